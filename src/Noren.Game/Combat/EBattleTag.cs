@@ -1,0 +1,8 @@
+namespace Noren.Game.Combat;
+
+public enum EBattleTag
+{
+    Monster,
+    Player,
+    Structure,
+}

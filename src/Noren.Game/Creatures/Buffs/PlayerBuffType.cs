@@ -1,0 +1,7 @@
+namespace Noren.Game.Creatures;
+
+public enum PlayerBuffType
+{
+    Speed,
+    Attack,
+}

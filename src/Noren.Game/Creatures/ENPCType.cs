@@ -1,0 +1,9 @@
+namespace Noren.Game.Creatures;
+
+public enum ENPCType
+{
+    Guest,
+    DeliveryMan,
+    Hunter,
+    Cashier,
+}
