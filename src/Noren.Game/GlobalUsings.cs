@@ -1,0 +1,10 @@
+global using DataAssets.Scripts;
+global using GoogleSheets;
+global using Managers;
+global using Modules.DesignPatterns.MVVMs;
+global using Modules.DesignPatterns.Singletons;
+global using Noren.Game.Data;
+global using Noren.Game.Economy;
+global using Noren.Game.Quests;
+global using Noren.Game.Saving;
+global using Units.Stages.Modules;
