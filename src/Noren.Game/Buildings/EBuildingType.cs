@@ -1,0 +1,12 @@
+namespace Noren.Game.Buildings;
+
+public enum EBuildingType
+{
+    KitchenA,
+    KitchenB,
+    StandA,
+    StandB,
+    ManagementDesk,
+    DeliveryLodging,
+    WareHouse,
+}

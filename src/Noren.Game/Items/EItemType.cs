@@ -1,0 +1,8 @@
+namespace Noren.Game.Items;
+
+public enum EItemType
+{
+    Material,
+    ProductA,
+    ProductB,
+}

@@ -1,0 +1,7 @@
+namespace Noren.Game.Unlocking;
+
+public enum EUnlockZoneType
+{
+    Building,
+    Hunting,
+}

@@ -1,0 +1,6 @@
+namespace Noren.Game.Zones;
+
+public interface IUpgradeZone
+{
+    event Action<bool>? OnPlayerConnected;
+}
