@@ -1,0 +1,49 @@
+namespace Noren.Engine.Scenes;
+
+/// <summary>The components that want one recurring hook, in the order they were enabled.</summary>
+internal sealed class HookList(Hook hook, int slot)
+{
+    private readonly List<Component?> _members = [];
+    private bool _hasGaps;
+
+    public void Add(Component component)
+    {
+        if ((component.Overrides & hook) == 0)
+            return;
+
+        component.Slots[slot] = _members.Count;
+        _members.Add(component);
+    }
+
+    public void Remove(Component component)
+    {
+        if ((component.Overrides & hook) == 0)
+            return;
+
+        // Leaving a gap keeps a pass that is under way in step.
+        _members[component.Slots[slot]] = null;
+        _hasGaps = true;
+    }
+
+    public void Run()
+    {
+        if (_hasGaps)
+            CloseGaps();
+
+        for (int i = 0, count = _members.Count; i < count; i++)
+        {
+            if (_members[i] is { HasStarted: true } component)
+                component.Call(hook);
+        }
+    }
+
+    public void Clear() => _members.Clear();
+
+    private void CloseGaps()
+    {
+        _hasGaps = false;
+        _members.RemoveAll(static member => member is null);
+        for (var i = 0; i < _members.Count; i++)
+            _members[i]!.Slots[slot] = i;
+    }
+}
