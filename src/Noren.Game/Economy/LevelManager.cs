@@ -1,0 +1,130 @@
+namespace Noren.Game.Economy;
+
+/// <summary>The player's level: quests give experience, and each level pays two rewards through the level-up card.</summary>
+public sealed class LevelManager : Singleton<LevelManager>
+{
+    private const int LevelColumn = 1;
+    private const int ExpColumn = 2;
+    private const int FirstRewardColumn = 3;
+    private const int SecondRewardColumn = 5;
+
+    private LevelViewModel _levelViewModel = new(new LevelModel());
+    private UI_Panel_LevelUp _ui_Panel_LevelUp = null!;
+    private string[,] _levelData = null!;
+    private int _currentLevel;
+    private int _currentExp;
+    private int _maxExp;
+    private bool _hasNextLevel;
+    private List<(ECurrencyType Currency, int Count)> _levelUpRewards = [];
+    private List<(ECurrencyType Currency, int Count)> _unpaidRewards = [];
+
+    public event Action<int>? OnLevelUp;
+
+    public int CurrentLevel
+    {
+        get => _currentLevel;
+        set => Show(ref _currentLevel, value);
+    }
+
+    public int CurrentExp
+    {
+        get => _currentExp;
+        set => Show(ref _currentExp, value);
+    }
+
+    public int MaxExp
+    {
+        get => _maxExp;
+        set => Show(ref _maxExp, value);
+    }
+
+    private static ES3Saver Record => GameManager.Instance.ES3Saver;
+
+    public void RegisterReference()
+    {
+        var hud = UIManager.Instance.UI_Panel_Main;
+        _ui_Panel_LevelUp = hud.UI_Panel_LevelUp;
+        _ui_Panel_LevelUp.RegisterReference(PayRewards, PayDoubleRewards);
+        _levelData = DataManager.Instance.LevelData.Grid;
+        _levelViewModel = new LevelViewModel(new LevelModel());
+        hud.LevelView.BindViewModel(_levelViewModel);
+    }
+
+    public void Initialize()
+    {
+        _currentLevel = Record.CurrentPlayerLevel;
+        _currentExp = Record.CurrentPlayerExp;
+        UpdateLevelData();
+    }
+
+    /// <summary>Gives one level at most; a surplus waits for the next call.</summary>
+    public void AddExp(int value)
+    {
+        CurrentExp += value;
+        if (_hasNextLevel && _currentExp >= _maxExp)
+            LevelUp();
+        Record.CurrentPlayerExp = _currentExp;
+    }
+
+    public void UpdateViewModel() => _levelViewModel.UpdateValues(_currentLevel, _currentExp, _maxExp);
+
+    private void LevelUp()
+    {
+        // The new card replaces one that the player may not have answered yet.
+        PayRewards();
+
+        Record.CurrentPlayerLevel = ++CurrentLevel;
+        AnalyticManager.LogLevelUp(_currentLevel);
+        CurrentExp -= _maxExp;
+        _unpaidRewards = _levelUpRewards;
+        _ui_Panel_LevelUp.Activate(_unpaidRewards);
+        UpdateLevelData();
+        OnLevelUp?.Invoke(_currentLevel);
+    }
+
+    private void UpdateLevelData()
+    {
+        _levelUpRewards = [];
+        _hasNextLevel = false;
+        for (var row = 0; row < _levelData.GetLength(0) && !_hasNextLevel; row++)
+        {
+            if (!_levelData.TryInt(row, LevelColumn, out var level) || level != _currentLevel)
+                continue;
+
+            _hasNextLevel = true;
+            if (_levelData.TryInt(row, ExpColumn, out var exp))
+                _maxExp = exp;
+            ReadReward(row, FirstRewardColumn);
+            ReadReward(row, SecondRewardColumn);
+        }
+
+        UpdateViewModel();
+    }
+
+    private void ReadReward(int row, int column)
+    {
+        if (Enum.TryParse(_levelData[row, column], out ECurrencyType currency) && _levelData.TryInt(row, column + 1, out var count))
+            _levelUpRewards.Add((currency, count));
+    }
+
+    private void PayRewards() => Pay(1, eAnalyticItem.Levelup);
+
+    private void PayDoubleRewards()
+    {
+        Pay(2, eAnalyticItem.LevelupAds);
+        Log.Info("광고 시청 완료! 2배 보상이 지급되었습니다.");
+    }
+
+    private void Pay(int factor, eAnalyticItem reason)
+    {
+        foreach (var (currency, count) in _unpaidRewards)
+            CurrencyManager.Instance.AddCurrency(currency, factor * count, reason);
+        _unpaidRewards = [];
+    }
+
+    private void Show(ref int number, int value)
+    {
+        number = value;
+        UpdateViewModel();
+    }
+}

@@ -1,0 +1,8 @@
+namespace UI.MainPanels;
+
+public enum EPopUpPanelType
+{
+    CostumeGacha,
+    CustomerRush,
+    SuperHunter,
+}

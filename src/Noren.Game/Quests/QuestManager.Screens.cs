@@ -1,0 +1,138 @@
+namespace Noren.Game.Quests;
+
+// What the player sees of the current list: the quest screens, the tutorial's step and the guide arrow.
+public sealed partial class QuestManager
+{
+    private const int _hideButtonControlIfQuestLessThanIndex = 8;
+
+    private UI_Panel_Quest _uiPanelQuest = null!;
+    private UI_Panel_QuestClear _uiPanelReward = null!;
+    private UI_Panel_QuestClearThumbnail_PopUp _uiPanelQuestClearThumbnailPopUp = null!;
+    private UI_Panel_MainButtons _ui_Panel_MainButtons = null!;
+    private List<UI_Item_QuestGuide> _uiItemQuestGuides = [];
+
+    /// <summary>The quest that the player should see to next; null once the stage's quests are finished.</summary>
+    public ParsedQuestData? LeadingQuest { get; private set; }
+
+    public void UpdateUI()
+    {
+        ShowControlsAfterOpening();
+        if (CurrentStage is not { } stage || CurrentList is not { } list)
+        {
+            LeadingQuest = null;
+            ActivateTutorialPanel(TutorialManager.NoQuestLeft);
+            _uiPanelQuest.UpdateStageLastQuestPanel();
+            return;
+        }
+
+        var quests = QuestsOf(list).OrderBy(quest => (quest.IsClear, !quest.IsReached, quest.QuestIndex)).ToList();
+        LeadingQuest = quests[0];
+        ActivateTutorialPanel(LeadingQuest.QuestIndex);
+        if (LeadingQuest.IsReached)
+            StopTargetTracking();
+        else
+            StartTrackingCurrentQuestTarget(LeadingQuest.TrackingTarget);
+
+        var cleared = quests.Count(quest => quest.IsClear);
+        _uiPanelQuest.UpdateQuestPanel(new UIListQuestInfoItem
+        {
+            StageIcon = stage.StageIcon,
+            StageDescription = stage.StageName,
+            ListQuestCurrentIndex = Record.CurrentListQuestIndex + 1,
+            ListQuestMaxIndex = stage.ParsedListQuestDatas.Count,
+            QuestClearCount = cleared,
+            QuestTotalCount = quests.Count,
+            ProgressRatio = (float)cleared / quests.Count,
+            RewardSprite = SetRewardIcon(list.ListRewardType),
+            RewardCount = list.ListRewardCount,
+            UiQuestInfoItems = quests.ConvertAll(Row),
+        });
+    }
+
+    /// <summary>The arrow keeps the target it has until it is stopped.</summary>
+    public void StartTrackingCurrentQuestTarget(EQuestTarget questTarget)
+    {
+        if (!ObjectTrackerManager.Instance.IsTracking && QuestTargets.Find(questTarget, _stageController) is { } target)
+            ObjectTrackerManager.Instance.StartTargetTracking(target);
+    }
+
+    public void StopTargetTracking() => ObjectTrackerManager.Instance.StopTargetTracking();
+
+    public void ActivateTutorialPanel(int questIndex) => TutorialManager.Instance.ActivePopUpTutorialPanel(questIndex);
+
+    public static Sprite SetRewardIcon(ECurrencyType currency) => DataManager.Instance.GetCurrencyIcon(currency);
+
+    public static Sprite SetQuestIcon(EQuestType2 subject) => DataManager.Instance.SpriteDatas[subject switch
+    {
+        EQuestType2.Material_A => 5,
+        EQuestType2.Material_B => 6,
+        EQuestType2.Material_C => 7,
+        EQuestType2.ProductA_A => 8,
+        EQuestType2.ProductA_B => 9,
+        EQuestType2.ProductA_C => 10,
+        EQuestType2.ProductB_A => 11,
+        EQuestType2.HuntingZone_A => 12,
+        EQuestType2.HuntingZone_B => 13,
+        EQuestType2.HuntingZone_C => 14,
+        EQuestType2.ManagementDesk => 38,
+        EQuestType2.DeliveryLodging => 42,
+        EQuestType2.WareHouse => 46,
+        EQuestType2.KitchenA_A or EQuestType2.KitchenA_B or EQuestType2.KitchenA_C => 50,
+        EQuestType2.KitchenB_A => 51,
+        EQuestType2.StandA_A or EQuestType2.StandA_B or EQuestType2.StandA_C or EQuestType2.StandB_A => 52,
+        EQuestType2.Quest => 57,
+        EQuestType2.Zone_Open => 67,
+        _ => 0,
+    }];
+
+    private void RegisterScreens()
+    {
+        var hud = UIManager.Instance.UI_Panel_Main;
+        _uiPanelQuest = hud.UI_Panel_Quest;
+        _uiPanelReward = hud.UI_Panel_QuestClear;
+        _uiItemQuestGuides = hud.UI_Item_QuestGuide;
+        _uiPanelQuestClearThumbnailPopUp = hud.UI_Panel_QuestClearThumbnail_PopUp;
+        _ui_Panel_MainButtons = hud.UI_Panel_MainButtons;
+
+        _uiPanelQuest.RegisterReference();
+        _uiPanelReward.RegisterReference();
+        _uiPanelQuestClearThumbnailPopUp.RegisterReference();
+        UIManager.Instance.Joystick.OnClickPanel += () => _uiPanelQuest.MainQuest.SetActive(false);
+    }
+
+    private void ShowControlsAfterOpening()
+    {
+        if (Record.CurrentStageLevel != _firstState || Record.CurrentListQuestIndex > _hideButtonControlIfQuestLessThanIndex)
+            return;
+
+        var shown = Record.CurrentListQuestIndex == _hideButtonControlIfQuestLessThanIndex;
+        _uiPanelQuest.ThumbnailQuest.SetActive(shown);
+        _ui_Panel_MainButtons.SetActive(shown);
+    }
+
+    private void InactivateUIByCurrentTutorialIndex(int questIndex)
+    {
+        if (!TutorialManager.ShowsGuides)
+            return;
+
+        foreach (var guide in _uiItemQuestGuides)
+        {
+            if (guide.index == questIndex)
+                guide.SetActive(false);
+        }
+    }
+
+    private static UIQuestInfoItem Row(ParsedQuestData quest) => new()
+    {
+        QuestIndex = quest.QuestIndex,
+        QuestIconImage = SetQuestIcon(quest.QuestType2),
+        QuestDescriptionText = quest.QuestDescription,
+        Reward1IconImage = SetRewardIcon(quest.RewardType1),
+        Reward1CountText = $"{quest.RewardType1Count}",
+        Reward2IconImage = SetRewardIcon(quest.RewardType2),
+        Reward2CountText = $"{quest.RewardType2Count}",
+        QuestProgressText = $"{quest.CurrentGoal} / {quest.MaxGoal}",
+        CurrentProgressCount = quest.CurrentGoal,
+        MaxProgressCount = quest.MaxGoal,
+    };
+}

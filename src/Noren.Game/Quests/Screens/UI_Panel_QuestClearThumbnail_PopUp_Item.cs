@@ -1,0 +1,42 @@
+using Modules.DesignPatterns.ObjectPools;
+
+namespace Noren.Game.Quests;
+
+/// <summary>A toast that plays its animation, tagged "PopUp", once and goes back to its pool.</summary>
+public sealed class UI_Panel_QuestClearThumbnail_PopUp_Item : Component, IPoolable
+{
+    [Designer] internal Image targetQuestImage = null!;
+    [Designer] internal Label targetQuestDescription = null!;
+    [Designer] internal Color clearTextColor;
+
+    private Animator _animator = null!;
+    private string _htmlColor = "";
+
+    public event Action? OnReturn;
+
+    public void RegisterReference(Action onReturn)
+    {
+        _animator = Get<Animator>();
+        _htmlColor = clearTextColor.ToHex();
+        OnReturn += onReturn;
+    }
+
+    public void UpdateClearThumbnailQuestPopUp(UIQuestInfoItem row)
+    {
+        targetQuestImage.Sprite = row.QuestIconImage;
+        targetQuestDescription.Text = $"<color=#{_htmlColor}>{row.QuestDescriptionText}</color> is cleared!";
+        this.SetActive(true);
+    }
+
+    public void Create() => this.SetActive(false);
+
+    public void GetFromPool() => this.SetActive(false);
+
+    public void ReturnToPool() => this.SetActive(false);
+
+    protected override void OnFrame()
+    {
+        if (_animator.HasTag("PopUp") && _animator.NormalizedTime >= 1)
+            OnReturn?.Invoke();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Noren.Game.Stages;
+
+public readonly record struct StageData(int StageLevel, int RequiredLevel, int UnlockCost, int RevenueMultiplier);
+
+/// <summary>Moves the player on to another village.</summary>
+public sealed class StageManager : Singleton<StageManager>
+{
+    private const string _stageName1 = "Rido-ra-Zav";
+    private const string _stageName2 = "Rodi-zi-Dezodo-dari";
+
+    public static string GetStageName(int stageIndex) => stageIndex == 1 ? _stageName1 : _stageName2;
+
+    public void RegisterReference()
+    {
+        var hud = UIManager.Instance.UI_Panel_Main;
+        hud.UI_Panel_StageMap.RegisterReference(ExtractStageData(DataManager.Instance.StageData.Grid), ChangeStage);
+
+        var mapButton = hud.UI_Panel_MainButtons.UI_Button_StageMap;
+        mapButton.OnClick.Clear();
+        mapButton.OnClick.Add(hud.UI_Panel_StageMap.Activate);
+    }
+
+    /// <summary>Every stage starts on the same small purse, so the cost shows only in the analytics.</summary>
+    public void ChangeStage(int index, int cost)
+    {
+        var record = GameManager.Instance.ES3Saver;
+        record.CurrentStageLevel = index;
+        CurrencyManager.Instance.RemoveCurrency(ECurrencyType.Gold, cost, eAnalyticItem.UnlockMap);
+        record.ResetStageData();
+        LoadingSceneManager.Instance.LoadSceneWithLoadingScreen(ESceneName.MainScene);
+    }
+
+    private static List<StageData> ExtractStageData(string[,] table)
+    {
+        List<StageData> stages = [];
+        for (var row = TableCells.FirstDataRow; row < table.GetLength(0); row++)
+        {
+            stages.Add(new StageData(
+                StageLevel: table.Int(row, 2),
+                RequiredLevel: table.Int(row, 4),
+                UnlockCost: table.Int(row, 5),
+                RevenueMultiplier: table.Int(row, 6)));
+        }
+
+        return stages;
+    }
+}
