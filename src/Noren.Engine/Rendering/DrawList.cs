@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Noren.Engine.Rendering;
+
+/// <summary>The picture of one frame: quads in screen pixels, back to front.</summary>
+public sealed partial class DrawList
+{
+    private readonly List<Quad> _quads = [];
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
+
+    public Color Background { get; private set; }
+
+    /// <summary>From the world to the screen.</summary>
+    public Matrix3x2 View { get; private set; } = Matrix3x2.Identity;
+
+    /// <summary>From the space in which shapes are given to the screen. A renderer starts with that of its own object.</summary>
+    public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Shapes are cut to this area of the screen as they are added, so clipping costs the host nothing.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <summary>Whether shapes add light instead of covering what lies behind them.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>Draws the loaded scenes as the main camera sees them. A run that nobody watches never pays for this.</summary>
+    public void Build()
+    {
+        var camera = Camera.Main;
+        _quads.Clear();
+        Background = camera?.Background ?? Color.Black;
+        View = camera?.WorldToScreenMatrix ?? Matrix3x2.Identity;
+        DrawOrder.Draw(this, camera?.View ?? new Rect(0, 0, Screen.Width, Screen.Height));
+    }
+
+    /// <summary>The tint of a vertex of this colour.</summary>
+    public uint Tint(Color color)
+    {
+        var straight = Vector4.ClampNative(color.ToVector(), Vector4.Zero, Vector4.One);
+        return Vertex.Pack(new Vector4(straight.AsVector3(), Additive ? 0 : 1) * straight.W);
+    }
+
+    /// <param name="texels">A part of the texture in pixels, with Y as its top row.</param>
+    public void Add(Texture texture, in Rect area, in Rect texels, Color color)
+    {
+        var tint = Tint(color);
+        Add(new Quad(
+            texture,
+            new Vertex(area.Min, new Vector2(texels.X, texels.Top), tint),
+            new Vertex(new Vector2(area.X, area.Top), texels.Min, tint),
+            new Vertex(area.Max, new Vector2(texels.Right, texels.Y), tint),
+            new Vertex(new Vector2(area.Right, area.Y), texels.Max, tint)));
+    }
+
+    public void Add(Quad quad)
+    {
+        if ((quad.A.Tint | quad.B.Tint | quad.C.Tint | quad.D.Tint) == 0)
+            return;
+
+        quad = new Quad(quad.Texture, ToScreen(quad.A), ToScreen(quad.B), ToScreen(quad.C), ToScreen(quad.D));
+        if (Clip is not { } clip
+            || (clip.Contains(quad.A.Position) && clip.Contains(quad.B.Position)
+                && clip.Contains(quad.C.Position) && clip.Contains(quad.D.Position)))
+            _quads.Add(quad);
+        else
+            AddClipped(quad, clip);
+    }
+
+    private Vertex ToScreen(in Vertex vertex) => vertex with { Position = Vector2.Transform(vertex.Position, Transform) };
+
+    private void AddClipped(in Quad quad, in Rect clip)
+    {
+        Span<Vertex> corners = stackalloc Vertex[4 + Polygon.CornersGained];
+        (corners[0], corners[1], corners[2], corners[3]) = (quad.A, quad.B, quad.C, quad.D);
+        var count = Polygon.Clip(corners, 4, clip);
+        for (var first = 1; first + 1 < count; first += 2)
+            _quads.Add(FanBlade(quad.Texture, corners[..count], first));
+    }
+
+    private static Quad FanBlade(Texture texture, ReadOnlySpan<Vertex> corners, int first) =>
+        new(texture, corners[0], corners[first], corners[first + 1], corners[Math.Min(first + 2, corners.Length - 1)]);
+}

@@ -1,0 +1,61 @@
+namespace Noren.Engine.Rendering;
+
+/// <summary>Sorts what is visible, either in the whole scene or in one <see cref="SortingGroup"/>.</summary>
+internal sealed class DrawOrder(bool byFootPosition)
+{
+    private static readonly DrawOrder Scene = new(byFootPosition: true);
+
+    private readonly List<Entry> _entries = [];
+
+    public static void Draw(DrawList list, in Rect worldView)
+    {
+        for (var i = 0; i < Renderer.All.Count; i++)
+        {
+            if (Renderer.All[i].IsSeenIn(worldView))
+                Enter(Renderer.All[i], Renderer.All[i].Transform);
+        }
+
+        Scene.Emit(list);
+    }
+
+    public void Emit(DrawList list)
+    {
+        _entries.Sort();
+        foreach (var entry in _entries)
+            entry.Item.Emit(list);
+        _entries.Clear();
+    }
+
+    private static void Enter(Sortable item, Transform? searchFrom)
+    {
+        var group = item.SortingLayer < SortingLayer.Default ? null : NearestGroup(searchFrom);
+        if (group is { Members._entries.Count: 0 })
+            Enter(group, group.Transform.Parent);
+        (group?.Members ?? Scene).Add(item);
+    }
+
+    private static SortingGroup? NearestGroup(Transform? transform)
+    {
+        for (; transform is not null; transform = transform.Parent)
+        {
+            if (transform.GetComponent<SortingGroup>() is { IsActiveAndEnabled: true } group)
+                return group;
+        }
+
+        return null;
+    }
+
+    private void Add(Sortable item)
+    {
+        var foot = byFootPosition && item.SortingLayer == SortingLayer.Default ? item.Transform.Position.Y : 0;
+        _entries.Add(new Entry(((long)item.SortingLayer << 32) + item.SortingOrder, foot, item.InstanceId, item));
+    }
+
+    private readonly record struct Entry(long Rank, float Foot, int Age, Sortable Item) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Rank != other.Rank ? Rank.CompareTo(other.Rank)
+            : Foot.CompareTo(other.Foot) is not 0 and var higher ? -higher
+            : Age.CompareTo(other.Age);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Noren.Engine.Rendering;
+
+/// <summary>Something with a place in the order of drawing: by layer, then order, then foot position, then age.</summary>
+public abstract class Sortable : Component
+{
+    private protected Sortable()
+    {
+    }
+
+    [field: Designer]
+    public SortingLayer SortingLayer { get; set; } = SortingLayer.Default;
+
+    [field: Designer]
+    public int SortingOrder { get; set; }
+
+    /// <summary>An unknown name means the default layer.</summary>
+    public string SortingLayerName
+    {
+        get => SortingLayer.ToString();
+        set => SortingLayer = Enum.TryParse<SortingLayer>(value, out var layer) ? layer : SortingLayer.Default;
+    }
+
+    internal abstract void Emit(DrawList list);
+}

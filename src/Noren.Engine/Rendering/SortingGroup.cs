@@ -1,0 +1,12 @@
+namespace Noren.Engine.Rendering;
+
+/// <summary>
+/// Makes the renderers on and under its object sort as one thing, standing where the object stands. Among themselves they go by
+/// order and age. Those on the layers below <see cref="SortingLayer.Default"/> stay out, so a figure's shadow lies under every figure.
+/// </summary>
+public sealed class SortingGroup : Sortable
+{
+    internal DrawOrder Members { get; } = new(byFootPosition: false);
+
+    internal override void Emit(DrawList list) => Members.Emit(list);
+}
