@@ -3,6 +3,7 @@ global using GoogleSheets;
 global using Managers;
 global using Modules.DesignPatterns.MVVMs;
 global using Modules.DesignPatterns.Singletons;
+global using Noren.Game.Costumes;
 global using Noren.Game.Data;
 global using Noren.Game.Economy;
 global using Noren.Game.Quests;

@@ -1,0 +1,7 @@
+namespace Noren.Game.Costumes;
+
+public enum ECostumeGrade
+{
+    Common,
+    Rare,
+}
