@@ -1,0 +1,15 @@
+namespace Noren.Game.Buildings;
+
+/// <summary>One hired cashier and the guest in front of them.</summary>
+public sealed class CashierPayment(Animator animator)
+{
+    public Animator Animator => animator;
+    public Guest? Guest { get; set; }
+    public double StartTime { get; set; }
+
+    public void RunPayment(bool value)
+    {
+        animator.SetBool("Idle", !value);
+        animator.SetBool("Run", value);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Noren.Game.Displays;
+
+/// <summary>The bubble over a guest who is being rung up.</summary>
+public sealed class PaymentView : Component
+{
+    private static readonly Vector2 AboveTheHead = new(0, 1.5f);
+
+    [Designer] internal Label itemCount = null!;
+    [Designer] internal Slider paymentSlider = null!;
+
+    private float _maximumDelay;
+    private Transform? _targetTransform;
+
+    public void Initialize((string Key, int Count) guestItem, float playerPaymentDelay, Transform target)
+    {
+        _maximumDelay = playerPaymentDelay;
+        _targetTransform = target;
+        itemCount.Write($"<sprite={InlineSpriteOf(guestItem.Key)}> {guestItem.Count}");
+        UpdatePosition();
+        SceneObject.SetActive(true);
+    }
+
+    public void UpdateUI(float paymentElapsedTime)
+    {
+        if (_maximumDelay != 0)
+            paymentSlider.Value = paymentElapsedTime / _maximumDelay;
+    }
+
+    public void Reset()
+    {
+        SceneObject.SetActive(false);
+        itemCount.Text = "";
+        paymentSlider.Value = 0;
+        _targetTransform = null;
+    }
+
+    protected override void OnLateFrame() => UpdatePosition();
+
+    private static int InlineSpriteOf(string itemKey) => ParserModule.ParseStringToEnum<EItemType, EMaterialType>(itemKey) switch
+    {
+        (EItemType.ProductA, EMaterialType.A) => 8,
+        (EItemType.ProductA, EMaterialType.B) => 9,
+        (EItemType.ProductA, EMaterialType.C) => 10,
+        (EItemType.ProductB, EMaterialType.A) => 11,
+        _ => 0,
+    };
+
+    private void UpdatePosition()
+    {
+        if (_targetTransform is not null)
+            Transform.Position = _targetTransform.Position + AboveTheHead;
+    }
+}

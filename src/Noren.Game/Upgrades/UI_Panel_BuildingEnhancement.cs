@@ -1,0 +1,156 @@
+namespace Noren.Game.Upgrades;
+
+/// <summary>The upgrade panel: the building's level in slot 1 and its two options in slots 2 and 3.</summary>
+public sealed class UI_Panel_BuildingEnhancement : Component
+{
+    [Designer] internal Label _text_Title = null!;
+
+    [Designer] internal Image _image_Slot1_Icon = null!;
+    [Designer] internal Label _text_Slot1_Title = null!;
+    [Designer] internal Label _text_Slot1_Level = null!;
+    [Designer] internal Label _text_Slot1_Category1 = null!;
+    [Designer] internal Label _text_Slot1_Category2 = null!;
+    [Designer] internal Label _text_Slot1_Category1Value = null!;
+    [Designer] internal Label _text_Slot1_Category2Value = null!;
+
+    [Designer] internal Image _image_Slot2_Icon = null!;
+    [Designer] internal Label _text_Slot2_Title = null!;
+    [Designer] internal Label _text_Slot2_Level = null!;
+    [Designer] internal Label _text_Slot2_CurrentValue = null!;
+    [Designer] internal Label _text_Slot2_NextValue = null!;
+    [Designer] internal Button _button_Slot2_UpgradeButton = null!;
+    [Designer] internal Label _text_Slot2_UpgradeButton_RequiredValue = null!;
+    [Designer] internal Button _button_Slot2_NotEnoughButton = null!;
+    [Designer] internal Label _text_Slot2_NotEnoughButton_RequiredValue = null!;
+    [Designer] internal Button _button_Slot2_MaxLevelButton = null!;
+
+    [Designer] internal Image _image_Slot3_Icon = null!;
+    [Designer] internal Label _text_Slot3_Title = null!;
+    [Designer] internal Label _text_Slot3_Level = null!;
+    [Designer] internal Label _text_Slot3_CurrentValue = null!;
+    [Designer] internal Label _text_Slot3_NextValue = null!;
+    [Designer] internal Button _button_Slot3_UpgradeButton = null!;
+    [Designer] internal Label _text_Slot3_UpgradeButton_RequiredValue = null!;
+    [Designer] internal Button _button_Slot3_NotEnoughButton = null!;
+    [Designer] internal Label _text_Slot3_NotEnoughButton_RequiredValue = null!;
+    [Designer] internal Button _button_Slot3_NotEnoughLevelButton = null!;
+    [Designer] internal Label _text_Slot3_NotEnoughLevelButton_RequiredValue = null!;
+    [Designer] internal Button _button_Slot3_MaxLevelButton = null!;
+
+    /// <summary>Points at slot 2 during the quest to raise the first price.</summary>
+    [Designer] internal SceneObject _QuestGuideSlot2 = null!;
+
+    /// <summary>Points at slot 3 during the quest to hire the first cashier.</summary>
+    [Designer] internal SceneObject _QuestGuide = null!;
+
+    private static ES3Saver Record => GameManager.Instance.ES3Saver;
+    private static bool IsPriceQuestCurrent => Record.CurrentListQuestIndex == QuestManager.QuestUpgradeSalmonPriceIndex;
+
+    private static bool IsCashierQuestOpen =>
+        Record.PopUpTutorialClear.ContainsKey(QuestManager.QuestHireCashierIndex)
+        && Record.QuestClearStatuses.TryGetValue(1, out var quests)
+        && quests.TryGetValue(QuestManager.QuestHireCashierIndex, out var isCleared)
+        && !isCleared;
+
+    public void Activate(UIBuildingEnhancementData data)
+    {
+        _text_Title.Text = data.PanelTitle;
+        ShowBuilding(data);
+        ShowOption1(data);
+        ShowOption2(data);
+
+        RemoveListeners();
+        _button_Slot2_UpgradeButton.OnClick.AddListener(() => UpgradeOption1(data));
+        _button_Slot3_UpgradeButton.OnClick.AddListener(() => UpgradeOption2(data));
+
+        SceneObject.SetActive(true);
+        _QuestGuide.SetActive(data.PanelTitle == nameof(EBuildingType.ManagementDesk) && IsCashierQuestOpen);
+        _QuestGuideSlot2.SetActive(IsPriceQuestCurrent);
+    }
+
+    public void Inactivate()
+    {
+        RemoveListeners();
+        SceneObject.SetActive(false);
+    }
+
+    private static string WithIcon(int icon, object value) => $"<sprite={icon}> {value}";
+
+    private static void ShowOnly(Button shown, params ReadOnlySpan<Button> buttons)
+    {
+        foreach (var button in buttons)
+            button.SceneObject.SetActive(button == shown);
+    }
+
+    private void ShowBuilding(UIBuildingEnhancementData data)
+    {
+        _image_Slot1_Icon.Sprite = data.Slot1Icon;
+        _text_Slot1_Title.Text = data.Slot1Title;
+        _text_Slot1_Level.Text = $"Lv. {data.CurrentBuildingLevel}";
+        _text_Slot1_Category1.Text = data.Slot1Category1Title;
+        _text_Slot1_Category2.Text = data.Slot1Category2Title;
+        _text_Slot1_Category1Value.Text = WithIcon(data.Option1TextIconIndex, data.CurrentBuildingOption1Value);
+        _text_Slot1_Category2Value.Text = WithIcon(data.Option2TextIconIndex, data.CurrentBuildingOption2Value);
+    }
+
+    private void ShowOption1(UIBuildingEnhancementData data)
+    {
+        _image_Slot2_Icon.Sprite = data.Slot2Icon;
+        _text_Slot2_Title.Text = data.Slot2Title;
+        _text_Slot2_Level.Text = $"Lv. {data.CurrentBuildingOption1Level}";
+        _text_Slot2_CurrentValue.Text = WithIcon(data.Option1TextIconIndex, data.CurrentBuildingOption1Value);
+        _text_Slot2_NextValue.Text = WithIcon(data.Option1TextIconIndex, data.NextBuildingOption1Value);
+        _text_Slot2_UpgradeButton_RequiredValue.Text = _text_Slot2_NotEnoughButton_RequiredValue.Text =
+            WithIcon(data.RequiredGoldForUpgradeOption1IconIndex, data.RequiredGoldToUpgradeOption1Level);
+
+        var shown = data.CurrentBuildingOption1Level >= data.MaxBuildingOption1Level ? _button_Slot2_MaxLevelButton
+            : CurrencyManager.Instance.Gold < data.RequiredGoldToUpgradeOption1Level ? _button_Slot2_NotEnoughButton
+            : _button_Slot2_UpgradeButton;
+        ShowOnly(shown, _button_Slot2_UpgradeButton, _button_Slot2_NotEnoughButton, _button_Slot2_MaxLevelButton);
+    }
+
+    private void ShowOption2(UIBuildingEnhancementData data)
+    {
+        _image_Slot3_Icon.Sprite = data.Slot3Icon;
+        _text_Slot3_Title.Text = data.Slot3Title;
+        _text_Slot3_Level.Text = $"Lv. {data.CurrentBuildingOption2Level}";
+        _text_Slot3_CurrentValue.Text = WithIcon(data.Option2TextIconIndex, data.CurrentBuildingOption2Value);
+        _text_Slot3_NextValue.Text = WithIcon(data.Option2TextIconIndex, data.NextBuildingOption2Value);
+        _text_Slot3_UpgradeButton_RequiredValue.Text = _text_Slot3_NotEnoughButton_RequiredValue.Text =
+            WithIcon(data.RequiredRedGemForUpgradeOption2IconIndex, data.RequiredRedGemToUpgradeOption2Level);
+
+        var (levelIcon, requiredLevel) = (data.RequiredBuildingLevelToUpgradeOption2LevelIndex, data.RequiredBuildingLevelToUpgradeOption2Level);
+        _text_Slot3_NotEnoughLevelButton_RequiredValue.Text = $"<sprite={levelIcon}>Building Level {requiredLevel}\nRequired";
+
+        var shown = data.CurrentBuildingOption2Level >= data.MaxBuildingOption2Level ? _button_Slot3_MaxLevelButton
+            : data.CurrentBuildingLevel < requiredLevel ? _button_Slot3_NotEnoughLevelButton
+            : CurrencyManager.Instance.Gold < data.RequiredRedGemToUpgradeOption2Level ? _button_Slot3_NotEnoughButton
+            : _button_Slot3_UpgradeButton;
+        ShowOnly(
+            shown, _button_Slot3_UpgradeButton, _button_Slot3_NotEnoughButton, _button_Slot3_NotEnoughLevelButton, _button_Slot3_MaxLevelButton);
+    }
+
+    private void UpgradeOption1(UIBuildingEnhancementData data)
+    {
+        data.OnClickUpgradeButtonForBuildingOption1?.Invoke();
+
+        // The upgrade that finishes the price quest makes way for the next lesson.
+        if (!IsPriceQuestCurrent && _QuestGuideSlot2.ActiveSelf)
+        {
+            _QuestGuideSlot2.SetActive(false);
+            Inactivate();
+        }
+    }
+
+    private void UpgradeOption2(UIBuildingEnhancementData data)
+    {
+        data.OnClickUpgradeButtonForBuildingOption2?.Invoke();
+        _QuestGuide.SetActive(false);
+    }
+
+    private void RemoveListeners()
+    {
+        _button_Slot2_UpgradeButton.OnClick.RemoveAllListeners();
+        _button_Slot3_UpgradeButton.OnClick.RemoveAllListeners();
+    }
+}
