@@ -34,7 +34,7 @@ public abstract class CurrencyCard : Component
                 break;
         }
 
-        this.SetActive(true);
+        SceneObject.SetActive(true);
         NotifySound.Play();
     }
 

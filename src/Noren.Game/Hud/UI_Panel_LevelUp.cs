@@ -17,8 +17,8 @@ public sealed class UI_Panel_LevelUp : Component
     public void RegisterReference(Action onConfirm, Action onClickAdRewarded)
     {
         _onConfirm = onConfirm;
-        skipButton.OnClick.Add(() => Close(onConfirm));
-        adButton.OnClick.Add(() => AdsManager.Instance.ShowRewardedAd("LevelUp", (_, _) => Close(onClickAdRewarded)));
+        skipButton.OnClick.AddListener(() => Close(onConfirm));
+        adButton.OnClick.AddListener(() => AdsManager.Instance.ShowRewardedAd("LevelUp", (_, _) => Close(onClickAdRewarded)));
     }
 
     public void Activate(List<(ECurrencyType, int)> levelUpRewards)
@@ -26,7 +26,7 @@ public sealed class UI_Panel_LevelUp : Component
         levelText.Write($"{GameManager.Instance.ES3Saver.CurrentPlayerLevel}");
         ShowReward(levelUpRewards[0], reward1Icon, reward1Count);
         ShowReward(levelUpRewards[1], reward2Icon, reward2Count);
-        this.SetActive(true);
+        SceneObject.SetActive(true);
         NotifySound?.Play();
     }
 
@@ -44,6 +44,6 @@ public sealed class UI_Panel_LevelUp : Component
     private void Close(Action pay)
     {
         pay();
-        this.SetActive(false);
+        SceneObject.SetActive(false);
     }
 }

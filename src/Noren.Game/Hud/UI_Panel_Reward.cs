@@ -18,7 +18,7 @@ public sealed class UI_Panel_Reward : CurrencyCard
     public void OnClickPanel()
     {
         Pay();
-        this.SetActive(false);
+        SceneObject.SetActive(false);
     }
 
     // A reward that is on screen has been earned, even if the player closes the game instead of the card.

@@ -16,8 +16,8 @@ public sealed class StageManager : Singleton<StageManager>
         hud.UI_Panel_StageMap.RegisterReference(ExtractStageData(DataManager.Instance.StageData.Grid), ChangeStage);
 
         var mapButton = hud.UI_Panel_MainButtons.UI_Button_StageMap;
-        mapButton.OnClick.Clear();
-        mapButton.OnClick.Add(hud.UI_Panel_StageMap.Activate);
+        mapButton.OnClick.RemoveAllListeners();
+        mapButton.OnClick.AddListener(hud.UI_Panel_StageMap.Activate);
     }
 
     /// <summary>Every stage starts on the same small purse, so the cost shows only in the analytics.</summary>

@@ -12,7 +12,7 @@ public sealed class UI_Panel_Tutorial_Initial : Component
 
     public event Action? OnClickExitButton;
 
-    public void RegisterReference() => _button.OnClick.Add(OnClickPanel);
+    public void RegisterReference() => _button.OnClick.AddListener(OnClickPanel);
 
     public void Initialize()
     {

@@ -42,16 +42,16 @@ public sealed class UI_Panel_Tutorial_PopUp : Component
             OpenUpgradePads();
 
         _balloonText.Text = textLists[index];
-        closeButton.OnClick.Clear();
-        closeButton.OnClick.Add(() =>
+        closeButton.OnClick.RemoveAllListeners();
+        closeButton.OnClick.AddListener(() =>
         {
             OnClickExitButton?.Invoke(index);
-            this.SetActive(false);
+            SceneObject.SetActive(false);
         });
 
         // Advice that replaces unread advice pops up and chimes afresh.
-        this.SetActive(false);
-        this.SetActive(true);
+        SceneObject.SetActive(false);
+        SceneObject.SetActive(true);
     }
 
     protected override void OnEnabled() => NotifySound.Play();

@@ -21,5 +21,5 @@ public abstract class CounterView<TViewModel> : BaseView<TViewModel> where TView
 
     protected override void BindUIElements() => Redraw(viewModel);
 
-    protected override void OnViewModelPropertyChanged(object? sender, PropertyChangedEventArgs change) => Redraw(viewModel);
+    protected override void OnViewModelPropertyChanged(object? sender, PropertyChangedEventArgs e) => Redraw(viewModel);
 }

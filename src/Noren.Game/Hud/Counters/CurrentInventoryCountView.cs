@@ -25,13 +25,13 @@ public sealed class CurrentInventoryCountView : CounterView<CurrentInventoryCoun
 
     protected override void Redraw(CurrentInventoryCountViewModel bag)
     {
-        if (Transform.Parent is { SceneObject.IsActiveSelf: false } || bag.MaxInventorySize == 0)
+        if (Transform.Parent is { SceneObject.ActiveSelf: false } || bag.MaxInventorySize == 0)
             return;
 
         if (bag.CurrentInventorySize >= bag.MaxInventorySize)
             _text.Text = "<color=yellow><sprite=35> INVENTORY FULL</color>";
         else if (bag.CurrentInventorySize != 0)
             _text.Write($"<sprite=35> {bag.CurrentInventorySize}/{bag.MaxInventorySize}");
-        this.SetActive(bag.CurrentInventorySize != 0);
+        SceneObject.SetActive(bag.CurrentInventorySize != 0);
     }
 }

@@ -13,7 +13,7 @@ public abstract class TimedOfferButton : Component
 
     protected abstract EPopUpPanelType Offer { get; }
 
-    public void RegisterReference() => Get<Button>().OnClick.Add(() =>
+    public void RegisterReference() => SceneObject.Require<Button>().OnClick.AddListener(() =>
         UIManager.Instance.UI_Panel_Main.UI_Panel_PopUp_Reward.Activate(Offer, 0, OnAdWatched, null));
 
     protected abstract void OnAdWatched();
@@ -35,7 +35,7 @@ public abstract class TimedOfferButton : Component
         if (existedTime < 0)
         {
             existedTime = 0;
-            this.SetActive(false);
+            SceneObject.SetActive(false);
             OnExpired();
         }
 
@@ -47,7 +47,7 @@ public abstract class TimedOfferButton : Component
     {
         _shownSeconds = seconds;
         var (minutes, remainingSeconds) = Math.DivRem(seconds, 60);
-        Log.Debug($"시간: {minutes}분 {remainingSeconds}초");
+        Log.Info($"시간: {minutes}분 {remainingSeconds}초");
         existedTimeText.Write($"{minutes:D2}:{remainingSeconds:D2}");
     }
 }

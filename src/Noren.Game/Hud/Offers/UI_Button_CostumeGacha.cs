@@ -7,7 +7,7 @@ public sealed class UI_Button_CostumeGacha : Component
 
     public event Action? OnClickButton;
 
-    public void RegisterReference() => Get<Button>().OnClick.Add(() =>
+    public void RegisterReference() => SceneObject.Require<Button>().OnClick.AddListener(() =>
         UIManager.Instance.UI_Panel_Main.UI_Panel_PopUp_Reward.Activate(EPopUpPanelType.CostumeGacha, Price, Accept, Accept));
 
     private void Accept() => OnClickButton?.Invoke();

@@ -11,10 +11,10 @@ public sealed class UI_Button_CustomerWave : TimedOfferButton
     public void Activate(Action? action)
     {
         onTimer = action;
-        this.SetActive(true);
+        SceneObject.SetActive(true);
     }
 
-    public void Inactivate() => this.SetActive(false);
+    public void Inactivate() => SceneObject.SetActive(false);
 
     protected override void OnAdWatched()
     {

@@ -19,10 +19,10 @@ public sealed class UI_Panel_PopUp_Reward : Component
 
     public void Activate(EPopUpPanelType popUpPanelType, int diaCount, Action? onClickAdButton, Action? onClickDiaButton)
     {
-        adButton.OnClick.Clear();
-        adButton.OnClick.Add(() => AdsManager.Instance.ShowRewardedAd($"{popUpPanelType} Reward", (_, _) => Accept(onClickAdButton)));
-        diaButton.OnClick.Clear();
-        diaButton.OnClick.Add(() => Accept(onClickDiaButton));
+        adButton.OnClick.RemoveAllListeners();
+        adButton.OnClick.AddListener(() => AdsManager.Instance.ShowRewardedAd($"{popUpPanelType} Reward", (_, _) => Accept(onClickAdButton)));
+        diaButton.OnClick.RemoveAllListeners();
+        diaButton.OnClick.AddListener(() => Accept(onClickDiaButton));
 
         var isGacha = popUpPanelType == EPopUpPanelType.CostumeGacha;
         var isRush = popUpPanelType == EPopUpPanelType.CustomerRush;
@@ -37,7 +37,7 @@ public sealed class UI_Panel_PopUp_Reward : Component
         AdButtonText.Text = "<sprite=82> AD";
         diaButtonText.Text = diaButtonText_NotEnough.Text = $"<sprite=2> {diaCount}";
 
-        this.SetActive(true);
+        SceneObject.SetActive(true);
         NotifySound.Play();
     }
 
@@ -50,6 +50,6 @@ public sealed class UI_Panel_PopUp_Reward : Component
     private void Accept(Action? grant)
     {
         grant?.Invoke();
-        this.SetActive(false);
+        SceneObject.SetActive(false);
     }
 }

@@ -14,7 +14,7 @@ public sealed class UI_Item_StageMap : Component
     /// <summary>The button shown while gold is short, then the live one.</summary>
     [Designer] internal List<Button> buttons = [];
 
-    public void RegisterReference(Action onClickButton) => buttons[1].OnClick.Add(onClickButton);
+    public void RegisterReference(Action onClickButton) => buttons[1].OnClick.AddListener(onClickButton);
 
     public void UpdateUI(StageData stageData)
     {

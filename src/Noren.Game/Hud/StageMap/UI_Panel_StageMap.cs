@@ -18,7 +18,7 @@ public sealed class UI_Panel_StageMap : Component
     {
         for (var i = 0; i < _uiItemStageMaps.Count; i++)
             _uiItemStageMaps[i].UpdateUI(_stageDatas[i]);
-        this.SetActive(true);
+        SceneObject.SetActive(true);
         NotifySound?.Play();
     }
 

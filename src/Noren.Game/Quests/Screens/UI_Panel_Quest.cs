@@ -31,8 +31,8 @@ public sealed class UI_Panel_Quest : Component
 
     private void OnThumbnailClick(Action action)
     {
-        var button = _thumbnailQuest.Get<Button>();
-        button.OnClick.Clear();
-        button.OnClick.Add(action);
+        var button = _thumbnailQuest.SceneObject.Require<Button>();
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(action);
     }
 }

@@ -6,7 +6,7 @@ public sealed class UI_Panel_QuestClear : CurrencyCard
     private ECurrencyType _listDataListRewardType;
     private int _listDataListRewardCount;
 
-    public void RegisterReference() => _button.OnClick.Add(OnClickPanel);
+    public void RegisterReference() => _button.OnClick.AddListener(OnClickPanel);
 
     public void Activate(ECurrencyType listDataListRewardType, int listDataListRewardCount)
     {
@@ -19,6 +19,6 @@ public sealed class UI_Panel_QuestClear : CurrencyCard
     {
         CurrencyManager.Instance.AddCurrency(_listDataListRewardType, _listDataListRewardCount, eAnalyticItem.MainQuest);
         QuestManager.Instance.CheckNextQuestData();
-        this.SetActive(false);
+        SceneObject.SetActive(false);
     }
 }

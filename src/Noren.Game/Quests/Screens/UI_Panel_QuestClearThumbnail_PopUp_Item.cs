@@ -16,8 +16,8 @@ public sealed class UI_Panel_QuestClearThumbnail_PopUp_Item : Component, IPoolab
 
     public void RegisterReference(Action onReturn)
     {
-        _animator = Get<Animator>();
-        _htmlColor = clearTextColor.ToHex();
+        _animator = SceneObject.Require<Animator>();
+        _htmlColor = clearTextColor.ToHex(withAlpha: true);
         OnReturn += onReturn;
     }
 
@@ -25,14 +25,14 @@ public sealed class UI_Panel_QuestClearThumbnail_PopUp_Item : Component, IPoolab
     {
         targetQuestImage.Sprite = row.QuestIconImage;
         targetQuestDescription.Text = $"<color=#{_htmlColor}>{row.QuestDescriptionText}</color> is cleared!";
-        this.SetActive(true);
+        SceneObject.SetActive(true);
     }
 
-    public void Create() => this.SetActive(false);
+    public void Create() => SceneObject.SetActive(false);
 
-    public void GetFromPool() => this.SetActive(false);
+    public void GetFromPool() => SceneObject.SetActive(false);
 
-    public void ReturnToPool() => this.SetActive(false);
+    public void ReturnToPool() => SceneObject.SetActive(false);
 
     protected override void OnFrame()
     {

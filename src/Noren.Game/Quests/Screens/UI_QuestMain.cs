@@ -21,11 +21,11 @@ public sealed class UI_QuestMain : Component
 
     public void RegisterReference()
     {
-        Button_Reward.OnClick.Clear();
-        Button_Reward.OnClick.Add(() =>
+        Button_Reward.OnClick.RemoveAllListeners();
+        Button_Reward.OnClick.AddListener(() =>
         {
             QuestManager.Instance.GetNextQuest();
-            this.SetActive(false);
+            SceneObject.SetActive(false);
         });
     }
 

@@ -1,0 +1,68 @@
+namespace Noren.Game.Quests;
+
+/// <summary>The guide arrow. It hovers over its target, or circles the player pointing the way while the target is out of sight.</summary>
+public sealed class ObjectTrackerManager : SceneSingleton<ObjectTrackerManager>
+{
+    // The arrow sits on a line from a camera this high above the ground, so it draws in as its target comes nearer.
+    private const float CameraHeight = 10;
+    private const float PointingDistance = 5;
+    private const float PointingRate = 15;
+    private const float SettlingRate = 5;
+    private const float HoverScale = 1.5f;
+
+    public Transform? TargetTransform;
+
+    private Transform _objectTracker = null!;
+    private Camera mainCamera = null!;
+
+    public bool IsTracking { get; private set; }
+
+    public void RegisterReference()
+    {
+        mainCamera = Camera.Main!;
+        _objectTracker = DataManager.Instance.ObjectTrackerTemplate.Instantiate(UIManager.Instance.BranchCanvasGuide.Transform).Transform;
+    }
+
+    public void Initialize() => _objectTracker.SetActive(false);
+
+    public void StartTargetTracking(Transform target) => Track(target);
+
+    public void StopTargetTracking() => Track(null);
+
+    protected override void OnFrame()
+    {
+        if (!TargetTransform.IsAlive())
+            return;
+
+        var target = TargetTransform.Position;
+        if (mainCamera.View.Contains(target))
+            HoverOver(target);
+        else
+            PointTowards(target);
+    }
+
+    private void Track(Transform? target)
+    {
+        TargetTransform = target;
+        IsTracking = target is not null;
+        _objectTracker.SetActive(IsTracking);
+    }
+
+    private void PointTowards(Vector2 target)
+    {
+        var camera = mainCamera.Transform.Position;
+        var way = target - camera;
+        var place = camera + (way * (PointingDistance / new Vector3(way, CameraHeight).Length()));
+        _objectTracker.Position = Maths.Lerp(_objectTracker.Position, place, Time.Delta * PointingRate);
+        _objectTracker.Rotation = way.Angle - 90;
+        _objectTracker.LocalScale = Maths.Lerp(_objectTracker.LocalScale, Vector2.One, Time.Delta * SettlingRate);
+    }
+
+    private void HoverOver(Vector2 target)
+    {
+        var share = Maths.Clamp01(Time.Delta * SettlingRate);
+        _objectTracker.Position = Maths.Lerp(_objectTracker.Position, target + Vector2.UnitY, share);
+        _objectTracker.Rotation += Maths.DeltaAngle(_objectTracker.Rotation, 180) * share;
+        _objectTracker.LocalScale = Maths.Lerp(_objectTracker.LocalScale, new Vector2(HoverScale), share);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Noren.Game.Startup;
+
+public enum ESceneName
+{
+    MainScene,
+}
+
+/// <summary>Loads a scene behind the loading screen, which stays up until that scene has built itself and hides it.</summary>
+public sealed class LoadingSceneManager : SingletonMono<LoadingSceneManager>
+{
+    public const string loadingSceneName = "LoadingScene";
+
+    // The rest of the bar belongs to the scene's own start-up.
+    private const float LoadedProgress = 0.71f;
+    private const float BarSpeed = 0.6f;
+
+    [Designer] internal Canvas _rootCanvas = null!;
+    [Designer] internal Label _tmpLoadingPercent = null!;
+    [Designer] internal Slider _progressBar = null!;
+
+    private readonly List<Routine> activeRoutines = [];
+    private string _targetSceneName = "";
+    private bool _isLoading;
+
+    /// <summary>From a request until the scene hides the loading screen.</summary>
+    public bool IsBusy => _isLoading || _rootCanvas.SceneObject.ActiveSelf;
+
+    public void LoadSceneWithLoadingScreen(ESceneName sceneName)
+    {
+        AnalyticsManager.LogEvent(AnalyticEventID.loading_start);
+        if (_isLoading)
+            return;
+
+        _isLoading = true;
+        _targetSceneName = $"{sceneName}";
+        SetProgress(0);
+        SceneLoader.Load(loadingSceneName);
+        GameManager.Instance.ES3Saver.first_loading = true;
+        StartManagedRoutine(InitializeLoadingScene());
+    }
+
+    public void SetProgress(float progress)
+    {
+        _progressBar.Value = progress;
+        _tmpLoadingPercent.Write($"{(int)(progress * 100)}%");
+    }
+
+    public void HideLoading() => _rootCanvas.SetActive(false);
+
+    public void StartManagedRoutine(IEnumerator<Wait> steps)
+    {
+        StopAllManagedRoutines();
+        activeRoutines.Add(StartRoutine(steps));
+    }
+
+    public void StopAllManagedRoutines()
+    {
+        foreach (var routine in activeRoutines)
+            routine.Stop();
+        activeRoutines.Clear();
+    }
+
+    protected override void OnStart() => HideLoading();
+
+    private IEnumerator<Wait> InitializeLoadingScene()
+    {
+        yield return Wait.Until(() => SceneLoader.ActiveSceneName == loadingSceneName);
+        _rootCanvas.SetActive(true);
+        if (_progressBar.IsAlive())
+            yield return Wait.For(InitializeAndLoadTargetSceneAsync());
+        _isLoading = false;
+    }
+
+    private IEnumerator<Wait> InitializeAndLoadTargetSceneAsync()
+    {
+        CollectGarbage();
+        if (SceneLoader.Load(_targetSceneName) is { } load)
+        {
+            load.AllowActivation = false;
+            for (var shown = 0f; shown < LoadedProgress;)
+            {
+                shown = Maths.MoveTowards(shown, LoadedProgress, BarSpeed * Time.Delta);
+                SetProgress(shown);
+                yield return Wait.NextFrame;
+            }
+
+            yield return Wait.Seconds(0.2f);
+            load.AllowActivation = true;
+            yield return Wait.Until(() => load.IsDone);
+            yield return Wait.Seconds(0.1f);
+        }
+
+        CollectGarbage();
+    }
+
+    // Behind the loading screen nobody feels the pause.
+    private static void CollectGarbage()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+    }
+}
