@@ -6,6 +6,7 @@ internal static class FrameLoop
     public static void Run(float seconds, Action? draw)
     {
         Time.Advance(seconds);
+        Input.Dispatch();
         Hooks.RunStarts();
 
         while (Time.TakePhysicsStep())
@@ -23,6 +24,7 @@ internal static class FrameLoop
         // What this frame created starts before it is first drawn.
         Hooks.RunStarts();
         Hooks.LateFrame.Run();
+        Layout.Flush();
 
         draw?.Invoke();
 

@@ -1,0 +1,44 @@
+namespace Noren.Engine.Widgets;
+
+/// <summary>Lets the pointer hit the graphics of its canvas, and of nested canvases that have no raycaster of their own.</summary>
+public sealed class GraphicRaycaster : Component
+{
+    /// <summary>The foremost graphic that takes presses at a point of the screen.</summary>
+    internal static Graphic? Cast(Vector2 screenPoint)
+    {
+        Graphic? hit = null;
+        var hitRank = default((SortingLayer, int, int));
+        foreach (var canvas in Canvas.Shown)
+        {
+            var rank = (canvas.SortingLayer, canvas.SortingOrder, canvas.InstanceId);
+            if ((hit is not null && rank.CompareTo(hitRank) < 0) || !canvas.SortsItself || !CanvasGroup.Over(canvas.Transform).BlocksRaycasts)
+                continue;
+
+            Matrix3x2.Invert(canvas.WorldToScreen, out var toWorld);
+            var listening = canvas.GetComponentInParent<GraphicRaycaster>() is { Enabled: true };
+            if (Cast(canvas.Transform, canvas, Vector2.Transform(screenPoint, toWorld), listening) is { } found)
+                (hit, hitRank) = (found, rank);
+        }
+
+        return hit;
+    }
+
+    private static Graphic? Cast(Transform transform, Canvas owner, Vector2 point, bool listening)
+    {
+        if (!transform.SceneObject.ActiveSelf
+            || (transform.GetComponent<Canvas>() is { } nested && nested != owner && (!nested.Enabled || nested.OverrideSorting))
+            || transform.GetComponent<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false }
+            || (transform.GetComponent<ClipMask>() is { Enabled: true } mask && !RectUtility.Covers(mask.RectTransform, point)))
+            return null;
+
+        listening = transform.GetComponent<GraphicRaycaster>()?.Enabled ?? listening;
+        for (var i = transform.ChildCount - 1; i >= 0; i--)
+        {
+            if (Cast(transform.GetChild(i), owner, point, listening) is { } found)
+                return found;
+        }
+
+        return listening && transform.GetComponent<Graphic>() is { Enabled: true, RaycastTarget: true } graphic
+            && RectUtility.Covers(graphic.RectTransform, point, graphic.RaycastMargin) ? graphic : null;
+    }
+}
