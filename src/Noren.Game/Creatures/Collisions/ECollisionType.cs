@@ -1,0 +1,12 @@
+namespace Noren.Game.Creatures;
+
+public enum ECollisionType
+{
+    None,
+    TradeZone,
+    UpgradeZone,
+    HuntingZone,
+    SpawnZone,
+    PaymentZone,
+    UnlockZone,
+}

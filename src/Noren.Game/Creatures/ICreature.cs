@@ -1,0 +1,6 @@
+namespace Noren.Game.Creatures;
+
+public interface ICreature : ICreatureTypeProperty
+{
+    Transform Transform { get; }
+}

@@ -1,0 +1,76 @@
+namespace Noren.Game.Movement;
+
+public interface IHunterMovementModule : IMovementModuleWithNavMeshAgent
+{
+    /// <summary>The way to the destination, which is where the weapon points.</summary>
+    Vector2 Direction { get; }
+
+    void SetDestination(Destination destination, bool isTradeAction);
+}
+
+/// <summary>Follows a target that may itself be moving.</summary>
+public sealed class HunterMovementModule(Hunter hunter, IMovementProperty stats, CreatureStateMachine stateMachine, Transform spriteTransform)
+    : MovementModuleWithNavMeshAgent(hunter, stats, stateMachine, spriteTransform, MinFollowDistance), IHunterMovementModule
+{
+    private const float MinFollowDistance = 1;
+    private const float MaxFollowDistance = 3;
+    private const float MaxTradeDistance = 0.3f;
+
+    /// <summary>A running hunter closes in this far; halting at the very edge of its reach, it would stutter after walking prey.</summary>
+    private const float ChaseDistance = 1.8f;
+
+    private Transform? _destinationTransform;
+    private bool _isTradeAction;
+
+    public Vector2 Direction { get; private set; }
+
+    public override void Initialize(Vector2 start) => PlaceNear(start, WideSearch);
+
+    public void SetDestination(Destination destination, bool isTradeAction)
+    {
+        (_destinationTransform, _isTradeAction) = (destination.Target, isTradeAction);
+        if (!_navMeshAgent.IsOnMesh || !destination.Target.IsAlive())
+            return;
+
+        var target = destination.Target.Position;
+        if (FindCompletePath(target))
+        {
+            WalkUnlessWithin(isTradeAction ? MaxTradeDistance : MaxFollowDistance);
+            return;
+        }
+
+        _navMeshAgent.ResetPath();
+        ActivateNavMeshAgent(HandlePathFailure(target));
+    }
+
+    public override void OnFrame()
+    {
+        if (_destinationTransform.IsAlive() && FindCompletePath(_destinationTransform.Position) && Path.Length > MinFollowDistance)
+        {
+            Direction = (_destinationTransform.Position - Position).Normalized();
+            WalkUnlessWithin(_isTradeAction ? MaxTradeDistance : _navMeshAgent.IsStopped ? MaxFollowDistance : ChaseDistance);
+        }
+
+        HandleStateUpdate();
+
+        // The way round a fence can lead away from the target, and nobody runs backwards.
+        if (IsMoving)
+            FaceVelocity();
+        else
+            Face(Direction.X);
+    }
+
+    public override void OnPhysicsStep()
+    {
+        if (IsUnderWay && _destinationTransform.IsAlive() && FindPath(_destinationTransform.Position))
+            _navMeshAgent.SetPath(Path);
+    }
+
+    private void WalkUnlessWithin(float haltDistance)
+    {
+        var isTooFar = Path.Length > haltDistance;
+        if (isTooFar)
+            _navMeshAgent.SetPath(Path);
+        ActivateNavMeshAgent(isTooFar);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Noren.Game.Movement;
+
+public interface IPlayerMovementModule : IMovementModuleWithoutNavMeshAgent
+{
+    void HandleOnHit();
+}
+
+/// <summary>Follows the joystick at full speed, however little it is pushed.</summary>
+public sealed class PlayerMovementModule(
+    Player player, IMovementProperty stats, CreatureStateMachine stateMachine, Joystick joystick, Transform spriteTransform)
+    : MovementModuleWithoutNavMeshAgent(player, stats, stateMachine, spriteTransform), IPlayerMovementModule
+{
+    private double _slowedUntil;
+
+    protected override float MovementSpeed => base.MovementSpeed * (Time.Now < _slowedUntil ? SlowFactor : 1);
+
+    private Vector2 Heading => joystick.Direction.Normalized();
+
+    public override void Initialize() => SetMoving(Heading != Vector2.Zero);
+
+    public override void OnFrame() => Face(joystick.Direction.X);
+
+    public override void OnPhysicsStep()
+    {
+        var direction = Heading;
+        MoveWithCollision(direction * MovementSpeed * Time.PhysicsStep, ref direction);
+        SetMoving(direction != Vector2.Zero);
+    }
+
+    /// <summary>Every blow that lands holds the player back afresh.</summary>
+    public void HandleOnHit() => _slowedUntil = Time.Now + SlowDuration;
+}
