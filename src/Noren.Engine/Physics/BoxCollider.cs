@@ -1,10 +1,57 @@
 namespace Noren.Engine.Physics;
 
+/// <summary>An upright box on its object's layer. The layer and the trigger flag are read when it is enabled.</summary>
 public sealed class BoxCollider : Component
 {
-    [field: Designer] public Vector2 Size { get; set; } = Vector2.One;
+    [Designer] private Vector2 _size = Vector2.One;
+    [Designer] private Vector2 _offset;
 
-    [field: Designer] public Vector2 Offset { get; set; }
+    private Transform _transform = null!;
+    private Rect _bounds;
+    private int _boundsRevision;
 
-    [field: Designer] public bool IsTrigger { get; set; }
+    public Vector2 Size
+    {
+        get => _size;
+        set => (_size, _boundsRevision) = (value, 0);
+    }
+
+    public Vector2 Offset
+    {
+        get => _offset;
+        set => (_offset, _boundsRevision) = (value, 0);
+    }
+
+    /// <summary>A trigger reports contacts with colliders that have a body, and stops nobody.</summary>
+    [field: Designer]
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The body on this object or its nearest ancestor.</summary>
+    public Body? Body { get; private set; }
+
+    public Rect Bounds
+    {
+        get
+        {
+            var revision = (_transform ??= Transform).Revision;
+            if (revision != _boundsRevision)
+                (_bounds, _boundsRevision) = (Rect.FromCenter(_offset, _size).Transformed(_transform.WorldMatrix), revision);
+            return _bounds;
+        }
+    }
+
+    internal int Layer { get; private set; }
+
+    /// <summary>Counts the times it was enabled, so that a pooled object's new life begins new contacts.</summary>
+    internal int Life { get; private set; }
+
+    protected override void OnEnabled()
+    {
+        Body = GetComponentInParent<Body>();
+        Layer = SceneObject.Layer;
+        Life++;
+        PhysicsWorld.Add(this);
+    }
+
+    protected override void OnDisabled() => PhysicsWorld.Remove(this);
 }

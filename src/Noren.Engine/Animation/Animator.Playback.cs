@@ -1,0 +1,94 @@
+namespace Noren.Engine.Animation;
+
+public sealed partial class Animator
+{
+    private double _progress;
+    private double _eventsFiredTo;
+    private float _blendSeconds;
+    private float _blendElapsed;
+    private bool _isPosed;
+    private int _entries;
+
+    protected override void OnEnabled()
+    {
+        if (CurrentState is null && _states.Count > 0)
+            Enter(_states[0], blendSeconds: 0);
+    }
+
+    protected override void OnDisabled()
+    {
+        CurrentState = null;
+        _raisedTriggers.Clear();
+        foreach (var channel in _channels)
+            channel.ReturnToRest();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (CurrentState is null)
+            OnEnabled();
+        if (CurrentState is null)
+            return;
+
+        if (_parametersChanged || _progress >= 1)
+            FollowTransition();
+
+        var clip = CurrentState.Clip;
+        var seconds = (UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta) * Speed;
+        _progress = clip.Seconds > 0 ? _progress + (seconds / clip.Seconds) : 1;
+        _blendElapsed += seconds;
+        if (_isPosed)
+            return;
+
+        var entry = _entries;
+        Pose(clip);
+        FireEvents(clip, entry);
+    }
+
+    private void FollowTransition()
+    {
+        _parametersChanged = false;
+        if ((FindOpen(_fromAnyState) ?? FindOpen(CurrentState!.Transitions)) is not { } transition)
+            return;
+
+        foreach (var (parameter, _) in transition.Conditions)
+            _raisedTriggers.Remove(parameter);
+        Enter(transition.Target, transition.BlendSeconds);
+    }
+
+    private void Enter(AnimatorState state, float blendSeconds)
+    {
+        CurrentState = state;
+        _entries++;
+        _progress = StaggersLoops && state.Clip.Loops ? Chance.Value : 0;
+        _eventsFiredTo = _progress - 1e-6;
+        (_blendSeconds, _blendElapsed, _isPosed, _parametersChanged) = (blendSeconds, 0, false, true);
+        foreach (var channel in _channels)
+            channel.BeginBlend();
+        foreach (var track in state.Clip.Tracks)
+            track.Channel.Track = track;
+    }
+
+    private void Pose(Clip clip)
+    {
+        var time = (float)(clip.Loops ? _progress - Math.Floor(_progress) : Math.Min(_progress, 1));
+        var blend = _blendElapsed >= _blendSeconds ? 1 : _blendElapsed / _blendSeconds;
+        _isPosed = blend >= 1 && !clip.Loops && _progress >= 1;
+
+        // Showing or hiding an object runs hooks, which may disable this animator.
+        for (var i = 0; i < _channels.Count && CurrentState is not null; i++)
+            _channels[i].Show(time, blend);
+    }
+
+    private void FireEvents(Clip clip, int entry)
+    {
+        var (from, to) = (_eventsFiredTo, _progress);
+        _eventsFiredTo = to;
+        foreach (var (at, call) in clip.Events)
+        {
+            var due = clip.Loops ? Math.Floor(to - at) > Math.Floor(from - at) && to >= at : from < at && to >= at;
+            if (due && entry == _entries && CurrentState is not null)
+                Guard.Run(call);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Noren.Engine.Navigation;
+
+/// <summary>Moves the enabled agents, easing apart those that stand in one another.</summary>
+internal static class Crowd
+{
+    /// <summary>The share of an overlap that is undone per second.</summary>
+    private const float Stiffness = 8;
+    private const float FastestPush = 3;
+
+    /// <summary>An overlap this small is left alone, so that a crowd comes to rest.</summary>
+    private const float Tolerance = 0.03f;
+    private const float GoldenAngle = 137.5f;
+
+    static Crowd() => RunState.OnReset(Agents.Clear);
+
+    public static List<NavAgent> Agents { get; } = [];
+
+    public static void Step()
+    {
+        var seconds = Time.Delta;
+        if (seconds <= 0)
+            return;
+
+        var agents = CollectionsMarshal.AsSpan(Agents);
+        var widest = 0f;
+        foreach (var agent in agents)
+        {
+            (agent.Place, agent.Push) = (agent.Transform.Position, Vector2.Zero);
+            widest = MathF.Max(widest, agent.Radius);
+        }
+
+        SortLeftToRight(agents);
+        for (var i = 0; i < agents.Length; i++)
+        {
+            for (var j = i + 1; j < agents.Length && agents[j].Place.X - agents[i].Place.X < 2 * widest; j++)
+                Separate(agents[i], agents[j]);
+        }
+
+        foreach (var agent in agents)
+        {
+            agent.Push = (agent.Push * Stiffness).ClampedTo(FastestPush) * MathF.Min(seconds, 0.5f / Stiffness);
+            agent.Step(seconds);
+        }
+    }
+
+    /// <summary>Last frame's order is nearly right, which is where an insertion sort shines.</summary>
+    private static void SortLeftToRight(Span<NavAgent> agents)
+    {
+        for (var i = 1; i < agents.Length; i++)
+        {
+            for (var j = i; j > 0 && agents[j].Place.X < agents[j - 1].Place.X; j--)
+                (agents[j], agents[j - 1]) = (agents[j - 1], agents[j]);
+        }
+    }
+
+    private static void Separate(NavAgent a, NavAgent b)
+    {
+        var apart = b.Place - a.Place;
+        var room = a.Radius + b.Radius - Tolerance;
+        if (apart.LengthSquared() >= room * room || a.Radius == 0 || b.Radius == 0)
+            return;
+
+        // Two on one spot, or in single file, need a sideways hint or they would only ever form a line.
+        var hint = Maths.FromAngle((a.InstanceId + b.InstanceId) % 360 * GoldenAngle) * Tolerance;
+        var push = (apart + (a.InstanceId < b.InstanceId ? hint : -hint)).Normalized() * (room + Tolerance - apart.Length()) / 2;
+        a.Push -= push;
+        b.Push += push;
+    }
+}

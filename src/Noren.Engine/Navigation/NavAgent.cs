@@ -1,0 +1,118 @@
+namespace Noren.Engine.Navigation;
+
+/// <summary>Walks its object along a path, a little each frame.</summary>
+public sealed class NavAgent : Component
+{
+    // Halting exactly on the line would leave "within the stopping distance" to rounding.
+    private const float Overstep = 0.01f;
+
+    private readonly NavPath _path = new();
+    private float _pace;
+
+    [field: Designer] public float Speed { get; set; } = 3.5f;
+
+    [field: Designer] public float Acceleration { get; set; } = 60;
+
+    [field: Designer] public float StoppingDistance { get; set; }
+
+    /// <summary>The personal space that the crowd leaves it; 0 to take no part.</summary>
+    [field: Designer] public float Radius { get; set; } = 0.45f;
+
+    public bool IsStopped { get; set; }
+
+    /// <summary>Its own walking, without what the crowd does to it.</summary>
+    public Vector2 Velocity { get; private set; }
+
+    public bool IsOnMesh => IsActiveAndEnabled && NavMesh.Contains(Transform.Position);
+
+    public bool HasPath => _path.Status != NavPathStatus.Invalid;
+
+    public NavPathStatus PathStatus => _path.Status;
+
+    public Vector2 Destination => HasPath ? _path.Points[^1] : Transform.Position;
+
+    /// <summary>Along the path; 0 without one.</summary>
+    public float RemainingDistance => _path.Length;
+
+    /// <summary>The crowd's working values for this frame.</summary>
+    internal Vector2 Place { get; set; }
+
+    internal Vector2 Push { get; set; }
+
+    /// <summary>Takes a copy of the path.</summary>
+    public bool SetPath(NavPath path)
+    {
+        _path.CopyFrom(path);
+        return HasPath;
+    }
+
+    public bool SetDestination(Vector2 destination) => NavMesh.CalculatePath(Transform.Position, destination, _path);
+
+    public bool CalculatePath(Vector2 destination, NavPath path) => NavMesh.CalculatePath(Transform.Position, destination, path);
+
+    public void ResetPath() => _path.Clear();
+
+    public void Warp(Vector2 position)
+    {
+        Transform.Position = position;
+        Halt();
+    }
+
+    internal void Step(float seconds)
+    {
+        // Whoever moved the object since, the crowd or the game, the path must start where it now stands.
+        if (HasPath && Place != _path.Points[0])
+            NavMesh.CalculatePath(Place, _path.Goal, _path);
+
+        var room = IsStopped || !HasPath ? 0 : RemainingDistance - StoppingDistance;
+        _pace = room > 0 ? Maths.MoveTowards(_pace, Speed, Acceleration * seconds) : 0;
+        var place = _pace > 0 ? Walk(MathF.Min(_pace * seconds, room + Overstep)) : Place;
+        var stride = place - Place;
+        Velocity = stride / seconds;
+
+        if (Push != Vector2.Zero)
+            place = GiveWay(place, stride);
+        if (place != Place)
+            Transform.Position = place;
+    }
+
+    protected override void OnEnabled() => Crowd.Agents.Add(this);
+
+    protected override void OnDisabled()
+    {
+        Crowd.Agents.Remove(this);
+        Halt();
+    }
+
+    private void Halt()
+    {
+        ResetPath();
+        (_pace, Velocity) = (0, Vector2.Zero);
+    }
+
+    private Vector2 Walk(float distance)
+    {
+        var points = _path.Points;
+        while (points.Count > 2 && Vector2.Distance(points[0], points[1]) <= distance)
+        {
+            distance -= Vector2.Distance(points[0], points[1]);
+            points.RemoveAt(0);
+        }
+
+        return points[0] = Maths.MoveTowards(points[0], points[1], distance);
+    }
+
+    /// <summary>A walker is pushed aside and slowed, but by less than its stride: a crowd cannot keep it from arriving.</summary>
+    private Vector2 GiveWay(Vector2 place, Vector2 stride)
+    {
+        const float shareOfStride = 0.6f;
+        var push = stride == Vector2.Zero ? Push : Push.ClampedTo(stride.Length() * shareOfStride);
+        return Shifted(place, push) ?? Shifted(place, push with { Y = 0 }) ?? Shifted(place, push with { X = 0 }) ?? place;
+    }
+
+    /// <summary>Looks a little further than the shift, to keep off the very edge.</summary>
+    private static Vector2? Shifted(Vector2 place, Vector2 shift) =>
+        NavMesh.IsClear(place, place + shift + (shift.Normalized() * WalkableArea.Margin)) && NavMesh.Contains(place + shift)
+            ? place + shift
+            : null;
+}

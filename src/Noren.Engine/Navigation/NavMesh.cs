@@ -1,0 +1,51 @@
+namespace Noren.Engine.Navigation;
+
+/// <summary>Questions about the walkable area of the enabled <see cref="NavSurface"/>.</summary>
+public static class NavMesh
+{
+    /// <summary>How far off the mesh a path's ends may lie and still be taken for the nearest point on it.</summary>
+    private const float SnapDistance = 3;
+
+    static NavMesh() => RunState.OnReset(() => Surface = null);
+
+    public static NavSurface? Surface { get; internal set; }
+
+    public static bool Contains(Vector2 point) => Surface is not null && Surface.Graph.Area.RegionAt(point) != WalkableArea.Outside;
+
+    /// <summary>Whether one can walk from a point of the mesh to the other in a straight line.</summary>
+    public static bool IsClear(Vector2 from, Vector2 to) => Surface is not null && Surface.Graph.Area.IsClear(from, to);
+
+    public static bool SamplePosition(Vector2 point, float maxDistance, out Vector2 nearest)
+    {
+        nearest = point;
+        return Surface is not null && Surface.Graph.Area.TryFindNearest(point, maxDistance, out nearest);
+    }
+
+    /// <summary>True when a complete or partial path was found.</summary>
+    public static bool CalculatePath(Vector2 from, Vector2 to, NavPath path)
+    {
+        if (!SamplePosition(from, SnapDistance, out var start))
+        {
+            path.Clear();
+            return false;
+        }
+
+        var graph = Surface!.Graph;
+        if (path.Graph == graph && path.Goal == to && path.TryResumeFrom(start))
+            return true;
+
+        path.Clear();
+        if (!SamplePosition(to, SnapDistance, out var goal))
+            return false;
+
+        var region = graph.Area.RegionAt(start);
+        var isReachable = graph.Area.RegionAt(goal) == region;
+        if (!isReachable && !graph.Area.TryFindNearest(to, Vector2.Distance(start, to) + 1, out goal, region))
+            return false;
+        if (!graph.TryFindWay(start, goal, path.Points))
+            return false;
+
+        (path.Status, path.Goal, path.Graph) = (isReachable ? NavPathStatus.Complete : NavPathStatus.Partial, to, graph);
+        return true;
+    }
+}

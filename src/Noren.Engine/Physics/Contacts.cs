@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+
+namespace Noren.Engine.Physics;
+
+/// <summary>Finds which movers stand in which triggers, and only then tells both sides what has changed.</summary>
+internal static class Contacts
+{
+    private static readonly List<Rect> TriggerBounds = [];
+    private static List<Contact> _now = [];
+    private static List<Contact> _before = [];
+
+    static Contacts() => RunState.OnReset(() =>
+    {
+        _now.Clear();
+        _before.Clear();
+    });
+
+    public static void Update()
+    {
+        (_before, _now) = (_now, _before);
+        Find();
+
+        // Exits come first, so that someone stepping from one pad to the next is never on both.
+        foreach (var contact in _before)
+        {
+            if (_now.BinarySearch(contact) < 0)
+                Report(contact, Hook.TriggerExit);
+        }
+
+        foreach (var contact in _now)
+        {
+            if (_before.BinarySearch(contact) < 0)
+                Report(contact, Hook.TriggerEnter);
+            else if (contact.Mover.IsActiveAndEnabled && contact.Trigger.IsActiveAndEnabled)
+                Report(contact, Hook.TriggerStay);
+        }
+    }
+
+    private static void Find()
+    {
+        _now.Clear();
+        TriggerBounds.Clear();
+        var triggers = PhysicsWorld.Triggers;
+        foreach (var trigger in triggers)
+            TriggerBounds.Add(trigger.Bounds);
+
+        var triggerBounds = CollectionsMarshal.AsSpan(TriggerBounds);
+        foreach (var mover in PhysicsWorld.Movers)
+        {
+            var bounds = mover.Bounds;
+            for (var i = 0; i < triggerBounds.Length; i++)
+            {
+                if (bounds.Overlaps(triggerBounds[i]) && IsPair(mover, triggers[i]))
+                    _now.Add(new Contact(mover, triggers[i]));
+            }
+        }
+
+        _now.Sort();
+    }
+
+    /// <summary>Two moving triggers find each other twice; only one of those counts.</summary>
+    private static bool IsPair(BoxCollider mover, BoxCollider trigger) =>
+        mover.Body != trigger.Body && !(mover.IsTrigger && trigger.Body is not null && mover.InstanceId > trigger.InstanceId);
+
+    private static void Report(Contact contact, Hook hook)
+    {
+        Tell(contact.Mover, contact.Trigger, hook);
+        Tell(contact.Trigger, contact.Mover, hook);
+    }
+
+    private static void Tell(BoxCollider collider, BoxCollider other, Hook hook)
+    {
+        Tell(collider.SceneObject, other, hook);
+        if (collider.Body is { } body && body.SceneObject != collider.SceneObject)
+            Tell(body.SceneObject, other, hook);
+    }
+
+    private static void Tell(SceneObject listener, BoxCollider other, Hook hook)
+    {
+        var components = listener.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { IsDestroyed: false } component && (component.Overrides & hook) != 0)
+                component.Call(hook, other);
+        }
+    }
+
+    private readonly struct Contact(BoxCollider mover, BoxCollider trigger) : IComparable<Contact>
+    {
+        private readonly long _pair = (long)mover.InstanceId << 32 | (uint)trigger.InstanceId;
+        private readonly int _lives = mover.Life + trigger.Life;
+
+        public BoxCollider Mover => mover;
+
+        public BoxCollider Trigger => trigger;
+
+        public int CompareTo(Contact other) => _pair != other._pair ? _pair.CompareTo(other._pair) : _lives.CompareTo(other._lives);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Noren.Engine.Physics;
+
+/// <summary>The enabled bodies and colliders. Nothing in the game pushes anything, so there is no solver.</summary>
+internal static class PhysicsWorld
+{
+    static PhysicsWorld() => RunState.OnReset(() =>
+    {
+        Bodies.Clear();
+        Triggers.Clear();
+        Movers.Clear();
+        Array.ForEach(ByLayer, layer => layer.Clear());
+    });
+
+    public static List<Body> Bodies { get; } = [];
+
+    public static List<BoxCollider> Triggers { get; } = [];
+
+    /// <summary>The colliders that have a body.</summary>
+    public static List<BoxCollider> Movers { get; } = [];
+
+    public static List<BoxCollider>[] ByLayer { get; } = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<BoxCollider>())];
+
+    public static void Add(BoxCollider collider)
+    {
+        ByLayer[collider.Layer].Add(collider);
+        if (collider.IsTrigger)
+            Triggers.Add(collider);
+        if (collider.Body is not null)
+            Movers.Add(collider);
+    }
+
+    public static void Remove(BoxCollider collider)
+    {
+        ByLayer[collider.Layer].Remove(collider);
+        Triggers.Remove(collider);
+        Movers.Remove(collider);
+    }
+
+    public static void BeginStep()
+    {
+        foreach (var body in Bodies)
+            body.BeginStep();
+    }
+
+    public static void EndStep()
+    {
+        foreach (var body in Bodies)
+            body.EndStep();
+        Contacts.Update();
+    }
+
+    public static void Interpolate()
+    {
+        var fraction = Time.StepFraction;
+        foreach (var body in Bodies)
+            body.Interpolate(fraction);
+    }
+}
