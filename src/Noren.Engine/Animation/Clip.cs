@@ -1,5 +1,3 @@
-using Noren.Engine.Tweens;
-
 namespace Noren.Engine.Animation;
 
 /// <summary>A value at a point of a clip, from 0 (its start) to 1 (its end). The ease leads up to it from the key before.</summary>

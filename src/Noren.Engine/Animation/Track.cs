@@ -1,5 +1,3 @@
-using Noren.Engine.Tweens;
-
 namespace Noren.Engine.Animation;
 
 /// <summary>The keys of one channel in one clip.</summary>

@@ -11,14 +11,19 @@ internal static class FrameLoop
 
         while (Time.TakePhysicsStep())
         {
+            PhysicsWorld.BeginStep();
             Hooks.PhysicsStep.Run();
+            PhysicsWorld.EndStep();
             RoutineRunner.Run(WaitPhase.PhysicsStep);
         }
 
+        PhysicsWorld.Interpolate();
         Hooks.Frame.Run();
+        Crowd.Step();
         DelayedCalls.Run();
         RoutineRunner.Run(WaitPhase.Frame);
 
+        TweenRunner.Run();
         MainThread.Run(WaitPhase.Frame);
 
         // What this frame created starts before it is first drawn.

@@ -1,6 +1,8 @@
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.Buffer;
+using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
+using Polygon = NetTopologySuite.Geometries.Polygon;
 using Shape = NetTopologySuite.Geometries.Geometry;
 
 namespace Noren.Engine.Navigation;
@@ -58,7 +60,7 @@ public sealed class NavSurface : Component
         var solids = FindSolids().Concat(Obstacles).Select(Corners).Concat(Holes).Select(ToShape).ToList();
         var area = ToShape(Outline);
         if (solids.Count > 0)
-            area = OverlayNGRobust.Overlay(area, OverlayNGRobust.Union(solids), NetTopologySuite.Operation.Overlay.SpatialFunction.Difference);
+            area = OverlayNGRobust.Overlay(area, OverlayNGRobust.Union(solids), SpatialFunction.Difference);
         area = area.Buffer(-Clearance, new BufferParameters { JoinStyle = JoinStyle.Mitre, MitreLimit = CornerLimit });
 
         var edges = new List<Edge>();
@@ -81,7 +83,7 @@ public sealed class NavSurface : Component
     }
 
     private IEnumerable<Rect> FindSolids() =>
-        Physics.PhysicsWorld.ByLayer.Where((_, layer) => Physics.Layers.Includes(SolidLayers, layer))
+        PhysicsWorld.ByLayer.Where((_, layer) => Layers.Includes(SolidLayers, layer))
             .SelectMany(colliders => colliders)
             .Where(collider => collider is { IsTrigger: false, Body: null })
             .Select(collider => collider.Bounds);

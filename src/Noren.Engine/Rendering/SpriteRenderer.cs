@@ -7,7 +7,7 @@ public enum SpriteDrawMode
     Tiled,
 }
 
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, ITintable
 {
     [field: Designer]
     public Sprite? Sprite { get; set; }

@@ -1,5 +1,3 @@
-using Noren.Engine.Physics;
-
 namespace Noren.Engine.Scenes;
 
 public abstract partial class Component

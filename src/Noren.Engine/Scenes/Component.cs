@@ -1,5 +1,3 @@
-using Noren.Engine.Physics;
-
 namespace Noren.Engine.Scenes;
 
 /// <summary>A piece of behaviour on a scene object. The engine calls the hooks that a subclass overrides.</summary>

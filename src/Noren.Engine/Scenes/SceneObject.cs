@@ -28,7 +28,7 @@ public sealed partial class SceneObject : SceneElement
 
     public string Tag { get; set; } = "";
 
-    /// <summary>The physics layer, from <see cref="Physics.Layers"/>.</summary>
+    /// <summary>The physics layer, from <see cref="Layers"/>.</summary>
     public int Layer { get; set; }
 
     public Transform Transform { get; }

@@ -1,7 +1,7 @@
 namespace Noren.Engine.Widgets;
 
 /// <summary>Fades, locks or lets presses through everything on and under its object.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IFadeable
 {
     [field: Designer]
     public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;

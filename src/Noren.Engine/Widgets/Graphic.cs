@@ -1,7 +1,7 @@
 namespace Noren.Engine.Widgets;
 
 /// <summary>Something that a canvas draws in its object's rectangle. An object carries at most one.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, ITintable
 {
     [field: Designer]
     public Color Color { get; set; } = Color.White;

@@ -1,0 +1,76 @@
+namespace Noren.Engine.Tests.Navigation;
+
+public sealed class NavigationTests : TestApp
+{
+    private const float Clearance = 0.4f;
+
+    [Fact]
+    public void A_path_takes_the_shorter_way_round_and_ends_short_of_a_walled_off_goal()
+    {
+        Surface(new Rect(-1, -2, 2, 10), new Rect(15, -21, 1, 42));
+        var path = new NavPath();
+
+        Assert.True(NavMesh.CalculatePath(new Vector2(-5, 0), new Vector2(5, 0), path));
+        Assert.Equal((NavPathStatus.Complete, 4), (path.Status, path.Corners.Length));
+        Assert.Equal(11.5, path.Length, 0.1);
+
+        Assert.True(NavMesh.CalculatePath(new Vector2(-5, 0), new Vector2(18, 0), path));
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+        Assert.Equal(15 - Clearance, path.Corners[^1].X, 0.05);
+    }
+
+    [Fact]
+    public void Agents_cross_a_cluttered_village_without_entering_anything_or_allocating()
+    {
+        var obstacles = Enumerable.Range(0, 40)
+            .Select(_ => Rect.FromCenter(Chance.InsideUnitCircle * 16, new Vector2(Chance.Range(0.5f, 4), Chance.Range(0.5f, 2)))).ToArray();
+        Surface(obstacles);
+        var agents = Enumerable.Range(0, 30).Select(_ => Agent(Maths.FromAngle(Chance.Range(0f, 360)) * 19)).ToArray();
+        for (var trip = 0; trip < 6; trip++)
+        {
+            var goals = agents.Select(agent => -agent.Transform.Position.Normalized().Rotated(Chance.Range(-60f, 60)) * 19).ToArray();
+            var arrived = new bool[agents.Length];
+            RunUntil(() =>
+            {
+                foreach (var (i, agent) in agents.Index())
+                {
+                    Assert.True(agent.SetDestination(goals[i]));
+                    Assert.DoesNotContain(obstacles, box => box.Inflated(Clearance / 2).Contains(agent.Transform.Position));
+                    arrived[i] |= Vector2.Distance(agent.Transform.Position, goals[i]) <= 1;
+                }
+
+                return arrived.All(done => done);
+            });
+        }
+
+        Array.ForEach(agents, agent => agent.SetDestination(new Vector2(19)));
+        Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void Twenty_guests_sent_to_one_counter_all_arrive_and_stand_apart()
+    {
+        Surface(new Rect(-2, 1, 4, 2));
+        var guests = Enumerable.Range(0, 20).Select(_ => Agent(new Vector2(-15, 0))).ToList();
+        guests.ForEach(guest => guest.SetDestination(Vector2.Zero));
+        Assert.Equal(15, guests[0].RemainingDistance, 0.01);
+
+        RunUntil(() => guests.Count(guest => guest.IsStopped |= guest.RemainingDistance <= guest.StoppingDistance) == guests.Count, 15);
+        Run(3);
+
+        var gaps = guests.SelectMany(a => guests.Where(b => a != b).Select(b => Vector2.Distance(a.Transform.Position, b.Transform.Position)));
+        Assert.True(gaps.Min() > 0.75f, $"Two guests stand {gaps.Min()} apart.");
+    }
+
+    private static void Surface(params Rect[] obstacles) => new SceneObject("ground").Add<NavSurface>(surface =>
+    {
+        surface.Outline = [new(-20, -20), new(20, -20), new(20, 20), new(-20, 20)];
+        (surface.Obstacles, surface.Clearance) = ([.. obstacles], Clearance);
+    });
+
+    private static NavAgent Agent(Vector2 place) =>
+        new SceneObject("guest") { Transform = { Position = place } }.Add<NavAgent>(agent => agent.StoppingDistance = 1);
+}

@@ -1,0 +1,40 @@
+namespace Noren.Engine.Tests.Particles;
+
+public sealed class ParticleTests : TestApp
+{
+    [Fact]
+    public void A_burst_is_drawn_until_its_last_particle_dies()
+    {
+        var emitter = Emitter(new ParticleStyle { Sprites = [Sprite.White], Burst = 12, Lifetime = (0.5f, 1) });
+        emitter.Play();
+        Run(0.25f);
+        Assert.Equal(12, Picture().Length);
+
+        Run(1);
+        Assert.Equal((false, 0), (emitter.IsPlaying, Picture().Length));
+    }
+
+    [Fact]
+    public void Weather_is_there_from_the_first_frame_and_keeps_up_with_its_emitter()
+    {
+        var emitter = Emitter(new ParticleStyle
+        {
+            Sprites = [Sprite.White], Rate = 10, Lifetime = 5, Area = new Vector2(10), WrapsInArea = true, Prewarm = true, Scale = 0.1f,
+        });
+        emitter.Play();
+        Step();
+        emitter.Transform.Position = new Vector2(100, 100);
+
+        Assert.InRange(Picture().Length, 48, 51);
+        Assert.All(Picture(), quad => Assert.True(Rect.FromCenter(new Vector2(100), new Vector2(10.2f)).Contains(quad.A.Position)));
+    }
+
+    private static ParticleEmitter Emitter(ParticleStyle style) => new SceneObject("emitter").Add<ParticleEmitter>(emitter => emitter.Style = style);
+
+    private static Quad[] Picture()
+    {
+        var list = new DrawList();
+        list.Build();
+        return list.Quads.ToArray();
+    }
+}
