@@ -1,0 +1,79 @@
+namespace Noren.Content.Ui;
+
+/// <param name="Frame">The whole of it, to place or animate.</param>
+/// <param name="Body">The room inside the frame and under the ribbon.</param>
+/// <param name="Close">Does nothing until it is bound.</param>
+public sealed record Panel(Image Frame, RectTransform Body, Label Title, Button Close);
+
+public static partial class Kit
+{
+    extension(Component parent)
+    {
+        /// <summary>Darkens the parent and stops presses.</summary>
+        public Image Dim() => parent.Surface(null).Named("Dim").Tinted(Palette.Dusk).Fill(-2).Blocking();
+
+        /// <summary>A wooden panel in the middle of the parent. Its body is 64 narrower and 96 lower.</summary>
+        public Panel Panel(string title, float width, float height)
+        {
+            var frame = parent.Surface(Art.Ui.Panel).Named("Panel").Sized(width, height).Blocking();
+            return Furnish(frame, title, MathF.Min(556, width - 130), frame.Box("Body").Fill(32, 60, 32, 36), closeInset: 26);
+        }
+
+        /// <summary>A wooden panel that rises from the bottom edge. Its body is 652 wide and 104 lower.</summary>
+        public Panel Sheet(string title, float height)
+        {
+            const float belowScreen = 80;
+            var frame = parent.Surface(Art.Ui.Panel).Named("Sheet").Sized(720, height + belowScreen).Blocking();
+            frame.At(Anchor.Bottom, 0, (height - belowScreen) / 2).Entering(EntranceStyle.Rise);
+            frame.Surface(Art.Ui.Waves).BottomBand(belowScreen - 2, 44, 17).Type = ImageType.Tiled;
+            return Furnish(frame, title, 556, frame.Box("Body").Fill(34, 56, 34, belowScreen + 48), closeInset: 40);
+        }
+
+        /// <summary>A panel that pops up over a dimmed parent. Its close button, or a press outside, hides the parent.</summary>
+        public Panel Dialog(string title, float width, float height)
+        {
+            parent.Dim().Entering(EntranceStyle.Fade).Pressable(1).Hides(parent);
+            var panel = parent.Panel(title, width, height);
+            panel.Frame.Entering(EntranceStyle.Pop);
+            panel.Close.Hides(parent);
+            return panel;
+        }
+
+        /// <summary>A red ribbon, 80 high, with a title on it.</summary>
+        public Image Ribbon(string title, float width, out Label label)
+        {
+            var ribbon = parent.Surface(Art.Ui.Ribbon).Sized(width, 80);
+            label = ribbon.OutlinedText(title, 35).Named("Title").Fill(68, 6, 68, 21);
+            return ribbon;
+        }
+
+        /// <summary>A tile that groups things inside a panel.</summary>
+        public Image Card() => parent.Surface(Art.Ui.Card);
+
+        /// <summary>A card under an indigo heading, 48 high.</summary>
+        public Image Card(string heading, out Label label)
+        {
+            var card = parent.Card();
+            label = card.Surface(Art.Ui.CardHeader).TopBand(0, 48).Text(heading, 23).Tinted(Color.White).Fill(10, 4, 10, 2);
+            return card;
+        }
+
+        /// <summary>A cream tile with an outline, which can stand in front of the world.</summary>
+        public Image Plate() => parent.Surface(Art.Ui.Plate);
+
+        /// <summary>A white balloon whose tail points down from a share of its width.</summary>
+        public Image Bubble(float tailAt = 0.5f)
+        {
+            var bubble = parent.Surface(Art.Ui.Bubble);
+            var tail = bubble.Icon(Art.Ui.BubbleTail).At(0, -4.5f).OutOfLayout().RectTransform;
+            tail.AnchorMin = tail.AnchorMax = new Vector2(tailAt, 0);
+            return bubble;
+        }
+    }
+
+    private static Panel Furnish(Image frame, string title, float ribbonWidth, RectTransform body, float closeInset)
+    {
+        frame.Ribbon(title, ribbonWidth, out var label).At(Anchor.Top, 0, -4).Blocking();
+        return new Panel(frame, body, label, frame.CloseButton().At(Anchor.TopRight, -closeInset, -10));
+    }
+}

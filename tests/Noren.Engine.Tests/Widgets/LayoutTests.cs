@@ -1,0 +1,53 @@
+namespace Noren.Engine.Tests.Widgets;
+
+public sealed class LayoutTests : WidgetTest
+{
+    [Fact]
+    public void A_row_shares_its_spare_room_and_closes_up_over_hidden_children()
+    {
+        var row = Tile(Root, 400, 100);
+        row.Add<LinearLayout>(layout => (layout.Spacing, layout.Padding) = (10, new Border(20, 0, 20, 0)));
+        Tile(row, 50, 50);
+        var hidden = Tile(row, 60, 50);
+        var stretchy = Tile(row, 0, 50).Add<LayoutElement>(element => element.Weight = 1).RectTransform;
+        Step();
+        Assert.Equal(new Rect(310, 615, 230, 50), stretchy.WorldRect);
+
+        hidden.SetActive(false);
+        Step();
+        Assert.Equal(new Rect(240, 615, 300, 50), stretchy.WorldRect);
+    }
+
+    [Fact]
+    public void Nested_fitters_settle_in_one_rebuild()
+    {
+        var column = Tile(Root, 110, 0);
+        column.Add<ContentFitter>().FitHeight = true;
+        column.Add<LinearLayout>(layout => (layout.Axis, layout.StretchChildren) = (Axis.Vertical, true));
+        column.Child("Text").Add<Label>(label => (label.Text, label.Wrap, label.FontSize) = ("salmon ramen", true, 25))
+            .SceneObject.Add<ContentFitter>().FitHeight = true;
+        var grid = column.Child("Grid");
+        grid.Add<GridLayout>(layout => (layout.CellSize, layout.Spacing) = (new Vector2(50), new Vector2(10)));
+        grid.Add<ContentFitter>().FitHeight = true;
+        var cells = Enumerable.Range(0, 3).Select(_ => Tile(grid)).ToList();
+
+        Layout.Rebuild(column.RectTransform);
+
+        Assert.Equal(60 + 110, column.RectTransform.Size.Y, 0.01f);
+        Assert.Equal(0, Vector2.Distance(column.RectTransform.WorldRect.Min, cells[2].RectTransform.WorldRect.Min), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 310, 590, 25, 100)]
+    [InlineData(FillMethod.Vertical, 310, 590, 100, 25)]
+    [InlineData(FillMethod.Radial, 360, 640, 50, 50)]
+    public void A_quarter_filled_image_covers_that_part(FillMethod method, float x, float y, float width, float height)
+    {
+        var image = Tile(Root).Require<Image>();
+        (image.Type, image.FillMethod, image.FillAmount) = (ImageType.Filled, method, 0.25f);
+
+        var drawn = Bounds(Draw());
+
+        Assert.Equal(0, Vector4.Distance(new Vector4(x, y, width, height), new Vector4(drawn.X, drawn.Y, drawn.Width, drawn.Height)), 0.01f);
+    }
+}
