@@ -8,7 +8,7 @@ public sealed class PlayerBattleModule(Joystick joystick, Weapon weapon) : Battl
     // It turns exactly when the body does, in or out of the field, or walking straight in would leave it in the wrong hand.
     public override void Update()
     {
-        if (joystick.Direction.X != 0)
-            Mirror(joystick.Direction.X < 0);
+        if (joystick.direction.X != 0)
+            Mirror(joystick.direction.X < 0);
     }
 }

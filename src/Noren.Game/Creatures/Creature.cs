@@ -13,5 +13,4 @@ public abstract class Creature : Component, ICreature
 
     public Animator? Animator { get; protected set; }
 
-    public void SetActive(bool value) => SceneObject.SetActive(value);
 }

@@ -16,7 +16,7 @@ public abstract class NPC : Creature, INPC, IPoolable
 
     public void ReturnToPool() => Reset();
 
-    protected virtual void Reset() => SetActive(false);
+    protected virtual void Reset() => SceneObject.SetActive(false);
 
     private protected void RegisterBody()
     {

@@ -14,11 +14,11 @@ public sealed class PlayerMovementModule(
 
     protected override float MovementSpeed => base.MovementSpeed * (Time.Now < _slowedUntil ? SlowFactor : 1);
 
-    private Vector2 Heading => joystick.Direction.Normalized();
+    private Vector2 Heading => joystick.direction.Normalized();
 
     public override void Initialize() => SetMoving(Heading != Vector2.Zero);
 
-    public override void OnFrame() => Face(joystick.Direction.X);
+    public override void OnFrame() => Face(joystick.direction.X);
 
     public override void OnPhysicsStep()
     {

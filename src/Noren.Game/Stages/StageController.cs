@@ -58,7 +58,7 @@ public sealed class StageController : Component, IStageController
         VillageZoneController.Initialize();
         ObjectTrackerManager.Instance.Initialize();
         QuestManager.Instance.Initialize();
-        Camera.Main?.GetComponent<CameraController>()?.SetSnowParticles(StageLevel == SnowStage);
+        Camera.Main?.GetComponent<CameraController>()?.ToggleSnowParticle(StageLevel == SnowStage);
 
         var record = GameManager.Instance.ES3Saver;
         record.first_CurrentStage |= StageLevel == 1;

@@ -68,7 +68,7 @@ public sealed class Player : Creature, IPlayer
         PlayerAchievementModule.Initialize();
         _creatureStateMachine.ChangeState(_creatureStateMachine.CreatureIdleState);
         Transform.Position = position;
-        SetActive(true);
+        SceneObject.SetActive(true);
     }
 
     protected override void OnFrame()

@@ -74,13 +74,13 @@ public sealed class Monster : Creature, IMonster, ITakeDamage, ISceneUpdateable,
 
     public void OnSceneFixedUpdate() => _monsterMovementModule.OnPhysicsStep();
 
-    public void Create() => SetActive(false);
+    public void Create() => SceneObject.SetActive(false);
 
-    public void GetFromPool() => SetActive(true);
+    public void GetFromPool() => SceneObject.SetActive(true);
 
     public void ReturnToPool()
     {
-        SetActive(false);
+        SceneObject.SetActive(false);
         _updates?.UnregisterUpdate(this);
         _updates?.UnregisterFixedUpdate(this);
     }

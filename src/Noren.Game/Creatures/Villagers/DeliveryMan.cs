@@ -33,7 +33,7 @@ public sealed class DeliveryMan : NPC, IDeliveryMan
     public void Initialize(Vector2 start, CreatureSprite sprites)
     {
         _creatureSpriteModule.SetSprites(sprites);
-        SetActive(true);
+        SceneObject.SetActive(true);
         CommandState = CommandState.NoOrder;
         _deliveryManMovementModule.Initialize(start);
     }

@@ -39,7 +39,7 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
         OnReturnGuest = onReturn;
         _destinationIndex = 0;
         _creatureStateMachine.ChangeState(_creatureStateMachine.CreatureIdleState);
-        SetActive(true);
+        SceneObject.SetActive(true);
         _guestMovementModule.Initialize(start);
         _updates = SceneUpdateManager.Instance;
         _updates.RegisterUpdate(this);

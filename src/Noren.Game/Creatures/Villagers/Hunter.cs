@@ -38,7 +38,7 @@ public sealed class Hunter : NPC, IHunter
     public void Initialize(Vector2 start, CreatureSprite sprites)
     {
         _creatureSpriteModule.SetSprites(sprites);
-        SetActive(true);
+        SceneObject.SetActive(true);
         CommandState = CommandState.NoOrder;
         _hunterMovementModule.Initialize(start);
         _hunterBattleModule.Initialize();

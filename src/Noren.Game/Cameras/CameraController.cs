@@ -1,0 +1,89 @@
+namespace Noren.Game.Cameras;
+
+/// <summary>Follows the player: wide on the move, closer at rest, closest on an upgrade pad. The tutorial can borrow it for a glide.</summary>
+public sealed partial class CameraController : Component
+{
+    private const float defaultSmoothTime = 0.3f;
+
+    [Designer] internal SceneObject? _snowPartical;
+
+    /// <summary>What drifts through the air when it does not snow.</summary>
+    [Designer] internal SceneObject? _petals;
+
+    [Designer] internal float[] _shakePattern = [-0.04f, 0.06f, -0.02f];
+    [Designer] internal float _shakeStepDuration = 0.05f;
+    [Designer] internal float _zoomSizeRunning = 15;
+    [Designer] internal float _zoomSizeIdle = 10;
+    [Designer] internal float _zoomSizeIdleFocus = 7;
+    [Designer] internal float _zoomSpeed = 2;
+
+    private Transform? _playerTransform;
+    private Player? _player;
+    private Camera _camera = null!;
+    private Vector2 _velocity;
+    private Vector2 _shakeOffset;
+    private float _shakeTimeRemaining;
+    private float _timeSinceLastShake;
+    private int _currentShakeIndex;
+
+    public void RegisterReference(Transform playerTransform, Player player) => (_playerTransform, _player) = (playerTransform, player);
+
+    public void ToggleSnowParticle(bool isActive)
+    {
+        _petals?.SetActive(!isActive);
+        if (_snowPartical is null)
+            Log.Warning("Snow particle instance is not set.");
+        else
+            _snowPartical.SetActive(isActive);
+    }
+
+    public void ShakeCameraEffect()
+    {
+        (_currentShakeIndex, _timeSinceLastShake, _shakeOffset) = (0, 0, Vector2.Zero);
+        _shakeTimeRemaining = _shakeStepDuration * _shakePattern.Length;
+    }
+
+    protected override void OnCreated() => _camera = SceneObject.Require<Camera>();
+
+    protected override void OnLateFrame()
+    {
+        if (!_specificCameraOnline)
+        {
+            if (!_playerTransform.IsAlive())
+                return;
+
+            Approach(_playerTransform.Position, defaultSmoothTime);
+            Shake();
+        }
+
+        Zoom();
+    }
+
+    private void Approach(Vector2 goal, float smoothTime) =>
+        Transform.Position = Maths.SmoothDamp(Transform.Position, goal, ref _velocity, smoothTime, Time.Delta);
+
+    private void Shake()
+    {
+        // At a standstill the offset would be added every frame and never run out.
+        if (_shakeTimeRemaining <= 0 || Time.Delta == 0)
+            return;
+
+        _shakeTimeRemaining -= Time.Delta;
+        _timeSinceLastShake += Time.Delta;
+        if (_timeSinceLastShake >= _shakeStepDuration && _currentShakeIndex < _shakePattern.Length)
+            (_shakeOffset, _timeSinceLastShake) = (new Vector2(_shakePattern[_currentShakeIndex++]), 0);
+        Transform.Position += _shakeOffset;
+    }
+
+    private void Zoom()
+    {
+        if (!_player.IsAlive())
+            return;
+
+        var size = _glideZoomSize
+            ?? (_player.PlayerMovementModule.IsMoving ? _zoomSizeRunning
+                : _player.PlayerCollisionModule.IsInUpgradeZone ? _zoomSizeIdleFocus
+                : _zoomSizeIdle);
+        _camera.OrthographicSize = Maths.Lerp(_camera.OrthographicSize, size, Time.Delta * _zoomSpeed);
+    }
+}

@@ -1,0 +1,157 @@
+namespace Noren.Game.Hunting;
+
+/// <summary>A fenced field that keeps its monsters topped up and drops an ingredient for each that falls.</summary>
+public sealed class HuntingZone : Component, IHuntingZone
+{
+    private const float monsterSfxDelay = 0.01f;
+
+    [Designer] internal HuntingZoneDefaultSetting HuntingZoneDefaultSetting = null!;
+    [Designer] internal HuntingZoneCustomSetting huntingZoneCustomSetting = null!;
+
+    private readonly Wait _waitForSpawnMonster = Wait.Seconds(2);
+    private ICreatureController _creatureController = null!;
+    private IItemFactory itemFactory = null!;
+    private CameraController? _cameraController;
+    private Action<IItem>? OnDroppedItem;
+    private bool _isSpawningMonsters;
+    private bool _isPlayerPresent;
+
+    public string HuntingZoneKey { get; private set; } = "";
+
+    public HuntingZoneUnlockZoneModule UnlockZoneModule { get; private set; } = null!;
+
+    public HashSet<IMonster> CurrentSpawnedMonsters { get; } = [];
+
+    public EUnlockZoneType UnlockZoneType => UnlockZoneModule.UnlockZoneType;
+
+    public EActiveStatus ActiveStatus => UnlockZoneModule.ActiveStatus;
+
+    public int RequiredGoldForUnlock => UnlockZoneModule.RequiredGoldForUnlock;
+
+    public int CurrentGoldForUnlock
+    {
+        get => UnlockZoneModule.CurrentGoldForUnlock;
+        set => UnlockZoneModule.CurrentGoldForUnlock = value;
+    }
+
+    private EMaterialType Material => huntingZoneCustomSetting.MaterialType;
+
+    private static ES3Saver Record => GameManager.Instance.ES3Saver;
+
+    private bool HasRoom => CurrentSpawnedMonsters.Count < GetMonsterMaxCount();
+
+    public void RegisterReference(ICreatureController creatureController, IItemFactory itemFactory, Action<IItem> onDroppedItem)
+    {
+        _creatureController = creatureController;
+        this.itemFactory = itemFactory;
+        _cameraController = Camera.Main?.GetComponent<CameraController>();
+        OnDroppedItem += onDroppedItem;
+        HuntingZoneKey = $"HuntingZone_{Material}";
+        UnlockZoneModule = SceneObject.Require<HuntingZoneUnlockZoneModule>();
+        UnlockZoneModule.RegisterReference(HuntingZoneKey);
+
+        var pad = HuntingZoneDefaultSetting.UnlockZone_Player;
+        var till = new HuntingZoneInventoryModule(pad, pad, itemFactory, null, "", "", HuntingZoneKey);
+        till.OnMoneyReceived += HandleOnMoneyReceived;
+        pad.SceneObject.Require<ITradeZone>().RegisterReference(this, pad, till, null, HuntingZoneKey, ItemKeys.Money);
+    }
+
+    public void Initialize()
+    {
+        UnlockZoneModule.UpdateViewModel();
+        if (Record.CurrentStageLevel != 2)
+        {
+            CheckSpawnMonster();
+            return;
+        }
+
+        Log.Info($"Stage 2 - Using gradual monster spawning for {HuntingZoneKey}");
+        SpawnMonsters();
+    }
+
+    public void SpawnMonsters()
+    {
+        if (_isSpawningMonsters)
+            return;
+
+        if (CurrentSpawnedMonsters.Count == 0)
+            SpawnMonster();
+        if (HasRoom)
+            StartRoutine(SpawnGradually());
+    }
+
+    public void TriggerHuntingZone(bool isPlayerPresent) => _isPlayerPresent = isPlayerPresent;
+
+    /// <summary>The player feels the fights nearby, not the hunters' work elsewhere.</summary>
+    public void HandleMonsterDamage(bool isDead)
+    {
+        if (!_isPlayerPresent)
+            return;
+
+        VibrateManager.Instance.PlayVibrate(isDead ? VibrateType.Medium : VibrateType.Light);
+        if (isDead)
+            SetCameraEffects();
+        SoundManager.Instance?.PlaySFXDebounced(nameof(AudioName.HitMonster), monsterSfxDelay);
+    }
+
+    private static bool CanSpawnMonster() =>
+        Record.CurrentStageLevel > TutorialManager.FirstStateIndex || Record.CurrentListQuestIndex >= QuestManager.QuestSellSalmonIndex;
+
+    private int GetMonsterMaxCount()
+    {
+        var isFirstHunt = Material == EMaterialType.A
+            && Record.CurrentStageLevel <= TutorialManager.FirstStateIndex
+            && Record.CurrentListQuestIndex <= QuestManager.QuestGatherSalmonIndex;
+        return isFirstHunt ? TutorialManager._tutorialMonsterMaxCount : huntingZoneCustomSetting.MonsterSpawnCount;
+    }
+
+    private void CheckSpawnMonster()
+    {
+        while (HasRoom)
+            SpawnMonster();
+    }
+
+    private IEnumerator<Wait> SpawnGradually()
+    {
+        _isSpawningMonsters = true;
+        while (HasRoom)
+        {
+            // Until the first sale an emptied field stays nearly empty, which nudges a new player on to the kitchen.
+            if (CanSpawnMonster() || CurrentSpawnedMonsters.Count == 0)
+                SpawnMonster();
+            yield return _waitForSpawnMonster;
+        }
+
+        _isSpawningMonsters = false;
+    }
+
+    private void SpawnMonster()
+    {
+        var area = HuntingZoneDefaultSetting.monsterSpawnPoint.Bounds;
+        var spawnPoint = new Vector2(Chance.Range(area.X, area.Right), Chance.Range(area.Y, area.Top));
+        var monster = _creatureController.GetMonster(spawnPoint, Material, ReturnMonster);
+        monster.SetHuntingZone(this);
+        CurrentSpawnedMonsters.Add(monster);
+    }
+
+    private void ReturnMonster(IMonster monster)
+    {
+        Record.first_monster_kill = true;
+        CurrentSpawnedMonsters.Remove(monster);
+
+        var data = DataManager.Instance.HuntingZoneDataSo;
+        var position = monster.Transform.Position;
+        var landing = position + (Chance.Direction * Chance.Range(data.ItemDropMinimumRange, data.ItemDropMaximumRange));
+        itemFactory.GetItem(ItemKeys.Of(EItemType.Material, Material), 1, position, atRoot: false).Transfer(position, landing, OnDroppedItem);
+    }
+
+    private void HandleOnMoneyReceived(int value)
+    {
+        CurrentGoldForUnlock += value;
+        UnlockZoneModule.UpdateViewModel();
+        if (CurrentGoldForUnlock >= RequiredGoldForUnlock && ActiveStatus != EActiveStatus.Active)
+            UnlockZoneModule.SetCurrentState(EActiveStatus.Active);
+    }
+
+    private void SetCameraEffects() => _cameraController.OrNull()?.ShakeCameraEffect();
+}

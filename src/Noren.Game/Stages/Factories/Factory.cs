@@ -1,0 +1,7 @@
+namespace Noren.Game.Stages;
+
+/// <summary>Makes one kind of thing for a stage. Each stage load builds new factories, whose pools replace the previous stage's.</summary>
+public abstract class Factory
+{
+    protected static ObjectPoolManager Pools => ObjectPoolManager.Instance;
+}

@@ -1,0 +1,65 @@
+namespace Noren.Game.Stages;
+
+/// <summary>Hires the delivery men and sends them from the kitchens that have bowls ready to the matching stands.</summary>
+public sealed class DeliveryDispatcher(ICreatureController creatures, Dictionary<string, BuildingZone> buildings, DeliveryLodging? lodging)
+{
+    private const string WaitingPlace = "KitchenA_A";
+
+    private readonly Queue<Destination> _deliveryTargetQueue = new();
+
+    public HashSet<IDeliveryMan> currentSpawnedDeliveryMans { get; } = [];
+
+    public void Update()
+    {
+        lodging?.SpawnDeliveryMan(creatures, currentSpawnedDeliveryMans);
+        if (currentSpawnedDeliveryMans.Count > 0)
+            SetDeliveryManDestination();
+    }
+
+    private void SetDeliveryManDestination()
+    {
+        _deliveryTargetQueue.Clear();
+        foreach (var (key, building) in buildings)
+        {
+            if (building is Kitchen { ActiveStatus: EActiveStatus.Active, IsAnyItemOnInventory: true } kitchen)
+                _deliveryTargetQueue.Enqueue(new Destination(key, kitchen.TradeZoneNpcTransform));
+        }
+
+        var isAnythingReady = _deliveryTargetQueue.Count > 0;
+        foreach (var man in currentSpawnedDeliveryMans)
+        {
+            if (man.CommandState is CommandState.Standby or CommandState.NoOrder)
+                FindWork(man, isAnythingReady);
+
+            if (man.CommandState == CommandState.MoveTo && man.IsInventoryFull())
+                Order(man, CommandState.Deliver, StandFor(man.GetDestination()?.Key));
+            else if (man.CommandState == CommandState.Deliver && !man.HaveAnyItem() && !man.IsItemReceiving)
+                man.CommandState = CommandState.NoOrder;
+        }
+    }
+
+    private void FindWork(IDeliveryMan man, bool isAnythingReady)
+    {
+        // One who was handed a bowl while waiting finishes that load: no stand would take a mixed one off him.
+        if (man.CommandState == CommandState.Standby && (man.HaveAnyItem() || man.IsItemReceiving))
+            Order(man, CommandState.MoveTo, new Destination(WaitingPlace, buildings[WaitingPlace].TradeZoneNpcTransform!));
+        else if (!isAnythingReady)
+            Order(man, CommandState.Standby, new Destination(WaitingPlace, buildings[WaitingPlace].Transform));
+        else if (_deliveryTargetQueue.TryDequeue(out var kitchen))
+            Order(man, CommandState.MoveTo, kitchen);
+    }
+
+    private Destination StandFor(string? kitchenKey)
+    {
+        var (kitchen, material) = ParserModule.ParseStringToEnum<EBuildingType, EMaterialType>(kitchenKey);
+        var stand = kitchen == EBuildingType.KitchenA ? EBuildingType.StandA : EBuildingType.StandB;
+        var key = ParserModule.ParseEnumToString(stand, material.GetValueOrDefault());
+        return new Destination(key, buildings[key].Transform);
+    }
+
+    private static void Order(IDeliveryMan man, CommandState order, Destination destination)
+    {
+        man.SetDestinations(destination);
+        man.CommandState = order;
+    }
+}
