@@ -64,7 +64,7 @@ public class TestApp : IDisposable
     }
 
     /// <summary>Ends the run, by an ordinary quit or as if killed, and starts an empty one on the same folder and UTC clock.</summary>
-    public void Restart(bool quit = true)
+    public virtual void Restart(bool quit = true)
     {
         var options = App.Options with { UtcStart = Time.UtcNow, Seed = App.Options.Seed + 1 };
         if (quit)

@@ -67,15 +67,8 @@ public sealed class GameManager : SingletonMono<GameManager>
 
     protected override void OnQuit()
     {
-        try
-        {
-            Item.LandAll();
-            Quitting?.Invoke();
-        }
-        finally
-        {
-            SaveData();
-        }
+        Guard.RunEach(Quitting);
+        SaveData();
     }
 
     private static ES3Saver CreateRecord()

@@ -62,9 +62,9 @@ public sealed class UI_Panel_Tutorial_PopUp : Component
         foreach (var building in MainSceneManager.Instance.StageController.BuildingController.Buildings.Values)
         {
             if (building is Kitchen kitchen)
-                kitchen.UpgradeZone_Player.SetActive(true);
+                kitchen.DefaultSetting.UpgradeZone_Player.SetActive(true);
             else if (building is ManagementDesk desk)
-                desk.UpgradeZone_Player.SetActive(true);
+                desk.DefaultSetting.UpgradeZone_Player.SetActive(true);
         }
     }
 }

@@ -25,7 +25,8 @@ public sealed class InventoryView : CounterView<InventoryViewModel>
 
     private static void Show(Label text, string icon, int count)
     {
-        text.SetActive(count != 0);
+        // Each text sits on a plate of its own, which comes and goes with it.
+        text.Transform.Parent!.SetActive(count != 0);
         if (count != 0)
             text.Write($"{icon} {count}");
     }

@@ -36,7 +36,7 @@ public sealed class UI_Panel_QuestClearThumbnail_PopUp_Item : Component, IPoolab
 
     protected override void OnFrame()
     {
-        if (_animator.HasTag("PopUp") && _animator.NormalizedTime >= 1)
+        if (_animator.CurrentState?.Tag == "PopUp" && _animator.NormalizedTime >= 1)
             OnReturn?.Invoke();
     }
 }
