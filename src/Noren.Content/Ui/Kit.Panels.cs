@@ -3,7 +3,16 @@ namespace Noren.Content.Ui;
 /// <param name="Frame">The whole of it, to place or animate.</param>
 /// <param name="Body">The room inside the frame and under the ribbon.</param>
 /// <param name="Close">Does nothing until it is bound.</param>
-public sealed record Panel(Image Frame, RectTransform Body, Label Title, Button Close);
+public sealed record Panel(Image Frame, RectTransform Body, Label Title, Button Close)
+{
+    /// <summary>Makes the body a column, and the panel as tall as that column needs.</summary>
+    public Panel Stacked(float spacing)
+    {
+        Body.Column(spacing).Hugging(height: true);
+        Frame.Column().Hugging(height: true).SceneObject.Require<LinearLayout>().Padding = new Border(32, 60, 32, 36);
+        return this;
+    }
+}
 
 public static partial class Kit
 {
@@ -73,7 +82,7 @@ public static partial class Kit
 
     private static Panel Furnish(Image frame, string title, float ribbonWidth, RectTransform body, float closeInset)
     {
-        frame.Ribbon(title, ribbonWidth, out var label).At(Anchor.Top, 0, -4).Blocking();
-        return new Panel(frame, body, label, frame.CloseButton().At(Anchor.TopRight, -closeInset, -10));
+        frame.Ribbon(title, ribbonWidth, out var label).At(Anchor.Top, 0, -4).OutOfLayout().Blocking();
+        return new Panel(frame, body, label, frame.CloseButton().At(Anchor.TopRight, -closeInset, -10).OutOfLayout());
     }
 }

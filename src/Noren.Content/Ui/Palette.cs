@@ -9,6 +9,7 @@ public static class Palette
     public static readonly Color Sand = Color.Hex(0xEBD3AE);
     public static readonly Color Wood = Color.Hex(0xCE9054);
     public static readonly Color Vermilion = Color.Hex(0xEE5340);
+    public static readonly Color Crimson = Color.Hex(0xA82430);
     public static readonly Color Indigo = Color.Hex(0x4466B2);
     public static readonly Color Gold = Color.Hex(0xFFCB3D);
     public static readonly Color Green = Color.Hex(0x3E9B3E);

@@ -7,7 +7,7 @@ internal static class GlyphAtlas
     private const int Height = 1024;
     private const int Margin = 3;
     private const int SmallestSize = 12;
-    private const int LargestSize = 160;
+    private const int LargestSize = 128;
     private const float SizesPerOctave = 3;
 
     // Drawing a little too large keeps small letters crisp wherever they fall between pixels.
@@ -62,7 +62,7 @@ internal static class GlyphAtlas
 
     private static bool TryReserve(int width, int height, out int x, out int y)
     {
-        height = (height + 7) / 8 * 8;
+        height = (height + 11) / 12 * 12;
         var index = 0;
         while (index < Shelves.Count && (Shelves[index].Height != height || Shelves[index].Used + width > Width))
             index++;

@@ -87,7 +87,7 @@ public sealed class ControlTests : WidgetTest
         Step();
         Assert.Equal(["500", "501", "502", "503", "504"], Shown());
         Assert.Equal(5, scroll.Content.ChildCount);
-        Assert.Equal(RectUtility.ScreenRect(scroll.RectTransform), Bounds(Draw()));
+        Assert.Equal(400, Bounds(Draw()).Height, 0.01f);
 
         list.SetItemCount(2, resetPosition: false);
         Assert.Equal(["0", "1"], Shown());

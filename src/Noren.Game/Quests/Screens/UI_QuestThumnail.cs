@@ -9,6 +9,7 @@ public sealed class UI_QuestThumnail : Component
     [Designer] internal Label currentTargetQuestDescriptionText = null!;
     [Designer] internal Label currentTargetQuestDescriptionProgressText = null!;
     [Designer] internal Label currentMainQuestClearText = null!;
+    [Designer] internal Slider _progressBar = null!;
     [Designer] internal SceneObject _objTutorialHand = null!;
 
     public void UpdateThumbnailQuest(UIListQuestInfoItem bundle)
@@ -17,6 +18,7 @@ public sealed class UI_QuestThumnail : Component
         currentTargetQuestImage.Sprite = quest.QuestIconImage;
         currentTargetQuestDescriptionText.Text = quest.QuestDescriptionText;
         currentTargetQuestDescriptionProgressText.Write($"( {quest.CurrentProgressCount} / {quest.MaxProgressCount} )");
+        _progressBar.Value = (float)quest.CurrentProgressCount / quest.MaxProgressCount;
 
         var endsList = quest.IsReached && bundle.QuestClearCount + 1 >= bundle.QuestTotalCount;
         Show(quest.IsReached, endsList ? "Get your work reward!" : null);
@@ -33,6 +35,7 @@ public sealed class UI_QuestThumnail : Component
         currentTargetQuestImage.SetActive(announcement is null);
         currentTargetQuestDescriptionText.SetActive(announcement is null);
         currentTargetQuestDescriptionProgressText.SetActive(announcement is null);
+        _progressBar.SetActive(announcement is null);
         currentMainQuestClearText.SetActive(announcement is not null);
         currentMainQuestClearText.Text = announcement ?? "";
     }
