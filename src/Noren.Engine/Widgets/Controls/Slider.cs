@@ -87,9 +87,18 @@ public sealed class Slider : Selectable, IDragHandler
         if (Fill is { Type: ImageType.Filled })
             Fill.FillAmount = share;
         else if (Fill is not null)
-            Fill.RectTransform.AnchorMax = new Vector2(share, 1);
+            Stretch(Fill, share);
 
         if (Handle is not null)
             Handle.AnchorMin = Handle.AnchorMax = new Vector2(share, 0.5f);
+    }
+
+    // A sliced fill starts as a dot: any narrower and its round ends would poke out of the track.
+    private static void Stretch(Image fill, float share)
+    {
+        var rect = fill.RectTransform;
+        var dot = fill.Type == ImageType.Sliced && share > 0 ? rect.Size.Y : 0;
+        rect.AnchorMax = new Vector2(share, 1);
+        rect.OffsetMax = rect.OffsetMax with { X = dot * (1 - share) };
     }
 }
