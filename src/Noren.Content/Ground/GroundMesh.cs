@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+using Noren.Engine.Rendering;
+
+namespace Noren.Content.Ground;
+
+/// <summary>
+/// The ground as flat-coloured triangles and small tinted stamps, in the order they were painted. It stays sharp at any zoom,
+/// which one large picture could only do at the price of hundreds of megabytes.
+/// </summary>
+internal sealed class GroundMesh
+{
+    private readonly List<Rect> _bounds = [];
+    private readonly List<Patch> _patches = [];
+
+    public void Fill(Region region, Color color)
+    {
+        foreach (var corners in region.Triangles)
+            Add(Sprite.White, corners[0], corners[1], corners[2], corners[2], color, color);
+    }
+
+    public void Stamp(Sprite sprite, Vector2 place, Color color, float scale = 1, bool mirrored = false) =>
+        Stamp(sprite, place, color, sprite.Size * new Vector2(mirrored ? -scale : scale, scale));
+
+    public void Stamp(Sprite sprite, Vector2 place, Color color, Vector2 size)
+    {
+        var area = sprite.AreaAt(size);
+        var (min, max) = (place + area.Min, place + area.Max);
+        Add(sprite, min, new Vector2(min.X, max.Y), max, new Vector2(max.X, min.Y), color, color);
+    }
+
+    /// <summary>The corners are the sprite's bottom left, top left, top right and bottom right.</summary>
+    public void Add(Sprite sprite, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color bottom, Color top)
+    {
+        _bounds.Add(Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))));
+        _patches.Add(new Patch(sprite, a, b, c, d, bottom, top));
+    }
+
+    public void Draw(DrawList list, in Rect view)
+    {
+        var bounds = CollectionsMarshal.AsSpan(_bounds);
+        var patches = CollectionsMarshal.AsSpan(_patches);
+        for (var i = 0; i < bounds.Length; i++)
+        {
+            if (!bounds[i].Overlaps(view))
+                continue;
+
+            ref readonly var patch = ref patches[i];
+            list.Add(patch.Sprite, patch.A, patch.B, patch.C, patch.D, patch.Bottom, patch.Top, patch.Top, patch.Bottom);
+        }
+    }
+
+    private readonly record struct Patch(Sprite Sprite, Vector2 A, Vector2 B, Vector2 C, Vector2 D, Color Bottom, Color Top);
+}

@@ -1,0 +1,38 @@
+namespace Noren.Content.Scenery;
+
+/// <summary>Turns a layout's rows and woods into single props.</summary>
+internal static class Planting
+{
+    public static List<Prop> Plant(LayoutPlan plan, Terrain terrain)
+    {
+        var scatter = new Scatter(seed: 3);
+        var props = new List<Prop>(plan.Props);
+        foreach (var row in plan.Rows)
+            props.AddRange(Curves.Walk(row.Points, () => row.Spacing).Select(place => Grow(row, place, scatter)));
+
+        var landmarks = plan.Props.Where(prop => !prop.Kind.IsWild).Select(prop => prop.Picture).ToList();
+        var taken = Region.Union([terrain.Walkable.Grown(1.3f), terrain.Sunken.Grown(0.7f)]);
+        foreach (var wood in plan.Woods)
+        {
+            var area = Rect.FromMinMax(wood.Points[0], wood.Points[1]);
+            foreach (var place in scatter.Over(area, wood.Spacing, astray: 0.22f))
+            {
+                var tree = Grow(wood, place, scatter);
+                var crown = tree.Picture.Inflated(-0.6f);
+                var hidesPlay = terrain.Walkable.Contains(crown.Max) || terrain.Walkable.Contains(new Vector2(crown.X, crown.Top));
+                var hidesSight = landmarks.Exists(sight => sight.Overlaps(crown) && place.Y < sight.Center.Y);
+                var isCrowded = props.Exists(other => Vector2.Distance(other.Place, place) < wood.Spacing / 2);
+                if (!taken.Contains(place) && !hidesPlay && !hidesSight && !isCrowded)
+                    props.Add(tree);
+            }
+        }
+
+        return props;
+    }
+
+    private static Prop Grow(Spread spread, Vector2 place, Scatter scatter)
+    {
+        var kind = scatter.Pick(spread.Kinds);
+        return kind.IsWild ? new Prop(kind, scatter.Near(place, 0.12f), scatter.Between(0.88f, 1.12f)) : new Prop(kind, place);
+    }
+}
