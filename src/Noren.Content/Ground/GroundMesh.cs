@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Noren.Engine.Rendering;
 
 namespace Noren.Content.Ground;
 

@@ -1,4 +1,5 @@
-using Noren.Engine.Rendering;
+using Noren.Content.Scenery;
+using Noren.Content.Villages;
 
 namespace Noren.Content.Ground;
 

@@ -1,4 +1,4 @@
-using Noren.Engine.Rendering;
+using Noren.Content.Villages;
 
 namespace Noren.Content.Ground;
 

@@ -1,3 +1,5 @@
+using Noren.Content.Villages;
+
 namespace Noren.Content.Ground;
 
 /// <summary>Lays the stones: worn cobbles under the shops, flagged roads and stepping stones.</summary>

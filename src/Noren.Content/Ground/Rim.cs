@@ -1,5 +1,3 @@
-using Noren.Engine.Rendering;
-
 namespace Noren.Content.Ground;
 
 /// <summary>

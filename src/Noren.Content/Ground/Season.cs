@@ -1,5 +1,3 @@
-using Noren.Engine.Rendering;
-
 namespace Noren.Content.Ground;
 
 internal readonly record struct Shades(Color Light, Color Base, Color Dark)

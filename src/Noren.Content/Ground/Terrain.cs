@@ -1,3 +1,5 @@
+using Noren.Content.Villages;
+
 namespace Noren.Content.Ground;
 
 /// <summary>The areas that a layout's shapes add up to.</summary>

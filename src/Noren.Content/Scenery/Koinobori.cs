@@ -1,5 +1,3 @@
-using Noren.Engine.Rendering;
-
 namespace Noren.Content.Scenery;
 
 /// <summary>A pole of carp streamers.</summary>

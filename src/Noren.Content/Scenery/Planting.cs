@@ -1,3 +1,6 @@
+using Noren.Content.Ground;
+using Noren.Content.Villages;
+
 namespace Noren.Content.Scenery;
 
 /// <summary>Turns a layout's rows and woods into single props.</summary>
@@ -30,9 +33,9 @@ internal static class Planting
         return props;
     }
 
-    private static Prop Grow(Spread spread, Vector2 place, Scatter scatter)
+    private static Prop Grow(Sowing sowing, Vector2 place, Scatter scatter)
     {
-        var kind = scatter.Pick(spread.Kinds);
+        var kind = scatter.Pick(sowing.Kinds);
         return kind.IsWild ? new Prop(kind, scatter.Near(place, 0.12f), scatter.Between(0.88f, 1.12f)) : new Prop(kind, place);
     }
 }

@@ -1,5 +1,3 @@
-using Noren.Engine.Rendering;
-
 namespace Noren.Content.Scenery;
 
 /// <summary>The props that a layout can name.</summary>

@@ -1,5 +1,3 @@
-using Noren.Engine.Rendering;
-
 namespace Noren.Content.Scenery;
 
 internal sealed record PropPart(Sprite Sprite, Motion Motion = Motion.None)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Noren.Content.Scenery;
 
 namespace Noren.Content.Villages;
 
@@ -64,10 +65,10 @@ internal static class LayoutParser
                 plan.Props.AddRange(points.Select(place => new Prop(PropCatalogue.Find(kind), place, IsMirrored: words[0] == "mirrored")));
                 break;
             case (["row", var spacing, _, ..], { Length: >= 2 }):
-                plan.Rows.Add(new Spread([.. words[2..].Select(PropCatalogue.Find)], Number(spacing), points));
+                plan.Rows.Add(new Sowing([.. words[2..].Select(PropCatalogue.Find)], Number(spacing), points));
                 break;
             case (["wood", var spacing, _, ..], [_, _]):
-                plan.Woods.Add(new Spread([.. words[2..].Select(PropCatalogue.Find)], Number(spacing), points));
+                plan.Woods.Add(new Sowing([.. words[2..].Select(PropCatalogue.Find)], Number(spacing), points));
                 break;
             default:
                 throw new FormatException($"'{string.Join(' ', words)}' with {points.Length} point(s) is not a statement.");

@@ -1,3 +1,5 @@
+using Noren.Content.Scenery;
+
 namespace Noren.Content.Villages;
 
 internal enum Surface
@@ -15,7 +17,7 @@ internal enum Surface
 internal sealed record GroundShape(Surface Surface, Vector2[] Points, float? Width);
 
 /// <summary>Props picked at random from the kinds, about <paramref name="Spacing"/> apart.</summary>
-internal sealed record Spread(PropKind[] Kinds, float Spacing, Vector2[] Points);
+internal sealed record Sowing(PropKind[] Kinds, float Spacing, Vector2[] Points);
 
 /// <summary>The statements of a layout file, before anything is worked out from them.</summary>
 internal sealed class LayoutPlan
@@ -42,9 +44,9 @@ internal sealed class LayoutPlan
 
     public List<Vector2> Koinobori { get; } = [];
 
-    public List<Spread> Rows { get; } = [];
+    public List<Sowing> Rows { get; } = [];
 
-    public List<Spread> Woods { get; } = [];
+    public List<Sowing> Woods { get; } = [];
 
     public IEnumerable<Rect> Fields => HuntingZones.Values.Select(centre => Rect.FromCenter(centre, StageLayout.ZoneSize));
 }

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Noren.Content.Ground;
+using Noren.Content.Scenery;
 
 namespace Noren.Content.Villages;
 

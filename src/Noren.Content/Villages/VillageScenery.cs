@@ -1,6 +1,5 @@
-using Noren.Engine.Navigation;
-using Noren.Engine.Physics;
-using Noren.Engine.Rendering;
+using Noren.Content.Ground;
+using Noren.Content.Scenery;
 
 namespace Noren.Content.Villages;
 
