@@ -68,7 +68,7 @@ public abstract class MovementModuleWithoutNavMeshAgent(
         normal = Vector2.Zero;
         var heading = move.Normalized();
         if (heading == Vector2.Zero
-            || !Physics2D.CircleCast(origin + Collider.Offset, Collider.Size.Y / 2, heading, move.Length(), CollisionLayerMask, out var hit))
+            || !Physics2D.CircleSweep(origin + Collider.Offset, Collider.Size.Y / 2, heading, move.Length(), CollisionLayerMask, out var hit))
             return false;
 
         normal = hit.Normal;

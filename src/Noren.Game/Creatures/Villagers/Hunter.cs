@@ -20,6 +20,8 @@ public sealed class Hunter : NPC, IHunter
 
     public IItemReceiver HunterInventoryModule => _hunterInventoryModule;
 
+    public bool IsUnloading => _hunterInventoryModule.IsUnloading;
+
     public void RegisterReference(HunterDataSO hunterDataSo, IItemFactory itemFactory)
     {
         RegisterBody();

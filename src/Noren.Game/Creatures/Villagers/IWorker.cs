@@ -18,6 +18,9 @@ public interface IHunter : IWorker, IRegisterReference<HunterDataSO, IItemFactor
 {
     IItemReceiver HunterInventoryModule { get; }
 
+    /// <summary>Whether the hunter stands at a building that is still taking items off it.</summary>
+    bool IsUnloading { get; }
+
     /// <summary>For a trade the hunter walks right up to the destination; otherwise it halts within reach of its weapon.</summary>
     void SetDestinations(Destination destination, bool isTradeAction);
 

@@ -16,8 +16,9 @@ public sealed class HunterDispatcher(ICreatureController creatures, WareHouse? w
 
     private void SetHunterDestination(IHunter hunter)
     {
+        // Sent off with the first free slot, a hunter would turn on the warehouse's doorstep and deliver one piece a trip.
         var isFull = hunter.IsInventoryFull();
-        if (!isFull && hunter.CommandState == CommandState.Deliver)
+        if (!isFull && hunter.CommandState == CommandState.Deliver && !hunter.IsUnloading)
             hunter.CommandState = CommandState.NoOrder;
         if (isFull && hunter.CommandState != CommandState.Deliver)
             SendToWareHouse(hunter);
