@@ -7,7 +7,7 @@ namespace Noren.Content.Ground;
 internal sealed class GroundPainter(StageLayout layout)
 {
     private static readonly Color Ink = Color.Hex(0x47282E);
-    private static readonly Color Lamplight = Color.Hex(0xFFC56B, 0.5f);
+    private static readonly Color Lamplight = Color.Hex(0xFFCF7A, 0.6f);
     private static readonly Shades Water = new(0xC8F4EE, 0x74D2DA, 0x48A9CC);
     private static readonly Shades Ice = new(0xF1FAFF, 0xBFE3F7, 0x8FC4EC);
     private static readonly Shades Soil = new(0xC99A6B, 0xB5835A, 0x93644A);
@@ -30,7 +30,7 @@ internal sealed class GroundPainter(StageLayout layout)
         PaintPond(_terrain.Water, Water, Art.Ground.Ripple);
         PaintPond(_terrain.Ice, Ice, Art.Ground.Glint);
 
-        var open = turf.Grown(-0.4f);
+        var open = turf.Grown(-0.3f);
         foreach (var litter in _season.Litter)
             Strew(open, litter);
         new Paving(_mesh, _scatter, _season).Lay(layout);

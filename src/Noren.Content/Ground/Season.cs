@@ -24,16 +24,16 @@ internal sealed record Season(Shades Turf, Shades Field, Shades Sand, Shades Sto
         Shadow: Color.Hex(0x5A3A5E, 0.2f),
         Litter:
         [
-            new(1.7f, Color.Hex(0x7AB458), Art.Ground.Tuft1, Art.Ground.Tuft2),
+            new(1.45f, Color.Hex(0x7AB458), Art.Ground.Tuft1, Art.Ground.Tuft2),
             new(2.6f, Color.Hex(0xC2E386), Art.Ground.Tuft1, Art.Ground.Tuft2, Art.Ground.Clover),
-            new(3.1f, Color.White, Art.Ground.Daisies, Art.Ground.Daisies, Art.Ground.Pinks, Art.Ground.Buttercups, Art.Ground.Bluets),
+            new(2.5f, Color.White, Art.Ground.Daisies, Art.Ground.Daisies, Art.Ground.Pinks, Art.Ground.Buttercups, Art.Ground.Bluets),
         ]);
 
     public static Season Winter => new(
-        Turf: new(0xFFFFFF, 0xE9F1FC, 0xD5E3F6),
+        Turf: new(0xFFFFFF, 0xEDF4FD, 0xD5E3F6),
         Field: new(0xFFFFFF, 0xDDE9F9, 0xBFD2EF),
-        Sand: new(0xDCE2F0, 0xCBD3E6, 0xA9B4D4),
-        Stone: new(0xF1EEF0, 0xDDDBE4, 0xBFC1D6),
+        Sand: new(0xECEAF4, 0xD9D6E8, 0xB2AFD2),
+        Stone: new(0xC9C4D8, 0xB9B6CF, 0xA9A8C6),
         Verge: Color.White,
         Bank: Color.Hex(0x8F8CA8),
         Shadow: Color.Hex(0x4A5FB0, 0.2f),

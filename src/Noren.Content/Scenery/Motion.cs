@@ -39,7 +39,7 @@ internal static class Motions
     private static float Puff(float time) => Maths.Repeat(time * 0.28f, 1);
 
     private static Matrix3x2 Rise(float age) =>
-        Matrix3x2.CreateScale(0.6f + age) * Matrix3x2.CreateTranslation(0.4f * age * age, 1.5f * age);
+        Matrix3x2.CreateScale(0.8f + (1.3f * age)) * Matrix3x2.CreateTranslation(0.4f * age * age, 1.5f * age);
 
     private static Matrix3x2 Paddle(float lap) =>
         Matrix3x2.CreateScale(Math.Clamp(MathF.Cos(lap) * 12, -1, 1), 1) * Matrix3x2.CreateTranslation(MathF.Sin(lap), 0.03f * MathF.Sin(lap * 9));

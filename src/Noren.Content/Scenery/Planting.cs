@@ -15,6 +15,7 @@ internal static class Planting
 
         var landmarks = plan.Props.Where(prop => !prop.Kind.IsWild).Select(prop => prop.Picture).ToList();
         var taken = Region.Union([terrain.Walkable.Grown(1.3f), terrain.Sunken.Grown(0.7f)]);
+        var inSight = Region.Union([terrain.Walkable.Grown(0.5f), terrain.Water.Grown(-0.6f), terrain.Ice, terrain.Soil]);
         foreach (var wood in plan.Woods)
         {
             var area = Rect.FromMinMax(wood.Points[0], wood.Points[1]);
@@ -22,7 +23,7 @@ internal static class Planting
             {
                 var tree = Grow(wood, place, scatter);
                 var crown = tree.Picture.Inflated(-0.6f);
-                var hidesPlay = terrain.Walkable.Contains(crown.Max) || terrain.Walkable.Contains(new Vector2(crown.X, crown.Top));
+                var hidesPlay = inSight.Contains(crown.Max) || inSight.Contains(new Vector2(crown.X, crown.Top));
                 var hidesSight = landmarks.Exists(sight => sight.Overlaps(crown) && place.Y < sight.Center.Y);
                 var isCrowded = props.Exists(other => Vector2.Distance(other.Place, place) < wood.Spacing / 2);
                 if (!taken.Contains(place) && !hidesPlay && !hidesSight && !isCrowded)

@@ -31,6 +31,7 @@ internal static class PropCatalogue
         Shrub("boulder", Art.Scenery.BoulderBody) with { Snow = Art.Scenery.BoulderSnow },
         Thing("rock", 0.8f, Art.Scenery.RockBody) with { Snow = Art.Scenery.RockSnow, IsWild = true },
         new("iris", new PropPart(Art.Scenery.Iris, Motion.Flap)) { IsWild = true },
+        new("tulips", new PropPart(Art.Scenery.Tulips, Motion.Flap)) { IsWild = true },
         new("reeds_winter", Art.Scenery.ReedsWinter) { IsWild = true },
         new("cabbage", Art.Scenery.Cabbage) { Shadow = new(0.7f, 0.3f), IsWild = true },
     ];
@@ -66,6 +67,14 @@ internal static class PropCatalogue
         Thing("banner", 0.4f, new PropPart(Art.Scenery.BannerCloth, Motion.Flap), Art.Scenery.BannerBody),
         Thing("banner_red", 0.4f, new PropPart(Art.Scenery.BannerRedCloth, Motion.Flap), Art.Scenery.BannerRedBody),
         Thing("well", 1.45f, Art.Scenery.WellBody) with { Snow = Art.Scenery.WellSnow, Solids = [Box(0, 1.4f, 0.9f)] },
+        new("garland", Art.Scenery.GarlandBody, new(Art.Scenery.GarlandLanterns, Motion.Bob))
+        {
+            Snow = Art.Scenery.GarlandSnow,
+            Solids = [Box(-2.35f, 0.3f, 0.2f), Box(2.35f, 0.3f, 0.2f)],
+            Glow = 6,
+        },
+        Thing("notice_board", 1.3f, Art.Scenery.NoticeBoardBody) with { Snow = Art.Scenery.NoticeBoardSnow },
+        Thing("table", 2.3f, Art.Scenery.Table),
         Thing("tea_bench", 2.1f, Art.Scenery.TeaBench),
         Thing("barrels", 1.35f, Art.Scenery.BarrelsBody) with { Snow = Art.Scenery.BarrelsSnow },
         Thing("woodpile", 1.35f, Art.Scenery.WoodpileBody) with { Snow = Art.Scenery.WoodpileSnow },
