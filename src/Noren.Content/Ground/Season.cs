@@ -32,8 +32,8 @@ internal sealed record Season(Shades Turf, Shades Field, Shades Sand, Shades Sto
     public static Season Winter => new(
         Turf: new(0xFFFFFF, 0xEDF4FD, 0xD5E3F6),
         Field: new(0xFFFFFF, 0xDDE9F9, 0xBFD2EF),
-        Sand: new(0xECEAF4, 0xD9D6E8, 0xB2AFD2),
-        Stone: new(0xC9C4D8, 0xB9B6CF, 0xA9A8C6),
+        Sand: new(0xE2E8F6, 0xCDD4EA, 0xA3ADD4),
+        Stone: new(0xF4F1F4, 0xE6E3EC, 0xB9BCD6),
         Verge: Color.White,
         Bank: Color.Hex(0x8F8CA8),
         Shadow: Color.Hex(0x4A5FB0, 0.2f),
