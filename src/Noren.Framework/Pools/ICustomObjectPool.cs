@@ -1,0 +1,7 @@
+namespace Modules.DesignPatterns.ObjectPools;
+
+public interface ICustomObjectPool<T>
+{
+    T? GetObject();
+    void ReturnObject(T obj);
+}

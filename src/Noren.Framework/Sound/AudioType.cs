@@ -1,0 +1,7 @@
+namespace Zenfo.Audio;
+
+public enum AudioType
+{
+    SFX,
+    BGM,
+}

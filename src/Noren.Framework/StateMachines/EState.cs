@@ -1,0 +1,9 @@
+namespace Modules.DesignPatterns.FSMs.Enums;
+
+public enum EState
+{
+    Idle,
+    Run,
+    Hit,
+    Die,
+}

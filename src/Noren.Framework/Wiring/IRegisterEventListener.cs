@@ -1,0 +1,6 @@
+namespace Interfaces;
+
+public interface IRegisterEventListener
+{
+    void RegisterEventListener();
+}

@@ -1,0 +1,8 @@
+namespace Noren.Game.Advertising;
+
+public enum AdsType
+{
+    Rewarded,
+    Interstitial,
+    Banner,
+}
