@@ -1,4 +1,5 @@
 using Noren.Engine.Hosting;
+using Noren.Engine.Storage;
 
 namespace Noren.Engine;
 
@@ -71,6 +72,7 @@ public sealed class Application : IDisposable
 
         IsPaused = paused;
         Hooks.Broadcast(paused ? Hook.Paused : Hook.Resumed);
+        Preferences.Save();
     }
 
     public void Quit()
@@ -81,6 +83,7 @@ public sealed class Application : IDisposable
         HasQuit = true;
         Guard.RunEach(Quitting);
         Hooks.Broadcast(Hook.Quit);
+        Preferences.Save();
     }
 
     /// <summary>Tears the run down. Without a <see cref="Quit"/> first, nothing is saved, as after a crash.</summary>

@@ -15,6 +15,9 @@ public static class Device
 
     public static int ProcessorCount => Environment.ProcessorCount;
 
+    /// <summary>How long the machine has been switched on.</summary>
+    public static TimeSpan Uptime => TimeProvider.System.GetElapsedTime(startingTimestamp: 0);
+
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     /// <summary>Drawn at random on first use and kept in the data folder, so that nobody can work it out from the machine.</summary>

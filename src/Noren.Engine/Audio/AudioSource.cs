@@ -48,7 +48,7 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => !IsPaused && Time.Unscaled < Math.Max(_clipEnd, _oneShotsEnd);
 
-    internal bool IsPaused => _pausedAt is not null;
+    public bool IsPaused => _pausedAt is not null;
 
     internal float Gain => Mute ? 0 : Volume * Nearness;
 

@@ -25,3 +25,8 @@ public interface IInitializable<in T1, in T2, in T3, in T4>
 {
     void Initialize(T1 first, T2 second, T3 third, T4 fourth);
 }
+
+public interface IInitializable<in T1, in T2, in T3, in T4, in T5>
+{
+    void Initialize(T1 first, T2 second, T3 third, T4 fourth, T5 fifth);
+}
