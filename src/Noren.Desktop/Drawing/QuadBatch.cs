@@ -1,0 +1,116 @@
+namespace Noren.Desktop.Drawing;
+
+/// <summary>Sends quads to the graphics card: all of them in one draw call, unless the sheet fills up on the way.</summary>
+public sealed class QuadBatch : IDisposable
+{
+    private const int Capacity = 8192;
+
+    // The first is quick to set up and holds the loading screen; the second holds a whole stage.
+    private static readonly PixelSize[] SheetSizes = [new(4096, 2048), new(8192, 4096), new(8192, 8192)];
+
+    private readonly Gpu.GraphicsDevice _device;
+    private readonly Gpu.SpriteEffect _effect;
+    private readonly Gpu.VertexPositionColorTexture[] _vertices = new Gpu.VertexPositionColorTexture[Capacity * 4];
+    private readonly short[] _indices = new short[Capacity * 6];
+
+    // The bias leans towards the finer of two levels, which keeps outlines crisp.
+    private readonly Gpu.SamplerState _sampler = new()
+    {
+        Filter = Gpu.TextureFilter.Linear,
+        MaxMipLevel = Sheet.CoarsestLevel,
+        MipMapLevelOfDetailBias = -0.5f,
+    };
+
+    private Sheet _sheet;
+    private int _sheetsUsed;
+    private int _count;
+
+    public QuadBatch(Gpu.GraphicsDevice device)
+    {
+        _device = device;
+        _effect = new Gpu.SpriteEffect(device);
+        _sheet = NextSheet();
+        ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3];
+        for (var i = 0; i < _indices.Length; i++)
+            _indices[i] = (short)((i / 6 * 4) + triangles[i % 6]);
+    }
+
+    /// <summary>What the last draw call was given, for a benchmark to replay.</summary>
+    public ReadOnlySpan<Gpu.VertexPositionColorTexture> LastVertices => _vertices.AsSpan(0, LastCount * 4);
+
+    public Gpu.Texture2D SheetSurface => _sheet.Surface;
+
+    private int LastCount { get; set; }
+
+    /// <param name="origin">The pixel of the target, from its top left, at which the quads' bottom-left origin lies.</param>
+    public void Draw(ReadOnlySpan<Quad> quads, Vector2 origin)
+    {
+        Texture? picture = null;
+        var place = Vector2.Zero;
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Texture != picture && !TryLocate(quad.Texture, out place))
+            {
+                picture = null;
+                continue;
+            }
+
+            if (_count == Capacity)
+                Flush();
+
+            picture = quad.Texture;
+            var corners = _vertices.AsSpan(_count++ * 4, 4);
+            corners[0] = Convert(quad.A, origin, place);
+            corners[1] = Convert(quad.B, origin, place);
+            corners[2] = Convert(quad.C, origin, place);
+            corners[3] = Convert(quad.D, origin, place);
+        }
+
+        Flush();
+    }
+
+    public void Dispose()
+    {
+        _sheet.Dispose();
+        _sampler.Dispose();
+        _effect.Dispose();
+    }
+
+    private Gpu.VertexPositionColorTexture Convert(in Vertex vertex, Vector2 origin, Vector2 place) => new(
+        new Xna.Vector3(origin.X + vertex.Position.X, origin.Y - vertex.Position.Y, 0),
+        new Xna.Color(vertex.Tint),
+        (place + vertex.Texel) * _sheet.TexelSize);
+
+    /// <summary>A full sheet is exchanged for an empty one, which also forgets the pictures that are no longer shown.</summary>
+    private bool TryLocate(Texture picture, out Vector2 place)
+    {
+        while (!_sheet.TryLocate(picture, out place))
+        {
+            if (!Sheet.CouldHold(picture, SheetSizes[^1]))
+                return false;
+
+            Flush();
+            _sheet.Dispose();
+            _sheet = NextSheet();
+        }
+
+        return true;
+    }
+
+    private Sheet NextSheet() => new(_device, SheetSizes[Math.Min(_sheetsUsed++, SheetSizes.Length - 1)]);
+
+    private void Flush()
+    {
+        if (_count == 0)
+            return;
+
+        _device.BlendState = Gpu.BlendState.AlphaBlend;
+        _device.DepthStencilState = Gpu.DepthStencilState.None;
+        _device.RasterizerState = Gpu.RasterizerState.CullNone;
+        _device.SamplerStates[0] = _sampler;
+        _effect.CurrentTechnique.Passes[0].Apply();
+        _device.Textures[0] = _sheet.Surface;
+        _device.DrawUserIndexedPrimitives(Gpu.PrimitiveType.TriangleList, _vertices, 0, _count * 4, _indices, 0, _count * 2);
+        (LastCount, _count) = (_count, 0);
+    }
+}

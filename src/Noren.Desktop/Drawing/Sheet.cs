@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+
+namespace Noren.Desktop.Drawing;
+
+/// <summary>
+/// The one mipmapped texture on the graphics card. Sprites, glyphs and downloaded pictures are packed into it when they are first
+/// drawn, so that they can be mixed in any order within one draw call, and only what has been seen is ever loaded.
+/// </summary>
+internal sealed unsafe class Sheet : IDisposable
+{
+    public const int CoarsestLevel = 3;
+
+    /// <summary>Pictures start on, and are framed by, one texel of the coarsest level, so no level mixes two of them.</summary>
+    private const int Cell = 1 << CoarsestLevel;
+
+    private const int StripPixels = 1 << 19;
+
+    private readonly Skyline _skyline;
+    private readonly uint[] _strip = GC.AllocateUninitializedArray<uint>(StripPixels);
+
+    public Sheet(Gpu.GraphicsDevice device, PixelSize size)
+    {
+        Surface = new Gpu.Texture2D(device, size.Width, size.Height, mipmap: true, Gpu.SurfaceFormat.Color);
+        TexelSize = Vector2.One / new Vector2(size.Width, size.Height);
+        _skyline = new Skyline(size.Width / Cell, size.Height / Cell);
+    }
+
+    public Gpu.Texture2D Surface { get; }
+
+    public Vector2 TexelSize { get; }
+
+    public static bool CouldHold(Texture picture, PixelSize size) =>
+        Framed(picture.Width) <= size.Width && Framed(picture.Height) <= size.Height;
+
+    /// <summary>Uploads the picture, or what has changed of it, if need be. False means that there is no room for it.</summary>
+    public bool TryLocate(Texture picture, out Vector2 origin)
+    {
+        var hasChanged = picture.TakeChange(out var change);
+        if (picture.Residence is not Place place || place.Packing != _skyline)
+        {
+            origin = default;
+            if (!_skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out var column, out var row))
+                return false;
+
+            picture.Residence = place = new Place(_skyline, (column + 1) * Cell, (row + 1) * Cell);
+            (hasChanged, change) = (true, new(0, 0, picture.Width, picture.Height));
+        }
+
+        if (hasChanged)
+            Upload(picture, place, change);
+        origin = new Vector2(place.X, place.Y);
+        return true;
+    }
+
+    public void Dispose() => Surface.Dispose();
+
+    private static int RoundUp(int pixels) => (pixels + Cell - 1) & -Cell;
+
+    private static int Framed(int pixels) => RoundUp(pixels) + (2 * Cell);
+
+    private void Upload(Texture picture, Place place, System.Drawing.Rectangle area)
+    {
+        var (left, top) = ((area.Left & -Cell) - Cell, (area.Top & -Cell) - Cell);
+        var (width, bottom) = (RoundUp(area.Right) + Cell - left, RoundUp(area.Bottom) + Cell);
+        var scratch = NativeMemory.Alloc((nuint)picture.ByteCount);
+        try
+        {
+            var pixels = MemoryMarshal.Cast<byte, uint>(picture.PeekPixels(new Span<byte>(scratch, picture.ByteCount)));
+            for (var rows = (StripPixels / width) & -Cell; top < bottom; top += rows)
+            {
+                var height = Math.Min(rows, bottom - top);
+                for (var row = 0; row < height; row++)
+                {
+                    var source = pixels.Slice(Math.Clamp(top + row, 0, picture.Height - 1) * picture.Width, picture.Width);
+                    Texels.CopyClamped(source, left, _strip.AsSpan(row * width, width));
+                }
+
+                UploadStrip(place.X + left, place.Y + top, width, height);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(scratch);
+        }
+    }
+
+    private void UploadStrip(int x, int y, int width, int height)
+    {
+        for (var level = 0; level <= CoarsestLevel; level++)
+        {
+            var area = new Xna.Rectangle(x >> level, y >> level, width >> level, height >> level);
+            Surface.SetData(level, area, _strip, 0, area.Width * area.Height);
+            if (level < CoarsestLevel)
+                Texels.Halve(_strip, area.Width, area.Height);
+        }
+    }
+
+    private sealed record Place(Skyline Packing, int X, int Y);
+}

@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Noren.Desktop.Drawing;
+using Noren.Desktop.Sound;
+using Noren.Desktop.Windowing;
+using Noren.Engine.Hosting;
+using Noren.Engine.Storage;
+
+namespace Noren.Desktop.Launching;
+
+/// <summary>Runs an application in the window from launch to exit, and explains in one line whatever stops it.</summary>
+public static class Launcher
+{
+    private const int Failure = 1;
+
+    /// <param name="install">Fills the new application with content and loads its first scene.</param>
+    /// <returns>The exit code.</returns>
+    public static int Run(LaunchOptions options, Action install)
+    {
+        if (string.IsNullOrWhiteSpace(options.DataFolder))
+            return Fail("Noren cannot use a data folder without a name.");
+        if (!Desk.TryOpen())
+            return Fail("Noren needs a display to open its window on, and found none.");
+
+        using var held = DataFolderLock.TryAcquire(options.DataFolder, out var problem);
+        if (held is null)
+            return Fail(problem);
+
+        Log.Written += Echo;
+        using var app = Application.Start(new ApplicationOptions
+        {
+            DataFolder = Path.GetFullPath(options.DataFolder),
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            WriteLogFile = true,
+        });
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject, app);
+        try
+        {
+            return Play(app, options, install);
+        }
+        catch (Gpu.NoSuitableGraphicsDeviceException exception)
+        {
+            Log.Info(exception.ToString());
+            return Fail("Noren needs OpenGL, which this display does not offer. Install or update the graphics driver.");
+        }
+        catch (Exception exception)
+        {
+            return ReportCrash(exception, app);
+        }
+    }
+
+    private static int Play(Application app, LaunchOptions options, Action install)
+    {
+        using var interrupt = QuitOn(PosixSignal.SIGINT, app);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, app);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, app);
+        using var window = new GameWindow(app, options.Size ?? Desk.FitPortraitWindow()) { QuitAfterSeconds = options.QuitAfterSeconds };
+        using var speaker = new Speaker(Services.Install(new Mixer()), app);
+        install();
+        window.Run();
+        app.Quit();
+        return options.ScreenshotFile is { } file ? SaveScreenshot(window.Painter, file) : 0;
+    }
+
+    /// <summary>A signal arrives on another thread, so it only asks: the frame in progress ends before anything is saved.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Application app) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = app.QuitRequested = true);
+
+    private static int SaveScreenshot(Painter painter, string file)
+    {
+        try
+        {
+            File.WriteAllBytes(file, painter.Photograph().EncodePng());
+            return 0;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return Fail($"Noren cannot write the screenshot: {exception.Message}");
+        }
+    }
+
+    private static int ReportCrash(object exception, Application app)
+    {
+        Log.Written -= Echo;
+        Log.Error($"Unhandled: {exception}");
+        return Fail($"Noren has run into a fault and must close. The log is in {LogFile.FolderIn(app.Options.DataFolder)}");
+    }
+
+    private static void Echo(LogLevel level, string text)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine($"{level}: {text.AsSpan()[..(text + '\n').IndexOf('\n')]}");
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return Failure;
+    }
+}

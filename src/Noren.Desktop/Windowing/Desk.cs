@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+using Noren.Desktop.Native;
+
+namespace Noren.Desktop.Windowing;
+
+/// <summary>The display that the window opens on.</summary>
+internal static class Desk
+{
+    private const float ShareOfHeight = 0.9f;
+
+    public static bool TryOpen()
+    {
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+        if (Sdl.Init(Sdl.Video) != 0)
+            return false;
+
+        // Left to itself, SDL falls back on a driver that shows nothing. That is only good enough for someone who asked for it.
+        var driver = Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver());
+        return driver is not ("offscreen" or "dummy" or "evdev") || driver == Environment.GetEnvironmentVariable("SDL_VIDEODRIVER");
+    }
+
+    /// <summary>The largest 9:16 window that leaves room for its title bar.</summary>
+    public static unsafe PixelSize FitPortraitWindow()
+    {
+        var bounds = stackalloc int[] { 0, 0, 1280, 800 };
+        Sdl.GetDisplayUsableBounds(0, bounds);
+        var unit = Math.Min(bounds[2] / 9, (int)(bounds[3] * ShareOfHeight) / 16);
+        return new PixelSize(unit * 9, unit * 16);
+    }
+}

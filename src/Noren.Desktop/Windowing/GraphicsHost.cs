@@ -1,0 +1,39 @@
+using Noren.Desktop.Drawing;
+
+namespace Noren.Desktop.Windowing;
+
+/// <summary>A graphics device and a painter for it. Its window stays hidden unless it is run, so tools use it to draw off screen.</summary>
+public class GraphicsHost : Xna.Game
+{
+    public GraphicsHost(PixelSize size)
+    {
+        Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = Gpu.GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = Gpu.DepthFormat.None,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        Window.Title = Application.ProductName;
+        Window.AllowUserResizing = true;
+        graphics.CreateDevice();
+        Painter = new Painter(GraphicsDevice) { Letterbox = new Letterbox(size) };
+    }
+
+    public Painter Painter { get; }
+
+    /// <summary>Gives the running application this host's screen. Call it for each application that is started.</summary>
+    public void Attach()
+    {
+        Screen.Resize(Painter.Letterbox.Screen.Width, Painter.Letterbox.Screen.Height);
+        Engine.Services.Install<IScreenGrabber>(Painter);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            Painter.Batch.Dispose();
+        base.Dispose(disposing);
+    }
+}

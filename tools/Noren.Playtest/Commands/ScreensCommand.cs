@@ -1,0 +1,70 @@
+using System.CommandLine;
+using Noren.Desktop;
+using Noren.Desktop.Launching;
+using Noren.Desktop.Windowing;
+using Noren.Playtest.Galleries;
+
+namespace Noren.Playtest.Commands;
+
+internal sealed class ScreensCommand : Command
+{
+    private readonly Option<DirectoryInfo> _folder = new("--out") { HelpName = "DIR", Description = "Where the pictures go", Required = true };
+    private readonly Option<PixelSize?> _size = CommandLine.SizeOption("The window's size [default: 720x1280]");
+    private readonly Option<string> _only = new("--only") { HelpName = "PREFIX", Description = "Only the pages whose names start like this" };
+
+    public ScreensCommand()
+        : base("screens", "Photographs every page of the galleries through the real renderer. Needs no display.")
+    {
+        Add(_folder);
+        Add(_size);
+        Add(_only);
+        SetAction(given => Run(given.GetRequiredValue(_folder), given.GetValue(_size) ?? new(720, 1280), given.GetValue(_only) ?? ""));
+    }
+
+    private static int Run(DirectoryInfo folder, PixelSize size, string prefix)
+    {
+        var pages = Gallery.AllPages().Where(page => page.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (pages.Count == 0)
+        {
+            Console.Error.WriteLine($"No page starts with '{prefix}'. There are: {string.Join(", ", Gallery.AllPages().Select(p => p.Name))}");
+            return 1;
+        }
+
+        folder.Create();
+        using var graphics = new GraphicsHost(size);
+        var failed = pages.Count(page => !TryShoot(page, graphics, folder));
+        Console.WriteLine($"{pages.Count - failed} of {pages.Count} pages are sound.");
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static bool TryShoot(Page page, GraphicsHost graphics, DirectoryInfo folder)
+    {
+        try
+        {
+            using var shoot = new Shoot(graphics, Path.Combine(folder.FullName, page.Name));
+            return Arrange(page, shoot);
+        }
+        catch (InvalidOperationException loggedErrors)
+        {
+            Console.Error.WriteLine($"{page.Name}: {loggedErrors.Message}");
+            return false;
+        }
+    }
+
+    private static bool Arrange(Page page, Shoot shoot)
+    {
+        try
+        {
+            page.Arrange(shoot);
+            if (!shoot.HasOutput)
+                shoot.Snap();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"{page.Name}: {exception}");
+            shoot.Snap("failed");
+            return false;
+        }
+    }
+}

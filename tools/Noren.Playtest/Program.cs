@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Noren.Playtest.Commands;
+
+var commands = new RootCommand("Plays, measures and photographs Noren without a player.")
+{
+    new ScreensCommand(),
+};
+return commands.Parse(args).Invoke();
