@@ -53,7 +53,7 @@ public static partial class AnalyticsManager
                 Services.Get<IAnalyticsService>().LogEvent(name, parameters);
 
             if (alsoToSocialSdk && Services.Find<ISocialSdk>() is { IsInitialized: true } social)
-                social.LogAppEvent(name, parameters.GroupBy(p => p.Name).ToDictionary(same => same.Key, same => same.Last().Value));
+                social.LogAppEvent(name, EventParameter.ByName(parameters));
         }
         catch (Exception exception)
         {

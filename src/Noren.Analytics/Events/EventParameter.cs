@@ -12,4 +12,13 @@ public readonly record struct EventParameter
     public string Name { get; }
 
     public object Value { get; }
+
+    /// <summary>A later parameter replaces an earlier one of the same name.</summary>
+    public static Dictionary<string, object> ByName(IEnumerable<EventParameter> parameters)
+    {
+        var values = new Dictionary<string, object>();
+        foreach (var parameter in parameters)
+            values[parameter.Name] = parameter.Value;
+        return values;
+    }
 }
