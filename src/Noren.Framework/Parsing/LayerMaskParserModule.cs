@@ -2,9 +2,9 @@ namespace Units.Stages.Modules;
 
 public static class LayerMaskParserModule
 {
-    private const string collisionLayer = "Collision";
-    private const string monsterCollisionLayer = "MonsterCollision";
-    private const string unitLayer = "Unit";
+    public const string collisionLayer = "Collision";
+    public const string monsterCollisionLayer = "MonsterCollision";
+    public const string unitLayer = "Unit";
 
     public static readonly int CollisionLayerMask = Layers.Mask(collisionLayer);
     public static readonly int MonsterCollisionLayerMask = Layers.Mask(monsterCollisionLayer);

@@ -4,7 +4,7 @@ namespace Modules.DesignPatterns.FSMs.Abstract;
 
 public abstract class BaseState : IState
 {
-    protected abstract Animator Animator { get; }
+    protected abstract Animator? Animator { get; }
 
     public abstract void Enter();
 

@@ -67,7 +67,7 @@ public sealed class AttackTrigger : Component
     public void OnAnimAttackEvent()
     {
         if (_isEnable && _isPlayer)
-            SoundManager.Instance?.PlaySFX(nameof(AudioName.Attack));
+            AudioManager.Instance?.PlaySFX(nameof(AudioName.Attack));
     }
 
     // The host outlives the stage; without this a weapon drawn at a stage change would go on striking in the next one.

@@ -8,7 +8,7 @@ public abstract class CreatureBaseState(CreatureStateMachine creatureStateMachin
     protected readonly Creature Creature = creatureStateMachine.Creature;
     protected readonly CreatureStateMachine CreatureStateMachine = creatureStateMachine;
 
-    public override Animator? Animator => Creature.Animator;
+    protected override Animator? Animator => Creature.Animator;
 
     public override void Enter() { }
 

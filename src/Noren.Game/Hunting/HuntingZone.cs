@@ -91,7 +91,7 @@ public sealed class HuntingZone : Component, IHuntingZone
         VibrateManager.Instance.PlayVibrate(isDead ? VibrateType.Medium : VibrateType.Light);
         if (isDead)
             SetCameraEffects();
-        SoundManager.Instance?.PlaySFXDebounced(nameof(AudioName.HitMonster), monsterSfxDelay);
+        AudioManager.Instance?.PlaySFXDebounced(nameof(AudioName.HitMonster), monsterSfxDelay);
     }
 
     private static bool CanSpawnMonster() =>

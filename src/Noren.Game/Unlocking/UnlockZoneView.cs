@@ -1,4 +1,4 @@
-using System.ComponentModel;
+using PropertyChangedEventArgs = System.ComponentModel.PropertyChangedEventArgs;
 
 namespace Noren.Game.Unlocking;
 

@@ -73,7 +73,7 @@ public sealed class Kitchen : UnlockableBuildingZone, IKitchen
 
     private AudioSource? AddSimmerSound()
     {
-        if (SoundManager.Instance?.GetAudioData(nameof(AudioName.KitchenWorking)) is not { audioClip: { } clip } sound)
+        if (AudioManager.Instance?.GetAudioData(nameof(AudioName.KitchenWorking)) is not { audioClip: { } clip } sound)
             return null;
 
         var source = SceneObject.Add<AudioSource>();

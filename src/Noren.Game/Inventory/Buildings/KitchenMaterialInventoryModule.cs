@@ -11,7 +11,7 @@ public sealed class KitchenMaterialInventoryModule : UnlockableInventoryModule
     protected override void OnGoodsReceived(string key, IItem item)
     {
         Record.first_food_setting = true;
-        SoundManager.Instance?.PlaySFX(nameof(AudioName.KitchenReceiveMaterial));
+        AudioManager.Instance?.PlaySFX(nameof(AudioName.KitchenReceiveMaterial));
         Store(key, item);
     }
 }

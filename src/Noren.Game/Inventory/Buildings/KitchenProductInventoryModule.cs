@@ -11,7 +11,7 @@ public sealed class KitchenProductInventoryModule : BuildingInventoryModule
     protected override void OnItemReceived(string inputItemKey, IItem item)
     {
         Record.first_food_production = true;
-        SoundManager.Instance?.PlaySFX(nameof(AudioName.KitchenCollectItem));
+        AudioManager.Instance?.PlaySFX(nameof(AudioName.KitchenCollectItem));
         Store(inputItemKey, item);
     }
 }

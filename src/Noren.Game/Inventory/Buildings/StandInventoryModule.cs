@@ -10,7 +10,7 @@ public sealed class StandInventoryModule : UnlockableInventoryModule
 
     protected override void OnItemReceived(string inputItemKey, IItem item)
     {
-        SoundManager.Instance?.PlaySFXDebounced(nameof(AudioName.StallReceive), 0.1f);
+        AudioManager.Instance?.PlaySFXDebounced(nameof(AudioName.StallReceive), 0.1f);
         base.OnItemReceived(inputItemKey, item);
     }
 

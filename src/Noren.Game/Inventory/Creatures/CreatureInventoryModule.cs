@@ -97,7 +97,7 @@ public abstract class CreatureInventoryModule(
         var chunk = GetProgressiveCoinAmount(zone, target);
         zone.TempMoney += chunk;
         zone.ReceiveItemThroughTransfer(ItemKeys.Money, chunk, SenderTransform.Position);
-        SoundManager.Instance?.PlaySFXDebounced(nameof(AudioName.CoinCollect), 0.1f);
+        AudioManager.Instance?.PlaySFXDebounced(nameof(AudioName.CoinCollect), 0.1f);
         CurrencyManager.Instance.RemoveCurrency(ECurrencyType.Gold, chunk, zone);
         return true;
     }

@@ -87,7 +87,7 @@ public sealed class PlayerInventoryModule : CreatureInventoryModule
         {
             QuestManager.Instance.OnUpdateCurrentQuestProgress?.Invoke(EQuestType1.Get, ItemKeys.Money, count);
             CurrencyManager.Instance.AddCurrency(ECurrencyType.Gold, count, eAnalyticItem.Cashier);
-            SoundManager.Instance?.PlaySFXDebounced(nameof(AudioName.CoinCollect), SoundDebounce);
+            AudioManager.Instance?.PlaySFXDebounced(nameof(AudioName.CoinCollect), SoundDebounce);
         }
 
         OnReceiveCurrency?.Invoke(currency, count);
@@ -99,7 +99,7 @@ public sealed class PlayerInventoryModule : CreatureInventoryModule
         if (AddItem(key, count))
         {
             ShakeBag();
-            SoundManager.Instance?.PlaySFXDebounced(nameof(AudioName.ItemCollect), SoundDebounce);
+            AudioManager.Instance?.PlaySFXDebounced(nameof(AudioName.ItemCollect), SoundDebounce);
         }
 
         UpdateViewModels();

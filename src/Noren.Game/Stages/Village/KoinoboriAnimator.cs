@@ -29,6 +29,6 @@ public sealed class KoinoboriAnimator : Component
 
         Tween.KillAll(segment);
         segment.LocalRotation = 0;
-        segment.TweenLocalRotate(angle, flapDuration).Delayed(delay).Eased(easeType).Looped(-1, LoopType.Yoyo);
+        segment.TweenRotate(angle, flapDuration).Delayed(delay).Eased(easeType).Looped(-1, LoopType.Yoyo);
     }
 }
