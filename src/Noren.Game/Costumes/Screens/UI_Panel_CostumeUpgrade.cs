@@ -17,6 +17,7 @@ public sealed class UI_Panel_CostumeUpgrade : Component
     [Designer] internal Image costumeOption1Icon = null!;
     [Designer] internal Image costumeOption1IconLock = null!;
     [Designer] internal Label costumeOption1Description = null!;
+    [Designer] internal Label redGemText = null!;
     [Designer] internal Button upgradeButton_EnoughRedGem = null!;
     [Designer] internal Label upgradeButton_EnoughRedGemText = null!;
     [Designer] internal Button upgradeButton_NotEnoughRedGem = null!;
@@ -93,7 +94,9 @@ public sealed class UI_Panel_CostumeUpgrade : Component
     {
         var requiredGems = CostumeManager.UpgradeCost(_totalMaterialValue);
         var hasMaterials = _totalMaterialValue > 0;
-        var canPay = requiredGems <= CurrencyManager.Instance.RedGem;
+        var balance = CurrencyManager.Instance.RedGem;
+        var canPay = requiredGems <= balance;
+        redGemText.Text = $"{balance:N0}";
         upgradeButton_EnoughRedGemText.Text = upgradeButton_NotEnoughRedGemText.Text = $"<sprite=4> {requiredGems}";
         upgradeButton_EnoughRedGem.SceneObject.SetActive(hasMaterials && canPay);
         upgradeButton_NotEnoughRedGem.SceneObject.SetActive(hasMaterials && !canPay);
