@@ -46,6 +46,7 @@ public static partial class Kit
     public static Button Pressable(this Graphic face, float pressedScale = 0.93f) => face.Blocking().SceneObject.Add<Button>(button =>
     {
         button.PressedScale = pressedScale;
+        button.OnClick.Bind(PlayTap);
         if (pressedScale != 1)
             button.DisabledTint = Color.Hex(0xC4BCBC);
     });
@@ -61,6 +62,12 @@ public static partial class Kit
         }
 
         public Button Hides(Component widget) => button.Calls(() => widget.SceneObject.SetActive(false));
+    }
+
+    private static void PlayTap()
+    {
+        if (AudioManager.IsInstanceValid())
+            AudioManager.Instance.PlaySFX(nameof(AudioName.TapButton));
     }
 
     private static Sprite FaceOf(ButtonColor color) => color switch

@@ -28,7 +28,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         ? _depth.To + ((_depth.From - _depth.To) * MathF.Exp(-14 * seconds) * MathF.Cos(24 * seconds))
         : _depth.To;
 
-    public virtual void OnPointerDown(PointerEvent pointer) => Feel(CanInteract, _isHovered);
+    public virtual void OnPointerDown(PointerEvent pointer) => Feel(CanInteract, CanInteract);
 
     public virtual void OnPointerUp(PointerEvent pointer) => Feel(false, _isHovered);
 
@@ -44,7 +44,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
             toScreen = Matrix3x2.CreateScale(1 + ((PressedScale - 1) * depth), RectTransform.WorldRect.Center) * toScreen;
     }
 
-    protected override void OnDisabled() => (_isPressed, _isHovered, _depth) = (false, false, default);
+    protected override void OnDisabled() => Feel(false, false);
 
     private void Feel(bool pressed, bool hovered)
     {
