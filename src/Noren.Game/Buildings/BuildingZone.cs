@@ -31,9 +31,9 @@ public abstract class BuildingZone : Component, IBuildingZone, IRegisterReferenc
     /// <summary>Shows the picture of a stock that is so many steps high: none for 0, the last for anything beyond.</summary>
     protected static void ShowStock(List<SceneObject> spawnedItem, int steps)
     {
-        var shown = Math.Min(spawnedItem.Count, steps) - 1;
-        for (var i = 0; i < spawnedItem.Count; i++)
-            spawnedItem[i].SetActive(i == shown);
+        var shown = spawnedItem.ElementAtOrDefault(Math.Min(spawnedItem.Count, steps) - 1);
+        foreach (var picture in spawnedItem)
+            picture.SetActive(picture == shown);
     }
 
     /// <summary>Keeps the upgrade panel open while the player stands on the pad.</summary>

@@ -8,7 +8,7 @@ public interface IStageController : IRegisterReference<Joystick>, IInitializable
 /// <summary>The root of a stage, which wires its factories and controllers together.</summary>
 public sealed class StageController : Component, IStageController
 {
-    private const int SnowStage = 2;
+    public const int SnowStage = 2;
 
     [Designer] internal StageDefaultSettings _stageDefaultSettings = null!;
     [Designer] internal StageCustomSettings _stageCustomSettings = null!;
@@ -77,4 +77,8 @@ public sealed class StageController : Component, IStageController
         QuestManager.Instance.OnUpdateCurrentQuestProgress?.Invoke(EQuestType1.Build, targetKey, 1);
         AnalyticManager.LogUnlock(targetKey, StageLevel);
     }
+
+    protected override void OnEnabled() => Application.Quitting += Item.LandAll;
+
+    protected override void OnDisabled() => Application.Quitting -= Item.LandAll;
 }

@@ -1,0 +1,42 @@
+namespace Noren.Content.Buildings;
+
+/// <summary>What every building that is bought has in common: a plot that turns from roped off to staked out to built on.</summary>
+internal sealed class BuildingSite
+{
+    public static readonly Vector2 UnlockPadPlace = new(0, -1.4f);
+
+    public BuildingSite(SceneObject root, Vector2 footprint, Sprite ghost)
+    {
+        root.Solid(footprint);
+        Built = root.Child("Built").Hidden();
+        Built.Shadow(footprint);
+        Body = Built.Group("Body");
+        Animator = BuildingEffects.Celebrations(root, Body.Transform, footprint.X);
+
+        var plot = root.Child("Plot");
+        var locked = Plot(plot, Art.Buildings.PlotLockedBody, Art.Buildings.PlotLockedSnow, footprint);
+        var standby = Plot(plot, Art.Buildings.PlotStandbyBody, Art.Buildings.PlotStandbySnow, footprint);
+        var module = root.Add<BuildingUnlockZoneModule>(module => (module.TargetObject, module._playerCollision) = (Built, plot));
+        UnlockPad = Pads.Unlock(module, UnlockPadPlace, ghost, locked, standby);
+    }
+
+    /// <summary>Holds all that appears with the building: its body, pads and displays.</summary>
+    public SceneObject Built { get; }
+
+    /// <summary>The building's pictures, which bounce when it is born or upgraded.</summary>
+    public SceneObject Body { get; }
+
+    public Animator Animator { get; }
+    public Transform UnlockPad { get; }
+
+    private static SceneObject Plot(SceneObject plot, Sprite body, Sprite snow, Vector2 footprint)
+    {
+        const float DrawnWidth = 4;
+
+        var look = plot.Group(body.Name);
+        look.Transform.LocalScale = new Vector2(footprint.X / DrawnWidth);
+        look.Part(body);
+        look.Snow(snow);
+        return look;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Noren.Content.Buildings;
+
+/// <summary>The dashed squares on which the player stands to use a building.</summary>
+public static class Pads
+{
+    // The player's own body makes up the rest of the picture's size.
+    private static readonly Vector2 Reach = new(1.3f, 1);
+    private static readonly Vector2 LargeReach = new(2, 1.5f);
+
+    public static SceneObject Trade(SceneObject parent, Vector2 at, Sprite icon, bool brings, bool takes)
+    {
+        var pad = Small(parent.Child("TradePad", at.X, at.Y), "TradeZone", icon);
+        pad.Add<PlayerTradeZone>(zone => (zone._inputAccessPlayer, zone._outputAccessPlayer) = (brings, takes));
+        return pad;
+    }
+
+    public static SceneObject Upgrade(SceneObject parent, Vector2 at)
+    {
+        var pad = Small(parent.Child("UpgradePad", at.X, at.Y), "UpgradeZone", Art.Buildings.IconUpgrade);
+        pad.Add<UpgradeZone>();
+        return pad;
+    }
+
+    public static InteractionModule Interaction(SceneObject parent, Vector2 at, Sprite icon) =>
+        Small(parent.Child("PickPad", at.X, at.Y), "Default", icon).Add<InteractionModule>();
+
+    /// <summary>The player rings guests up from the pad on which they collect the coins.</summary>
+    public static SceneObject Payment(SceneObject tradePad)
+    {
+        var zone = tradePad.Child("Till").Trigger("PaymentZone", Reach);
+        zone.Add<PlayerPaymentZone>();
+        return zone;
+    }
+
+    /// <summary>
+    /// Wires a module to a new pad that shows its price and is there only while the zone is on standby. Of the two looks, each is
+    /// shown in its own state only.
+    /// </summary>
+    /// <returns>The pad, which holds the trade zone that takes the gold.</returns>
+    public static Transform Unlock(
+        UnlockZoneModule module, Vector2 at, Sprite ghost, SceneObject? lockedLook = null, SceneObject? standbyLook = null)
+    {
+        var states = module.SceneObject.Child("UnlockStates");
+        var pad = states.Child("UnlockPad", at.X, at.Y).Trigger("TradeZone", LargeReach);
+        pad.Add<PlayerTradeZone>(zone => zone._inputAccessPlayer = true);
+        pad.SetActive(false);
+
+        var pop = pad.Child("Pop");
+        var face = pop.Child("Face");
+        module._unlockZoneView = PriceTag(face, ghost);
+        Highlight(pad, face, Art.Buildings.PadLarge.Size);
+
+        var locked = new Clip(0);
+        var standby = new Clip(0.45f).Active(pad, true).Scale(pop.Transform, (0, 0), (1, 1, Ease.OutBack));
+        if (lockedLook is not null)
+            locked.Active(lockedLook.Hidden(), true);
+        if (standbyLook is not null)
+            standby.Active(standbyLook.Hidden(), true).Squash(standbyLook.Transform, (0, 0.7f), (1, 1, Ease.OutBack));
+
+        module.unlockZoneAnimator = states.Add<Animator>(animator =>
+        {
+            animator.AnyTo(animator.State("Lock", locked)).When("Lock").Blend(0);
+            animator.AnyTo(animator.State("Standby", standby)).When("Standby").Blend(0);
+            animator.AnyTo(animator.State("Unlock")).When("Unlock").Blend(0);
+        });
+        return pad.Transform;
+    }
+
+    private static SceneObject Small(SceneObject pad, string layer, Sprite icon)
+    {
+        var face = pad.Trigger(layer, Reach).Child("Face");
+        face.Picture(Art.Buildings.Pad, layer: SortingLayer.Decals, order: 10);
+        face.Picture(icon, scale: 0.95f / MathF.Max(icon.Size.X, icon.Size.Y), layer: SortingLayer.Decals, order: 11);
+        Highlight(pad, face, Art.Buildings.Pad.Size);
+        return pad;
+    }
+
+    private static UnlockZoneView PriceTag(SceneObject face, Sprite ghost)
+    {
+        var canvas = WorldDisplays.Canvas(face, Vector2.Zero, Art.Buildings.PadLarge.PixelSize);
+        canvas.Require<Canvas>().SortingLayer = SortingLayer.Decals;
+        canvas.Require<Canvas>().SortingOrder = 10;
+        WorldDisplays.Picture(canvas, Art.Buildings.PadLarge);
+        var gauge = WorldDisplays.Picture(canvas, Art.Buildings.PadGauge);
+        (gauge.Type, gauge.FillMethod) = (ImageType.Filled, FillMethod.Vertical);
+        WorldDisplays.Picture(canvas, ghost, y: 19);
+
+        return canvas.Add<UnlockZoneView>(view =>
+        {
+            view.GoldSlider = canvas.Add<Slider>(slider => (slider.Fill, slider.Interactable) = (gauge, false));
+            view.MaxGoldText = WorldDisplays.Text(canvas, 0, -32, width: 136);
+        });
+    }
+
+    private static void Highlight(SceneObject pad, SceneObject face, Vector2 size)
+    {
+        var glow = face.Picture(Art.Buildings.PadGlow, layer: SortingLayer.Decals, order: 12);
+        (glow.DrawMode, glow.Size, glow.Color) = (SpriteDrawMode.Sliced, size, Color.White.WithAlpha(0));
+
+        var animator = face.Add<Animator>();
+        var idle = animator.State("Idle");
+        var pressed = animator.State("Pressed", new Clip(0.2f).Scale(face.Transform, (0, 1), (1, 1.1f, Ease.OutBack)).Fade(glow, (0, 1)));
+        idle.To(pressed).When(PadHighlight.IsPressed);
+        pressed.To(idle).When(PadHighlight.IsPressed, false).Blend(0.15f);
+        pad.Add<PadHighlight>(highlight => highlight._animator = animator);
+    }
+}
