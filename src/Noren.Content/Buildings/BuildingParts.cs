@@ -1,3 +1,5 @@
+using Noren.Content.Villages;
+
 namespace Noren.Content.Buildings;
 
 /// <summary>The small steps that building templates are written in.</summary>
@@ -48,9 +50,12 @@ internal static class BuildingParts
         /// <summary>Makes the ground behind the building's front foot solid, for walkers and the player alike.</summary>
         public void Solid(Vector2 footprint)
         {
-            var solid = parent.Child("Solid", 0, footprint.Y / 2);
-            solid.Layer = Layers.Index(LayerMaskParserModule.collisionLayer);
-            solid.Add<BoxCollider>(box => box.Size = footprint);
+            foreach (var layer in new[] { LayerMaskParserModule.collisionLayer, VillageScenery.ObstacleLayer })
+            {
+                var solid = parent.Child("Solid", 0, footprint.Y / 2);
+                solid.Layer = Layers.Index(layer);
+                solid.Add<BoxCollider>(box => box.Size = footprint);
+            }
         }
 
         public void Shadow(Vector2 footprint)

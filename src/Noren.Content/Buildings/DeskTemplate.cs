@@ -1,3 +1,5 @@
+using Noren.Content.Creatures;
+
 namespace Noren.Content.Buildings;
 
 internal static class DeskTemplate
@@ -30,8 +32,8 @@ internal static class DeskTemplate
         root.Add<ManagementDesk>(desk =>
         {
             desk._paymentViews = [.. Enumerable.Range(0, CashierPlaces.Length + 1).Select(_ => WorldDisplays.Payment(root))];
-            List<Cashier> cashiers = [.. CashierPlaces.Select((x, i) => Cashier(root.Child("Cashier", x, 0.85f), i, desk._paymentViews[i + 1]))];
-            desk.CustomSetting = new(ECurrencyType.Money, cashiers, CoinPiles(counter));
+            var cashiers = CashierPlaces.Select((x, i) => VillagerTemplates.Cashier(root.Child("Cashier", x, 0.85f), i, desk._paymentViews[i + 1]));
+            desk.CustomSetting = new(ECurrencyType.Money, [.. cashiers], CoinPiles(counter));
             desk.DefaultSetting = new()
             {
                 managementDeskInventory = root.Child("Tray", Tray.X, Tray.Y).Transform,

@@ -1,3 +1,5 @@
+using Noren.Content.Ui;
+
 namespace Noren.Content.Buildings;
 
 /// <summary>The dashed squares on which the player stands to use a building.</summary>
@@ -77,18 +79,18 @@ public static class Pads
 
     private static UnlockZoneView PriceTag(SceneObject face, Sprite ghost)
     {
-        var canvas = WorldDisplays.Canvas(face, Vector2.Zero, Art.Buildings.PadLarge.PixelSize);
-        canvas.Require<Canvas>().SortingLayer = SortingLayer.Decals;
-        canvas.Require<Canvas>().SortingOrder = 10;
-        WorldDisplays.Picture(canvas, Art.Buildings.PadLarge);
-        var gauge = WorldDisplays.Picture(canvas, Art.Buildings.PadGauge);
+        var size = Art.Buildings.PadLarge.PixelSize;
+        var canvas = face.WorldCanvas("PriceTag", Vector2.Zero, size.X, size.Y);
+        (canvas.SortingLayer, canvas.SortingOrder) = (SortingLayer.Decals, 10);
+        canvas.Icon(Art.Buildings.PadLarge);
+        var gauge = canvas.Icon(Art.Buildings.PadGauge);
         (gauge.Type, gauge.FillMethod) = (ImageType.Filled, FillMethod.Vertical);
-        WorldDisplays.Picture(canvas, ghost, y: 19);
+        canvas.Icon(ghost).At(0, 19);
 
-        return canvas.Add<UnlockZoneView>(view =>
+        return canvas.SceneObject.Add<UnlockZoneView>(view =>
         {
-            view.GoldSlider = canvas.Add<Slider>(slider => (slider.Fill, slider.Interactable) = (gauge, false));
-            view.MaxGoldText = WorldDisplays.Text(canvas, 0, -32, width: 136);
+            view.GoldSlider = canvas.SceneObject.Add<Slider>(slider => (slider.Fill, slider.Interactable) = (gauge, false));
+            view.MaxGoldText = canvas.OutlinedText(size: 32).Sized(138, 42).At(0, -31);
         });
     }
 

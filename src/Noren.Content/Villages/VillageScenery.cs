@@ -6,6 +6,9 @@ namespace Noren.Content.Villages;
 /// <summary>Builds all of a stage that is not played with: ground, props, walls and the area that villagers can walk.</summary>
 public static class VillageScenery
 {
+    /// <summary>Villagers walk round the colliders on this layer, as they do round the scenery.</summary>
+    public const string ObstacleLayer = "Obstacle";
+
     private const float WallThickness = 0.5f;
 
     /// <param name="root">An object at the world's origin.</param>
@@ -31,6 +34,7 @@ public static class VillageScenery
 
         root.Child("Navigation").Add<NavSurface>(surface =>
         {
+            surface.SolidLayers = Layers.Mask(ObstacleLayer);
             surface.Outline = [.. layout.Outline];
             surface.Obstacles = [.. solids, .. layout.Plan.Fields.SelectMany(FenceBesideGate)];
         });
