@@ -1,5 +1,3 @@
-using Noren.Content.Ui;
-
 namespace Noren.Content.Buildings;
 
 /// <summary>The dashed squares on which the player stands to use a building.</summary>

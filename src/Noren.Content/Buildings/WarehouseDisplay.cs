@@ -1,5 +1,3 @@
-using Noren.Content.Ui;
-
 namespace Noren.Content.Buildings;
 
 /// <summary>The stock counters over the warehouse's roof and the pick buttons that open across its front.</summary>

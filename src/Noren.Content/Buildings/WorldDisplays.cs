@@ -1,5 +1,3 @@
-using Noren.Content.Ui;
-
 namespace Noren.Content.Buildings;
 
 /// <summary>The counters, gauges and bubbles that float over buildings.</summary>

@@ -34,7 +34,7 @@ public sealed class HuntingZone : Component, IHuntingZone
         set => UnlockZoneModule.CurrentGoldForUnlock = value;
     }
 
-    private EMaterialType Material => huntingZoneCustomSetting.MaterialType;
+    private EMaterialType Material => huntingZoneCustomSetting._materialType;
 
     private static ES3Saver Record => GameManager.Instance.ES3Saver;
 
@@ -102,7 +102,7 @@ public sealed class HuntingZone : Component, IHuntingZone
         var isFirstHunt = Material == EMaterialType.A
             && Record.CurrentStageLevel <= TutorialManager.FirstStateIndex
             && Record.CurrentListQuestIndex <= QuestManager.QuestGatherSalmonIndex;
-        return isFirstHunt ? TutorialManager._tutorialMonsterMaxCount : huntingZoneCustomSetting.MonsterSpawnCount;
+        return isFirstHunt ? TutorialManager._tutorialMonsterMaxCount : huntingZoneCustomSetting._monsterSpawnCount;
     }
 
     private void CheckSpawnMonster()

@@ -16,4 +16,4 @@ public interface IHuntingZone : IRegisterReference<ICreatureController, IItemFac
 /// <param name="UnlockZone_Player">The pad on which the zone's price is paid.</param>
 public sealed record HuntingZoneDefaultSetting(BoxCollider monsterSpawnPoint, Transform UnlockZone_Player);
 
-public sealed record HuntingZoneCustomSetting(EMaterialType MaterialType, int MonsterSpawnCount);
+public sealed record HuntingZoneCustomSetting(EMaterialType _materialType, int _monsterSpawnCount);

@@ -1,0 +1,57 @@
+namespace Noren.Content.Cameras;
+
+internal static class CameraTemplates
+{
+    /// <summary>A little more than the widest view, so that nothing is seen to wrap round.</summary>
+    private static readonly Vector2 Sky = new(25, 33);
+
+    private static readonly ParticleStyle Snow = new()
+    {
+        Sprites = [Art.Effects.SnowSpeck, Art.Effects.SnowSpeck, Art.Effects.SnowSpeck, Art.Effects.Snowflake],
+        Rate = 26,
+        Prewarm = true,
+        Lifetime = (6, 9),
+        Area = Sky,
+        WrapsInArea = true,
+        Direction = (250, 268),
+        Speed = (0.9f, 1.9f),
+        Sway = 0.3f,
+        Scale = (0.45f, 1),
+        Rotation = (0, 360),
+        Spin = (-40, 40),
+        FadeIn = 0.1f,
+        FadeOut = 0.15f,
+    };
+
+    private static readonly ParticleStyle Petals = new()
+    {
+        Sprites = [Art.Effects.Petal],
+        Rate = 7,
+        Prewarm = true,
+        Lifetime = (6, 9),
+        Area = Sky,
+        WrapsInArea = true,
+        Direction = (215, 245),
+        Speed = (0.8f, 1.5f),
+        Sway = 0.45f,
+        Scale = (0.6f, 1),
+        Rotation = (0, 360),
+        Spin = (-120, 120),
+        FadeIn = 0.1f,
+        FadeOut = 0.15f,
+    };
+
+    public static Template Main => new("Main Camera", root =>
+    {
+        root.Add<Camera>();
+        root.Add<CameraController>(camera => (camera._snowPartical, camera._petals) = (Weather(root, "Snow", Snow), Weather(root, "Petals", Petals)));
+    });
+
+    private static SceneObject Weather(SceneObject camera, string name, ParticleStyle style)
+    {
+        var weather = camera.Child(name);
+        weather.SetActive(false);
+        weather.Add<ParticleEmitter>(emitter => (emitter.Style, emitter.PlaysWhenEnabled, emitter.SortingOrder) = (style, true, 200));
+        return weather;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Noren.Content.Creatures;
+
+internal static class VillagerTemplates
+{
+    private const string VillagerLayer = "Villager";
+
+    // A weapon swings at anything but its wielder on the layers it searches, so hunters keep apart from the crowd.
+    private const string HunterLayer = "Hunter";
+
+    public static Template Guest => new("Guest", root =>
+    {
+        var person = Walker(root, new CreatureSprite(), strideSeconds: 0.52f, vigour: 0.65f);
+        person.Become<Guest>(VillagerLayer, hands: new Vector2(0, 0.42f));
+    });
+
+    /// <summary>He balances his bowls on his head.</summary>
+    public static Template DeliveryMan => new("DeliveryMan", root =>
+    {
+        var person = Walker(root, CreatureLooks.DeliveryMen(), strideSeconds: 0.44f, vigour: 0.85f);
+        person.Become<DeliveryMan>(VillagerLayer, hands: new Vector2(0, 2)).receiveTransform.SceneObject.Add<CarriedStack>();
+    });
+
+    public static Template Hunter => new("Hunter", root =>
+    {
+        var person = Walker(root, CreatureLooks.Hunters(), strideSeconds: 0.44f, vigour: 1);
+        var hunter = person.Become<Hunter>(HunterLayer, hands: new Vector2(0, 0.6f));
+        hunter._weapon = Weapons.Cleaver(person);
+    });
+
+    /// <summary>Makes <paramref name="root"/> the desk's cashier of that number, hidden until hired.</summary>
+    public static Cashier Cashier(SceneObject root, int index, PaymentView paymentView)
+    {
+        root.SetActive(false);
+        var person = new Person(root, CreatureLooks.Cashier(index));
+        return root.Add<Cashier>(cashier => (cashier.animator, cashier.paymentView) = (person.Animate(person.Bow()), paymentView));
+    }
+
+    private static Person Walker(SceneObject root, CreatureSprite look, float strideSeconds, float vigour)
+    {
+        var person = new Person(root, look);
+        person.Animate(person.Stride(strideSeconds, vigour));
+        root.Add<NavAgent>(agent => agent.Radius = 0.55f);
+        return person;
+    }
+}

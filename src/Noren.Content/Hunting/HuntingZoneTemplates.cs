@@ -1,0 +1,55 @@
+using Noren.Content.Buildings;
+using Noren.Content.Creatures;
+using Noren.Content.Villages;
+
+namespace Noren.Content.Hunting;
+
+/// <summary>A fenced field round its own centre, with a gate in the middle of the north side and the unlock pad before it.</summary>
+internal static class HuntingZoneTemplates
+{
+    public static readonly Vector2 UnlockPad = new(0, 5.6f);
+
+    /// <summary>How far the zone reaches out of its gate, so that a hunter who halts in the gateway still draws.</summary>
+    private const float Apron = 0.7f;
+
+    /// <summary>The strip inside the gate that monsters keep out of.</summary>
+    private static readonly Vector2 Threshold = new(StageLayout.ZoneGateWidth + 3, 1.2f);
+
+    public static List<Template> For(int level) =>
+        [.. StageLayout.Load(level).HuntingZones.Keys.Order().Select(key => Zone(Enum.Parse<EMaterialType>(key[^1..])))];
+
+    private static Template Zone(EMaterialType material) => new($"HuntingZone_{material}", root =>
+    {
+        var field = Rect.FromCenter(Vector2.Zero, StageLayout.ZoneSize);
+        Fences.Enclose(root.Child("Fence"), field);
+        Sign(root.Group("Sign", -2.6f, field.Top - 0.3f), material);
+
+        var threshold = root.Child("Threshold", 0, field.Top - (Threshold.Y / 2));
+        threshold.Layer = Layers.Index(LayerMaskParserModule.monsterCollisionLayer);
+        threshold.Add<BoxCollider>(box => box.Size = Threshold);
+
+        // Nobody may draw a blade before the zone is paid for, or its monsters could be cut down through the fence.
+        var grounds = root.Child("Grounds", 0, Apron / 2).Trigger(CollisionModule.HuntingZoneLayer, field.Size + new Vector2(-1, Apron)).Hidden();
+        var unlock = root.Add<HuntingZoneUnlockZoneModule>(module => module._playerCollision = Fences.Gate(root.Child("Gate", 0, field.Top)));
+        unlock.OnChangeActiveStatus += (_, _) => grounds.SetActive(true);
+
+        var nursery = root.Child("SpawnArea", 0, -0.4f).Add<BoxCollider>(box => (box.Size, box.Enabled) = (field.Size - new Vector2(2, 2.8f), false));
+        root.Add<HuntingZone>(zone =>
+        {
+            zone.HuntingZoneDefaultSetting = new(nursery, Pads.Unlock(unlock, UnlockPad, Art.Buildings.GhostHunt));
+            zone.huntingZoneCustomSetting = new(material, (int)new CreatureValues("HuntingZone")["Monsters"]);
+        });
+    });
+
+    private static void Sign(SceneObject sign, EMaterialType material)
+    {
+        var (body, snow) = material switch
+        {
+            EMaterialType.A => (Art.Buildings.ZoneSignSalmonBody, Art.Buildings.ZoneSignSalmonSnow),
+            EMaterialType.B => (Art.Buildings.ZoneSignHerringBody, Art.Buildings.ZoneSignHerringSnow),
+            _ => (Art.Buildings.ZoneSignOctopusBody, Art.Buildings.ZoneSignOctopusSnow),
+        };
+        sign.Part(body);
+        sign.Snow(snow);
+    }
+}
