@@ -1,9 +1,18 @@
+using Noren.Content.Startup;
+
 namespace Noren.Content;
 
+/// <summary>The one way into the game, for the window, the tools and the tests alike.</summary>
 public static class NorenGame
 {
-    /// <summary>Fills the running application with the game and loads its first scene.</summary>
+    /// <summary>Whether the stage is on screen: nothing is loading, and the loading screen has gone.</summary>
+    public static bool IsPlaying => SceneLoader.ActiveSceneName == GameScenes.Main && !LoadingSceneManager.Instance.IsBusy;
+
+    /// <summary>Fills a newly started application with the game. Its first frame begins to load the stage.</summary>
     public static void Install()
     {
+        StandIns.Install();
+        GameScenes.Register();
+        SceneLoader.LoadNow(GameScenes.First);
     }
 }

@@ -1,0 +1,54 @@
+namespace Noren.Content.Hud;
+
+/// <summary>The row along the top of the HUD, and the carried goods down its left side.</summary>
+internal static class Counters
+{
+    private const float RowY = -46;
+
+    public static LevelView Level(RectTransform screen) => screen.Box("Level").Sized(0).At(Anchor.TopLeft, 50, RowY)
+        .SceneObject.Add<LevelView>(view =>
+        {
+            view.CurrentExpSlider = view.ProgressBar(Art.Ui.BarTeal).Sized(166, 38).At(104, 0);
+            view.CurrentExpText = view.CurrentExpSlider.OutlinedText("", 20).Fill(22, 2, 10, 3);
+            view.CurrentLevelText = view.Icon(Art.Ui.LevelBadge).OutlinedText("", 33).Fill(14, 14, 14, 16);
+        });
+
+    public static CurrencyView Currencies(RectTransform screen) => screen.Box("Currencies").Sized(0).At(Anchor.TopRight, 0, RowY)
+        .SceneObject.Add<CurrencyView>(view =>
+        {
+            view.DiamondText = Balance(view, Art.Icons.Diamond, x: -392, width: 116);
+            view.RedGemText = Balance(view, Art.Icons.RedGem, x: -256, width: 116);
+            view.GoldText = Balance(view, Art.Icons.Coin, x: -94, width: 168);
+        });
+
+    public static InventoryView CarriedGoods(RectTransform screen) => screen.Box("Carried goods").Sized(0).At(Anchor.TopLeft, 74, -106)
+        .SceneObject.Add<InventoryView>(view =>
+        {
+            var column = view.Box("Column").Sized(76, 400).Pivoted(0.5f, 1).Column(spacing: 12);
+            view._inventoryPanel = column.SceneObject;
+            view.TomatoText = Good(column, Art.Items.Salmon);
+            view.CucumberText = Good(column, Art.Items.Herring);
+            view.BeanText = Good(column, Art.Items.Octopus);
+            view.TomatoCanText = Good(column, Art.Items.RamenSalmon);
+            view.CucumberCanText = Good(column, Art.Items.RamenHerring);
+            view.BeanCanText = Good(column, Art.Items.RamenOctopus);
+            view.TomatoStewCanText = Good(column, Art.Items.RamenSalmonDeluxe);
+        });
+
+    private static Label Balance(Component row, Sprite icon, float x, float width)
+    {
+        row.Pill(icon, out var value).Sized(width, 40).At(x, 0);
+
+        // The pill's large icon stands in for the small one in the text.
+        value.Sprites = null;
+        return value.Fill(32, 2, 12, 3);
+    }
+
+    private static Label Good(RectTransform column, Sprite icon)
+    {
+        var pill = column.Pill(null, out var count, dark: true).Named(icon.Name).Sized(76, 38).Entering(EntranceStyle.Pop);
+        pill.Icon(Art.Ui.Token).At(Anchor.Left).Icon(icon).Fill(6);
+        count.Sprites = null;
+        return count.Fill(20, 2, 10, 3);
+    }
+}

@@ -1,0 +1,37 @@
+using Noren.Content.Costumes;
+using Noren.Content.Quests;
+using Noren.Content.Tutorial;
+using Noren.Content.Upgrades;
+
+namespace Noren.Content.Hud;
+
+/// <summary>The HUD and all its screens, from back to front. The bottom edge stays free for the advertising banner.</summary>
+internal static class MainHud
+{
+    public static Template Template => Template.Ui(nameof(UI_Panel_Main), root => root.Add<UI_Panel_Main>(hud =>
+    {
+        var screen = root.RectTransform.Fill();
+        screen.Surface(Art.Ui.Shade).Tinted(Palette.Dusk.WithAlpha(0.45f)).TopBand(-2, 170, -2);
+        hud.LevelView = Counters.Level(screen);
+        hud.CurrencyView = Counters.Currencies(screen);
+        hud.InventoryView = Counters.CarriedGoods(screen);
+        hud.UI_Panel_MainButtons = SideButtons.Build(screen);
+        hud.UI_Item_QuestGuide = QuestGuides.Build(screen, hud.UI_Panel_MainButtons);
+
+        hud.UI_Panel_BuildingEnhancement = EnhancementScreen.Build(screen);
+        hud.UI_Panel_Quest = QuestScreens.Build(screen);
+        hud.UI_Panel_StageMap = StageMapScreen.Build(screen);
+        hud.UI_Panel_Costume = WardrobeScreen.Build(screen);
+        hud.UI_Panel_PopUp_Reward = OfferPopup.Build(screen);
+        hud.UI_Panel_Costume_Gacha = GachaScreen.Build(screen);
+        hud.UI_Panel_QuestClearThumbnail_PopUp = QuestScreens.Toasts(screen);
+
+        hud.UI_Panel_QuestClear = RewardCards.ListReward(screen);
+        hud.UI_Panel_Reward = RewardCards.AdvertisementReward(screen);
+        hud.UI_Panel_LevelUp = RewardCards.LevelUp(screen);
+        hud.updatedNotifySound = screen.Chime(Sounds.Notification, volume: 0.5f);
+    }));
+
+    internal static AudioSource Chime(this Component panel, AudioClip clip, float volume = 1) =>
+        panel.SceneObject.Add<AudioSource>(source => (source.Clip, source.Volume) = (clip, volume));
+}

@@ -1,0 +1,23 @@
+namespace Noren.Content.Hud;
+
+/// <summary>What the player finds the way with.</summary>
+internal static class Steering
+{
+    /// <summary>The whole screen is its panel: it appears wherever the player presses.</summary>
+    public static Template Joystick => Template.Ui("Joystick", root =>
+    {
+        root.RectTransform.Fill();
+        root.Add<Image>().Tinted(Color.Clear).Blocking();
+        root.Add<FloatingJoystick>(stick =>
+        {
+            stick.background = root.Transform.Icon(Art.Ui.JoystickBase).RectTransform;
+            stick.handle = stick.background.Icon(Art.Ui.JoystickKnob).RectTransform;
+            (stick.HandleRange, stick.DeadZone) = (0.7f, 0.1f);
+        });
+        root.Add<JoystickKeys>();
+    });
+
+    /// <summary>Points up, as the arrow's manager expects.</summary>
+    public static Template GuideArrow => Template.Ui("Guide arrow", root =>
+        root.Transform.Icon(Art.Ui.GuideArrow, 58).Rotated(180).Bobbing(new Vector2(0, -12)));
+}

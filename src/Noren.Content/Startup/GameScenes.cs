@@ -1,0 +1,50 @@
+using Noren.Content.Cameras;
+using Noren.Content.Creatures;
+using Noren.Content.Hud;
+using Noren.Content.Stages;
+using Noren.Content.Tutorial;
+
+namespace Noren.Content.Startup;
+
+/// <summary>The three scenes. The first places the managers that live for the whole run, each before those that need it.</summary>
+internal static class GameScenes
+{
+    public const string First = "FirstScene";
+    public const string Main = nameof(ESceneName.MainScene);
+
+    public static void Register()
+    {
+        SceneLoader.Register(First, () =>
+            [EmptyView, Game, .. ServiceTemplates.All, PlayerTemplate.BuffManager, DataRegistry.Template, UiRoot, LoadingScreen.Template]);
+        SceneLoader.Register(LoadingSceneManager.loadingSceneName, () => [EmptyView]);
+        SceneLoader.Register(Main, () => [CameraTemplates.Main, StageBuilder]);
+    }
+
+    private static Template EmptyView => new("Camera", root => root.Add<Camera>(camera => camera.Background = LoadingScreen.Sky));
+
+    private static Template Game => new(nameof(GameManager), root => root.Add<GameManager>(game =>
+        game.bgMusic = root.Child("Music").Add<AudioSource>(music =>
+            (music.Clip, music.Loop, music.PlayOnStart, music.Priority) = (Sounds.Music, true, true, 0))));
+
+    private static Template UiRoot => new(nameof(UIManager), root => root.Add<UIManager>(ui =>
+    {
+        ui._eventSystemTemplate = new Template(nameof(EventSystem), events => events.Add<EventSystem>());
+        ui._branchCanvasJoystick = Branch("Joystick canvas");
+        ui._branchCanvasGuide = Branch("Guide canvas");
+        ui._branchCanvasGame = Branch("Game canvas");
+
+        // Between the arrow and the HUD, so that advice left open never covers a panel.
+        ui._branchCanvasTutorial = Branch("Tutorial canvas", order: 120);
+
+        ui._joystick = Steering.Joystick;
+        ui._ui_Panel_Main = MainHud.Template;
+        ui.uiPanelTutorialInitial = TutorialPanels.Dialogue;
+        ui._uiPanelTutorialPopUp = TutorialPanels.Advice;
+        ui._uiPanelTutorialJoystick = TutorialPanels.WalkingHint;
+    }));
+
+    private static Template StageBuilder => new(nameof(MainSceneManager), root =>
+        root.Add<MainSceneManager>(scene => scene._mainSceneDefaultSetting.StageTemplate = StageTemplates.All));
+
+    private static Template Branch(string name, int order = 0) => Template.Ui(name, root => root.ScreenCanvas(order, CanvasRenderMode.Camera));
+}

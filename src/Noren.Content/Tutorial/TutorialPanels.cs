@@ -1,0 +1,58 @@
+using Noren.Content.Hud;
+
+namespace Noren.Content.Tutorial;
+
+/// <summary>The old master, who hands the village's ramen trade on to the player.</summary>
+internal static class TutorialPanels
+{
+    private static readonly string[] Welcome =
+    [
+        "A wandering cook, are you? Welcome to Rido-ra-Zav. You could not have come at a better time.",
+        "This village was once famous for its ramen. Then my back gave out, and the last noren came down.",
+        "The villagers still sniff the air at supper time. Will you hang the curtain up again?",
+        "Good! Here are my last 400 coins. Start with a kitchen, and I will teach you the rest.",
+    ];
+
+    public static Template Dialogue => Template.Ui("Opening dialogue", root => root.Add<UI_Panel_Tutorial_Initial>(dialogue =>
+    {
+        var screen = root.RectTransform.Fill().Hidden().Entering(EntranceStyle.Fade);
+        screen.Surface(Art.Ui.Shade).Tinted(Palette.Dusk).BottomBand(-2, 900, -2).Rotated(180);
+        screen.Icon(Art.UiPortraits.Master, 400).At(Anchor.Bottom, -140, 520).Bobbing(new Vector2(0, 4));
+
+        var box = screen.Surface(Art.Ui.Panel).Sized(680, 270).At(Anchor.Bottom, 0, 235).Entering(EntranceStyle.Pop);
+        box.Ribbon("Old Master", 350, out _).At(Anchor.Top, 150, -2);
+        box.Icon(Art.Icons.ArrowRight, 40).At(Anchor.BottomRight, -66, 48).Bobbing(new Vector2(10, 0));
+        dialogue._text = box.Text("", 29).Wrapping().Aligned(TextAlignment.Left).Fill(48, 50, 48, 54);
+        dialogue._scripts = [.. Welcome];
+        dialogue._button = screen.TapArea();
+    }));
+
+    public static Template Advice => Template.Ui("Advice", root => root.Add<UI_Panel_Tutorial_PopUp>(advice =>
+    {
+        var balloon = Balloon(root.RectTransform.Fill().Hidden(), "", out advice._balloonText);
+        balloon.Icon(Art.Ui.Close, 40).At(Anchor.TopRight, -10, -8);
+        advice.closeButton = balloon.Pressable(0.97f);
+        advice.NotifySound = advice.Chime(Sounds.Notification);
+    }));
+
+    public static Template WalkingHint => Template.Ui("Walking hint", root =>
+    {
+        var hint = root.RectTransform.Fill().Box("Hint").Sized(0).At(Anchor.Bottom, 0, 300).Entering(EntranceStyle.Fade);
+        var knob = hint.Icon(Art.Ui.JoystickBase).Icon(Art.Ui.JoystickKnob).At(-34, 0).Bobbing(new Vector2(68, 0));
+        knob.Icon(Art.Icons.Hand, 84).At(26, -40).Rotated(28);
+        hint.OutlinedText("Drag, or use the arrow keys, to walk", 27).Sized(620, 40).At(0, -122);
+
+        root.Add<FirstWalkHint>(walk => walk._hint = hint.SceneObject);
+        root.Add<UI_Panel_Tutorial_Joystick>(panel =>
+            panel._button = hint.TextButton(ButtonColor.Cream, "Got it", 24).Sized(140, 60).At(0, -184).Hides(panel));
+    });
+
+    /// <summary>The master's face and a few words, in the gap that the HUD leaves under its top row.</summary>
+    public static Image Balloon(RectTransform screen, string words, out Label text)
+    {
+        var plate = screen.Plate().Named("Balloon").Sized(470, 136).At(Anchor.Top, 20, -262).Entering(EntranceStyle.Pop);
+        plate.Icon(Art.UiPortraits.Master, 156).At(Anchor.BottomLeft, 42, 82);
+        text = plate.Text(words, 22).Wrapping().Aligned(TextAlignment.Left).Fill(126, 12, 26, 16);
+        return plate;
+    }
+}

@@ -1,0 +1,60 @@
+using Noren.Content;
+
+namespace Noren.Game.Tests.Startup;
+
+public sealed class BootTests
+{
+    [Fact]
+    public void A_first_launch_fills_the_bar_and_opens_on_a_new_record()
+    {
+        using var game = new TestApp();
+        NorenGame.Install();
+        var percents = new List<int>();
+        game.RunUntil(() =>
+        {
+            percents.Add(int.Parse(LoadingSceneManager.Instance._tmpLoadingPercent.Text.TrimEnd('%')));
+            return NorenGame.IsPlaying;
+        });
+
+        var record = GameManager.Instance.ES3Saver;
+        Assert.Equal(percents.Order(), percents);
+        Assert.Equal([71, 95, 99], percents.Distinct().TakeLast(3));
+        Assert.Equal((400, 1, 1), (record.Gold, record.CurrentPlayerLevel, record.CurrentStageLevel));
+        Assert.True(record.first_open && record.first_loading && record.first_ingame);
+        Assert.True(GameManager.Instance.bgMusic!.IsPlaying);
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "save.json")));
+    }
+
+    [Theory]
+    [InlineData("killed at once", 400)]
+    [InlineData("killed after a minute", 477)]
+    [InlineData("killed after a frozen minute", 400)]
+    [InlineData("killed while minimised", 477)]
+    [InlineData("quit", 477)]
+    public void Progress_is_stored_every_minute_on_pause_and_on_quit(string ending, int goldAfterwards)
+    {
+        using var game = new TestGame(Saves.AfterOpening());
+        CurrencyManager.Instance.AddCurrency(ECurrencyType.Gold, 77, eAnalyticItem.Cashier);
+
+        Time.Scale = ending.Contains("frozen") ? 0 : 1;
+        game.Run(ending.Contains("minute") ? 60 : 1);
+        game.App.Pause(ending.Contains("minimised"));
+        game.Restart(quit: ending == "quit");
+
+        Assert.Equal(goldAfterwards, CurrencyManager.Instance.Gold);
+        Assert.Equal($"<sprite=0> {goldAfterwards}", game.Hud.CurrencyView.GoldText.Text);
+    }
+
+    [Fact]
+    public void A_second_request_during_a_load_changes_nothing()
+    {
+        using var game = new TestApp();
+        NorenGame.Install();
+        game.Run(0.5f);
+        LoadingSceneManager.Instance.LoadSceneWithLoadingScreen(ESceneName.MainScene);
+        game.WaitForStage();
+        game.Run(3);
+
+        Assert.Single(game.Logged, line => line.Text.StartsWith("MainSceneManager Initialization Start"));
+    }
+}

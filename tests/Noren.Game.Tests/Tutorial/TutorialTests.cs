@@ -1,0 +1,64 @@
+namespace Noren.Game.Tests.Tutorial;
+
+public sealed class TutorialTests
+{
+    private static UIManager Screens => UIManager.Instance;
+
+    [Fact]
+    public void The_opening_plays_until_its_dialogue_has_been_left_once()
+    {
+        using var game = new TestGame();
+        game.RunUntil(() => Screens.UIPanelTutorialInitial.IsActiveAndEnabled);
+        game.Restart();
+        game.RunUntil(() => Screens.UIPanelTutorialInitial.IsActiveAndEnabled);
+
+        var dialogue = Screens.UIPanelTutorialInitial;
+        foreach (var line in dialogue._scripts)
+        {
+            Assert.Equal(line, dialogue._text.Text);
+            Assert.False(game.Record.InitialTutorialClear || game.Hud.IsActiveAndEnabled || Screens.Joystick.IsActiveAndEnabled);
+            game.Click(dialogue._button);
+        }
+
+        game.RunUntil(() => game.Hud.IsActiveAndEnabled && Screens.Joystick.CanBeClicked());
+        game.Restart();
+
+        Assert.True(Screens.Joystick.CanBeClicked());
+    }
+
+    [Theory]
+    [InlineData(7, false, false, false)]
+    [InlineData(8, false, false, false)]
+    [InlineData(9, true, false, false)]
+    [InlineData(10, true, true, false)]
+    [InlineData(12, true, true, true)]
+    [InlineData(45, true, true, true)]
+    [InlineData(TutorialManager.NoQuestLeft, true, true, true)]
+    public void The_buttons_open_one_by_one_and_stay_open(int quest, bool gacha, bool wardrobe, bool map)
+    {
+        using var game = new TestGame(quest < 0 ? Saves.StageFinished(1) : Saves.AtQuest(quest));
+        var buttons = game.Hud.UI_Panel_MainButtons;
+
+        Assert.Equal(
+            (gacha, wardrobe, map),
+            (buttons.UI_Button_CostumeGacha.CanBeClicked(), buttons.UI_Button_CostumePanel.CanBeClicked(), buttons.UI_Button_StageMap.CanBeClicked()));
+    }
+
+    [Fact]
+    public void The_advice_to_upgrade_opens_the_pads_and_is_given_once()
+    {
+        using var game = new TestGame(Saves.AtQuest(QuestManager.QuestSellSalmonIndex));
+        var advice = Screens.UI_Panel_Tutorial_PopUp;
+        var pad = ((Kitchen)game.Stage.BuildingController.Buildings["KitchenA_A"]).DefaultSetting.UpgradeZone_Player.SceneObject;
+        Assert.False(pad.ActiveSelf);
+
+        QuestManager.Instance.OnUpdateCurrentQuestProgress!(EQuestType1.Selling, "ProductA_A", 99);
+        game.Run(0.5f);
+        Assert.StartsWith("Use that money", advice._balloonText.Text);
+        Assert.True(pad.ActiveSelf && game.Record.UpgradeZoneTrigger);
+
+        game.Click(advice.closeButton);
+        QuestManager.Instance.UpdateUI();
+        Assert.False(advice.IsActiveAndEnabled);
+    }
+}
