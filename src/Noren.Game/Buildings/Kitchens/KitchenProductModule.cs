@@ -17,8 +17,8 @@ public sealed class KitchenProductModule(
     Transform senderTransform,
     Transform receiverTransform,
     KitchenStatsModule kitchenStatsModule,
-    KitchenMaterialInventoryModule materials,
-    KitchenProductInventoryModule products,
+    KitchenMaterialInventoryModule kitchenMaterialInventoryModule,
+    KitchenProductInventoryModule kitchenProductInventoryModule,
     string inputItemKey,
     string outputItemKey,
     Animator factoryAnimator) : IKitchenProductModule, IInitializable
@@ -32,7 +32,7 @@ public sealed class KitchenProductModule(
     public float ElapsedTime { get; private set; }
     public float ProductLeadTime => kitchenStatsModule.CurrentBuildingOption2Value;
 
-    private bool HasMaterial => materials.HasMatchingItem(inputItemKey);
+    private bool HasMaterial => kitchenMaterialInventoryModule.HasMatchingItem(inputItemKey);
 
     public void Initialize() => SetElapsedTime(0);
 
@@ -55,11 +55,11 @@ public sealed class KitchenProductModule(
     private void FinishCycle()
     {
         // A full table costs nothing: the pot keeps cycling and the material stays.
-        if (products.CanReceiveItem())
+        if (kitchenProductInventoryModule.CanReceiveItem())
         {
-            products.ReceiveItemThroughTransfer(outputItemKey, 1, SenderTransform.Position);
+            kitchenProductInventoryModule.ReceiveItemThroughTransfer(outputItemKey, 1, SenderTransform.Position);
             QuestManager.Instance.OnUpdateCurrentQuestProgress?.Invoke(EQuestType1.Product, outputItemKey, 1);
-            materials.RemoveItem(inputItemKey);
+            kitchenMaterialInventoryModule.RemoveItem(inputItemKey);
         }
 
         if (HasMaterial)
