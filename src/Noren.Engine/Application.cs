@@ -26,6 +26,9 @@ public sealed class Application : IDisposable
 
     public static string DataFolder => Current.Options.DataFolder;
 
+    /// <summary>Loose files that ship beside the executable, such as asset bundles.</summary>
+    public static string StreamingAssetsFolder => Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
+
     public static string ProductName => "Noren";
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
