@@ -1,4 +1,3 @@
-using Managers;
 using Noren.Analytics;
 using RuraDe;
 using Zenfo.Audio;
@@ -10,7 +9,7 @@ public static class ServiceTemplates
 {
     private const int Hour = 3600;
 
-    public static IEnumerable<Template> All => [Clocks, Sound, OutsideServices, PlayTime, Haptics, Reminders];
+    public static IEnumerable<Template> All => [Clocks, Sound, OutsideServices, PlayTime, Haptics, Reminders, Advertising];
 
     public static Template Clocks => Lasting("Clocks", root =>
     {
@@ -42,6 +41,14 @@ public static class ServiceTemplates
         new(4 * Hour, "The broth is simmering and your guests are asking for you."),
         new(24 * Hour, "The daruma are back in the fields. Time to hang out the noren!"),
     ]));
+
+    public static Template Advertising => Lasting(nameof(AdsManager), root => root.Add<AdsManager>(ads => ads._adsSetting = new AdsSettingSO
+    {
+        _adUnitIdAndroid_Rewarded = "village_rewarded",
+        _adUnitIdAndroid_Interstitial = "village_interstitial",
+        _adUnitIdAndroid_Banner = "village_banner",
+        _bannerBackgroundColor = Palette.Cream,
+    }));
 
     private static Template Lasting(string name, Action<SceneObject> build) => new(name, root =>
     {

@@ -25,7 +25,7 @@ public static class RectTransformUtils
     }
 
     public static Vector2 GetAnchorMinMaxByCorner(TextAlignment corner) =>
-        Enum.IsDefined(corner) ? new Vector2(corner.Share().X, 1 - corner.Share().Y) : new Vector2(0.5f);
+        Enum.IsDefined(corner) ? new Vector2((int)corner % 3, 2 - ((int)corner / 3)) / 2 : new Vector2(0.5f);
 
     /// <summary>The position on the canvas of <paramref name="to"/> that covers <paramref name="from"/> on the screen.</summary>
     /// <remarks>Where a camera is left out, the rectangle's own canvas decides how it is seen.</remarks>
