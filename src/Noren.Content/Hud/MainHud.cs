@@ -16,12 +16,13 @@ internal static class MainHud
         hud.CurrencyView = Counters.Currencies(screen);
         hud.InventoryView = Counters.CarriedGoods(screen);
         hud.UI_Panel_MainButtons = SideButtons.Build(screen);
-        hud.UI_Item_QuestGuide = QuestGuides.Build(screen, hud.UI_Panel_MainButtons);
+        hud.UI_Panel_Costume = WardrobeScreen.Build(screen);
+        hud.UI_Item_QuestGuide = QuestGuides.Build(screen, hud.UI_Panel_MainButtons, hud.UI_Panel_Costume);
 
         hud.UI_Panel_BuildingEnhancement = EnhancementScreen.Build(screen);
         hud.UI_Panel_Quest = QuestScreens.Build(screen);
         hud.UI_Panel_StageMap = StageMapScreen.Build(screen);
-        hud.UI_Panel_Costume = WardrobeScreen.Build(screen);
+        hud.UI_Panel_Costume.Transform.SetAsLastSibling();
         hud.UI_Panel_PopUp_Reward = OfferPopup.Build(screen);
         hud.UI_Panel_Costume_Gacha = GachaScreen.Build(screen);
         hud.UI_Panel_QuestClearThumbnail_PopUp = QuestScreens.Toasts(screen);

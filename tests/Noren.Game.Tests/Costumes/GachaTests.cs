@@ -1,0 +1,70 @@
+namespace Noren.Game.Tests.Costumes;
+
+public sealed class GachaTests
+{
+    [Fact]
+    public void First_box_opens_card_by_card_and_ignores_early_taps()
+    {
+        using var game = new TestGame(Saves.AtQuest(20, save => save.Diamond = 12));
+        var wardrobe = new Wardrobe(game);
+        var (gacha, card) = (wardrobe.Gacha, wardrobe.Gacha._currentGachaCostumeItemDatas);
+        string[] names = ["Festival Happi", "Festival Happi", "Travel Bundle", "Sunrise Headband", "Willow Blade"];
+
+        wardrobe.Draw();
+        Assert.Equal((2, 5), (game.Record.Diamond, game.Record.CurrentCostumes.Count));
+        game.Click(gacha);
+        game.Run(3);
+        Assert.False(card.iconImage.IsActiveAndEnabled);
+
+        foreach (var name in names)
+        {
+            game.Click(gacha);
+            game.Click(gacha);
+            game.Run(2.1f);
+            Assert.Equal((name, true), (card.nameText.Text, card.iconImage.IsActiveAndEnabled));
+        }
+
+        game.Click(gacha);
+        game.Click(gacha);
+        game.Run(1.2f);
+        Assert.Equal(names, gacha._gachaCostumeItemDatas.Where(c => c.iconImage.IsActiveAndEnabled).Select(c => c.nameText.Text));
+        game.Click(gacha);
+        Assert.False(gacha.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void Skipping_leads_to_the_result_which_one_tap_closes_box_after_box()
+    {
+        using var game = new TestGame(Saves.AtQuest(20, save => save.Diamond = 30));
+        var wardrobe = new Wardrobe(game);
+
+        foreach (var cardsSeen in (int[])[0, 1, 0])
+        {
+            wardrobe.Draw();
+            game.Run(1);
+            if (cardsSeen > 0)
+                game.Click(wardrobe.Gacha);
+            game.Run(cardsSeen * 2.1f);
+            game.Click(wardrobe.Gacha._skipButton);
+            game.Run(1.2f);
+            Assert.All(wardrobe.Gacha._gachaCostumeItemDatas, card => Assert.True(card.iconImage.IsActiveAndEnabled));
+            game.Click(wardrobe.Gacha);
+            Assert.False(wardrobe.Gacha.IsActiveAndEnabled);
+        }
+
+        game.Restart();
+        Assert.Equal((0, 15), (game.Record.Diamond, Wardrobe.Owned.Count));
+    }
+
+    [Fact]
+    public void Only_the_rolls_of_later_boxes_can_be_rare_and_every_costume_can_be_won()
+    {
+        using var game = Wardrobe.Boot(redGems: 0);
+
+        var boxes = Enumerable.Range(0, 300).Select(_ => CostumeManager.Instance.GetRandomItem(3, 2)).ToList();
+
+        Assert.All(boxes.SelectMany(box => box[..3]), costume => Assert.Equal(ECostumeGrade.Common, costume.CostumeGrade));
+        Assert.InRange(boxes.SelectMany(box => box[3..]).Count(costume => costume.CostumeGrade == ECostumeGrade.Rare) / 6f, 24, 36);
+        Assert.Equal(12, Wardrobe.Owned.DistinctBy(costume => costume.CostumeName).Count());
+    }
+}

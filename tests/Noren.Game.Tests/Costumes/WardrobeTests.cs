@@ -1,0 +1,120 @@
+using static Noren.Game.Tests.Costumes.Wardrobe;
+
+namespace Noren.Game.Tests.Costumes;
+
+public sealed class WardrobeTests
+{
+    [Fact]
+    public void Every_costume_shows_on_the_hero_and_in_her_preview()
+    {
+        using var game = Boot(redGems: 0);
+        var wardrobe = new Wardrobe(game);
+        var table = DataManager.Instance.CostumeData.Grid;
+        game.Record.CurrentCostumes = [.. Enumerable.Range(2, table.GetLength(0) - 2).Select(row => Saved(table[row, 1]))];
+        game.Restart();
+        wardrobe.Open();
+
+        foreach (var costume in Owned.ToList())
+        {
+            wardrobe.Equip(costume.CostumeName);
+            var worn = VolatileDataManager.Instance.Player.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);
+            var previewed = wardrobe.Screen.uiPanelCurrentEquippedCostumeInfo.GetComponentsInChildren<Image>();
+            Assert.Empty(costume.CostumeSprites.Skip(1).Except(worn.Select(part => part.Sprite)));
+            Assert.Empty(costume.CostumeSprites.Except(previewed.Select(part => part.Sprite)));
+        }
+
+        Assert.Equal(4, Owned.Count(costume => costume.IsEquipped));
+    }
+
+    [Fact]
+    public void Equipping_swaps_the_slots_options_and_sorts_the_grid()
+    {
+        using var game = Boot(
+            redGems: 0, Saved("Sunrise Headband"), Saved("Fox Mask"), Saved("Festival Happi"), Saved("Golden Kabuto"),
+            Saved("Blossom Katana"), Saved("Soup Ladle", level: 3));
+        var wardrobe = new Wardrobe(game);
+        var (damage, speed) = (Stats.Damage, Stats.MovementSpeed);
+        wardrobe.Open();
+
+        wardrobe.Equip("Blossom Katana");
+        wardrobe.Equip("Soup Ladle");
+        wardrobe.Equip("Festival Happi");
+
+        Assert.Equal(damage + 4, Stats.Damage);
+        Assert.Equal(speed + 0.4f, Stats.MovementSpeed, 0.001f);
+        Assert.Equal($"{damage + 4}", wardrobe.Screen.uiPanelCurrentEquippedCostumeInfo.damageGrowthText.Text);
+        Assert.Equal(
+            ["Soup Ladle", "Festival Happi", "Blossom Katana", "Golden Kabuto", "Fox Mask", "Sunrise Headband"],
+            wardrobe.Cells.Select(cell => cell.CostumeItemData!.CostumeName));
+    }
+
+    [Fact]
+    public void Worn_options_count_once_after_a_scene_reload_and_a_stale_save_is_put_right()
+    {
+        using var game = Boot(
+            redGems: 0, Saved("Retired Cloak", equipped: true), Saved("Willow Blade", equipped: true), Saved("Soup Ladle", 99, equipped: true));
+
+        LoadingSceneManager.Instance.LoadSceneWithLoadingScreen(ESceneName.MainScene);
+        game.Run(0.5f);
+        game.WaitForStage();
+
+        Assert.Equal([("Willow Blade", 1, false), ("Soup Ladle", 5, true)], Owned.Select(c => (c.CostumeName, c.CurrentLevel, c.IsEquipped)));
+        Assert.Equal(6, VolatileDataManager.Instance.CostumeEquipmentOption[ECostumeOptionType.Player_Power]);
+    }
+
+    [Theory]
+    [InlineData(1, 4, 3, 3, 4)]
+    [InlineData(4, 35, 6, 5, 55)]
+    public void Upgrade_consumes_materials_without_waiting_for_the_preview_and_is_kept(int level, int exp, int spares, int newLevel, int newExp)
+    {
+        using var game = Boot(
+            redGems: 40, [Saved("Soup Ladle", level, exp, equipped: true), Saved("Fox Mask"), .. Enumerable.Repeat(Saved("Willow Blade"), spares)]);
+        var wardrobe = new Wardrobe(game);
+        var damage = Stats.Damage + newLevel - level;
+        wardrobe.Open();
+        wardrobe.Inspect("Soup Ladle");
+        wardrobe.Press(wardrobe.Details.enhancementButton);
+
+        wardrobe.Materials.ForEach(game.Click);
+        game.Click(wardrobe.Upgrade.upgradeButton_EnoughRedGem);
+        game.Run(3);
+
+        Assert.Equal($"Lv. {newLevel}", wardrobe.Upgrade.costumeNextLevel.Text);
+        Assert.Equal(damage, Stats.Damage);
+        game.Restart();
+        Assert.Equal([("Soup Ladle", newLevel, newExp), ("Fox Mask", 1, 0)], Owned.Select(c => (c.CostumeName, c.CurrentLevel, c.CurrentExp)));
+        Assert.Equal((damage, 40 - (spares * 5)), (Stats.Damage, game.Record.RedGem));
+    }
+
+    [Fact]
+    public void Preview_and_price_follow_the_selection_up_and_back_down()
+    {
+        using var game = Boot(
+            redGems: 9, Saved("Bamboo Kimono", exp: 4), Saved("Festival Happi", level: 2), Saved("Festival Happi", level: 3),
+            Saved("Shogun Armour", equipped: true));
+        var wardrobe = new Wardrobe(game);
+        var upgrade = wardrobe.Upgrade;
+        wardrobe.Open();
+        wardrobe.Inspect("Bamboo Kimono");
+        wardrobe.Press(wardrobe.Details.enhancementButton);
+        Assert.Equal(2, wardrobe.Materials.Count);
+        Assert.Equal("No Option", upgrade.costumeOption1Description.Text);
+
+        Toggle(0, "Lv. 2", bar: 12 / 20f, upgrade.upgradeButton_EnoughRedGem, "<sprite=4> 9");
+        Toggle(1, "Lv. 3", bar: 26 / 30f, upgrade.upgradeButton_NotEnoughRedGem, "<sprite=4> 26");
+        Assert.Equal($"Speed +{0.4} ▶ {0.6}", upgrade.costumeDescription.Text);
+        wardrobe.Press(wardrobe.Materials[0]);
+        Toggle(1, "Lv. 1", bar: 4 / 10f, button: null, price: null);
+
+        void Toggle(int material, string level, float bar, Button? button, string? price)
+        {
+            game.Click(wardrobe.Materials[material]);
+            game.Run(2);
+            Button[] buttons = [upgrade.upgradeButton_EnoughRedGem, upgrade.upgradeButton_NotEnoughRedGem];
+            Assert.Equal(level, upgrade.costumeNextLevel.Text);
+            Assert.Equal(bar, upgrade.costumeCurrentExp.Value, 0.001f);
+            Assert.Same(button, buttons.SingleOrDefault(shown => shown.IsActiveAndEnabled));
+            Assert.Equal(price, button?.GetComponentInChildren<Label>()!.Text);
+        }
+    }
+}
