@@ -13,7 +13,7 @@ public static class Saves
     /// <summary>The opening has been seen and nothing is built.</summary>
     public static ES3Saver AfterOpening(Action<ES3Saver>? adjust = null) => AtQuest(0, adjust);
 
-    /// <summary>Every earlier quest of its stage is cleared, with what those quests built and upgraded. Balances are a new game's.</summary>
+    /// <summary>Every earlier quest of its stage is cleared, with what it built and upgraded. Balances are a new game's.</summary>
     public static ES3Saver AtQuest(int index, Action<ES3Saver>? adjust = null)
     {
         var quests = ReadQuests();
@@ -76,7 +76,8 @@ public static class Saves
         return
         [
             .. Enumerable.Range(0, table.GetLength(0)).Skip(TableCells.FirstDataRow).Select(row => new Quest(
-                table.Int(row, 1), table.Int(row, 2), table.Int(row, 3), table.Name<EQuestType1>(row, 6), table[row, 7], table.Int(row, 8))),
+                table.Int(row, 1), table.Int(row, 2), table.Int(row, 3),
+                table.Name<EQuestType1>(row, 6), table[row, 7], table.Int(row, 8))),
         ];
     }
 

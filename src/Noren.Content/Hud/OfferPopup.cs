@@ -14,9 +14,9 @@ internal static class OfferPopup
             body.Sunburst(Palette.Butter, 330).At(0, 100);
             popup.costumeGachaImage = Pitch(body, Art.UiWardrobe.Machine, "Five costumes in every draw.\nWhat will you get?");
             popup.customerRushImage = Pitch(body, Art.UiPictures.Crowd, "Spread the word, and twenty\nhungry guests come running!");
-            popup.superHunterImage = Pitch(body, Art.Creatures.SuperHunter, "He is away on a long hunt.");
+            popup.superHunterImage = Pitch(body, Art.UiPictures.SuperHunter, "He is away on a long hunt.");
 
-            popup.adButton = Price(body, ButtonColor.Blue);
+            popup.adButton = AdLock.On(Price(body, ButtonColor.Blue));
             popup.diaButton = Price(body, ButtonColor.Green);
             popup.diaButton_NotEnough = Price(body, ButtonColor.Grey);
             popup.AdButtonText = popup.adButton.Caption;
@@ -32,5 +32,6 @@ internal static class OfferPopup
         return image;
     }
 
-    private static Button Price(RectTransform body, ButtonColor color) => body.TextButton(color, "", 36).Sized(280, 88).At(Anchor.Bottom, 0, 50);
+    private static Button Price(RectTransform body, ButtonColor color) =>
+        body.TextButton(color, "", 36).Sized(280, 88).At(Anchor.Bottom, 0, 50);
 }

@@ -3,7 +3,8 @@ namespace Noren.Content.Hud;
 /// <summary>The cards that hand the player something. None can be closed without being paid.</summary>
 internal static class RewardCards
 {
-    public static UI_Panel_QuestClear ListReward(RectTransform screen) => Prize<UI_Panel_QuestClear>(screen, "Work Reward", Sounds.QuestClear);
+    public static UI_Panel_QuestClear ListReward(RectTransform screen) =>
+        Prize<UI_Panel_QuestClear>(screen, "Work Reward", Sounds.QuestClear);
 
     public static UI_Panel_Reward AdvertisementReward(RectTransform screen)
     {
@@ -23,6 +24,7 @@ internal static class RewardCards
             (card.reward2Icon, card.reward2Count) = LevelReward(body, 92);
             card.skipButton = body.TextButton(ButtonColor.Green, "Claim").Sized(230, 88).At(Anchor.Bottom, -134, 50);
             card.adButton = body.TextButton(ButtonColor.Blue, "<sprite=82> Claim x2").Sized(250, 88).At(Anchor.Bottom, 124, 50);
+            AdLock.On(card.adButton);
             card.NotifySound = card.Chime(Sounds.LevelUp);
         });
 

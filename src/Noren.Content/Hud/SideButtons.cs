@@ -12,7 +12,7 @@ internal static class SideButtons
             buttons.UI_Button_CostumePanel = buttons.RoundButton(Art.Icons.Wardrobe).At(0, -Pitch);
             buttons.UI_Button_StageMap = buttons.RoundButton(Art.Icons.Map).At(0, -2 * Pitch);
             buttons.UI_Button_CustomerWave = Offer<UI_Button_CustomerWave>(buttons, Art.UiPictures.Crowd, -3.15f * Pitch);
-            buttons.UI_Button_SuperHunter = Offer<UI_Button_SuperHunter>(buttons, Art.Creatures.SuperHunter, -4.5f * Pitch).Hidden();
+            buttons.UI_Button_SuperHunter = Offer<UI_Button_SuperHunter>(buttons, Art.UiPictures.SuperHunter, -4.5f * Pitch).Hidden();
 
             // The last two locks never open, so they go on the offer that cannot be taken rather than tease from the HUD.
             var superHunter = buttons.UI_Button_SuperHunter;

@@ -16,6 +16,7 @@ internal static class DataRegistry
         data.ObjectTrackerTemplate = Steering.GuideArrow;
         data.MapSprites = [Art.UiPictures.StageSpring, Art.UiPictures.StageWinter];
         data.SpriteDatas = [.. Enumerable.Range(0, SpritePlaces).Select(IconAt)];
+        data.TMP_SpriteDatas = TextSprites.All;
         BuildingData.Fill(data);
         CreatureData.Fill(data);
         CostumeCatalogue.Fill(data);
@@ -45,11 +46,11 @@ internal static class DataRegistry
         14 => Art.UiPictures.DarumaOctopus,
         35 => Art.Icons.Bag,
         38 => Art.UiPictures.Desk,
-        39 => Art.Creatures.Cashier,
+        39 => Art.UiPictures.Cashier,
         42 => Art.Buildings.Lodging,
-        43 => Art.Creatures.DeliveryMan,
+        43 => Art.UiPictures.DeliveryMan,
         46 => Art.Buildings.Warehouse,
-        47 => Art.Creatures.Hunter,
+        47 => Art.UiPictures.Hunter,
         50 => Art.UiPictures.Kitchen,
         51 => Art.UiPictures.KitchenDeluxe,
         52 => Art.UiPictures.Stand,

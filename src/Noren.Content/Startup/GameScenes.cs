@@ -46,5 +46,6 @@ internal static class GameScenes
     private static Template StageBuilder => new(nameof(MainSceneManager), root =>
         root.Add<MainSceneManager>(scene => scene._mainSceneDefaultSetting.StageTemplate = StageTemplates.All));
 
-    private static Template Branch(string name, int order = 0) => Template.Ui(name, root => root.ScreenCanvas(order, CanvasRenderMode.Camera));
+    private static Template Branch(string name, int order = 0) =>
+        Template.Ui(name, root => root.ScreenCanvas(order, CanvasRenderMode.Camera));
 }

@@ -9,6 +9,8 @@ internal static class LoadingScreen
 
     public static readonly Color Sky = Color.Hex(0x6FBFEA);
 
+    private static readonly Color Shadow = Color.Hex(0x5A3A5E, 0.22f);
+
     public static Template Template => Template.Ui(nameof(LoadingSceneManager), root => root.Add<LoadingSceneManager>(loading =>
     {
         var canvas = loading._rootCanvas = root.Child("Loading screen").ScreenCanvas(SortingOrder);
@@ -31,16 +33,20 @@ internal static class LoadingScreen
         Stand(Art.Scenery.Cherry, -270, 385, 1.2f);
         Stand(Art.Scenery.Cherry, 285, 395, 1.1f);
         Stand(Art.UiPictures.Stand, 0, 285, 1.35f);
-        Stand(Art.Creatures.Hero, -205, 195, 1.65f).Bobbing(new Vector2(0, 4));
+
+        // The cook is drawn with one leg, which serves for both.
+        Stand(Art.Creatures.HeroLeg, -174, 195, 1.65f, shadow: false);
+        Stand(Art.Creatures.Hero, -205, 195, 1.65f);
         Stand(Art.UiPictures.DarumaSalmon, 170, 205, 1.25f).Bobbing(new Vector2(0, 14));
         Stand(Art.UiPictures.DarumaHerring, 282, 235, 1);
         foreach (var x in (float[])[-84, 0, 84])
             land.Icon(x == 0 ? Art.Items.RamenSalmonDeluxe : Art.Items.RamenSalmon, 72).At(Anchor.Bottom, x, 408);
 
-        Image Stand(Sprite sprite, float x, float y, float scale)
+        Image Stand(Sprite sprite, float x, float y, float scale, bool shadow = true)
         {
             var size = sprite.PixelSize * scale;
-            land.Surface(Art.Ui.Circle).Tinted(Color.Hex(0x5A3A5E, 0.22f)).Sized(size.X * 0.72f, 34).At(Anchor.Bottom, x + 6, y + 12);
+            if (shadow)
+                land.Surface(Art.Ui.Circle).Tinted(Shadow).Sized(size.X * 0.72f, 34).At(Anchor.Bottom, x + 6, y + 12);
             return land.Icon(sprite).Sized(size.X, size.Y).Pivoted(0.5f, 0).At(Anchor.Bottom, x, y);
         }
     }

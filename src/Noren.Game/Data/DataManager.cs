@@ -1,3 +1,5 @@
+using Noren.Engine.Text;
+
 namespace Noren.Game.Data;
 
 /// <summary>Everything that designers set: data assets, tables and sprite lists.</summary>
@@ -73,6 +75,8 @@ public sealed class DataManager : SingletonMono<DataManager>
     [Designer] public CostumeSpriteSO CostumeSpriteSo = null!;
     [Designer] public CostumeBackBackgroundSpriteSO CostumeBackBackgroundSpriteSO = null!;
     [Designer] public CostumeFrontBackgroundSpriteSO CostumeFrontBackgroundSpriteSo = null!;
+
+    [Designer] public InlineSprites? TMP_SpriteDatas;
 
     /// <summary>Icons that tables and quests name by position.</summary>
     [Designer] public Sprite[] SpriteDatas = [];

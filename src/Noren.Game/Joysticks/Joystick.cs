@@ -12,6 +12,11 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
 {
     private const float HalfSector = 22.5f;
 
+    [Designer] private float handleRange = 1;
+    [Designer] private float deadZone;
+    [Designer] private AxisOptions axisOptions;
+    [Designer] private bool snapX;
+    [Designer] private bool snapY;
     [Designer] internal RectTransform background = null!;
     [Designer] internal RectTransform handle = null!;
 
@@ -21,20 +26,15 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
     public event Action? OnClickPanel;
 
     /// <summary>How far the handle travels, in radii of the background.</summary>
-    [field: Designer]
-    public float HandleRange { get; set => field = MathF.Abs(value); } = 1;
+    public float HandleRange { get => handleRange; set => handleRange = MathF.Abs(value); }
 
-    [field: Designer]
-    public float DeadZone { get; set => field = MathF.Abs(value); }
+    public float DeadZone { get => deadZone; set => deadZone = MathF.Abs(value); }
 
-    [field: Designer]
-    public AxisOptions AxisOptions { get; set; }
+    public AxisOptions AxisOptions { get => axisOptions; set => axisOptions = value; }
 
-    [field: Designer]
-    public bool SnapX { get; set; }
+    public bool SnapX { get => snapX; set => snapX = value; }
 
-    [field: Designer]
-    public bool SnapY { get; set; }
+    public bool SnapY { get => snapY; set => snapY = value; }
 
     public bool IsDragging => false;
 
@@ -105,9 +105,10 @@ public class Joystick : Component, IPointerDownHandler, IDragHandler, IPointerUp
             input = normalised;
     }
 
-    protected Vector2 ScreenPointToAnchoredPosition(Vector2 screenPoint) => RectUtility.ScreenToLocal(RectTransform, screenPoint, out var local)
-        ? local + ((RectTransform.Pivot - background.AnchorMax) * RectTransform.Size)
-        : Vector2.Zero;
+    protected Vector2 ScreenPointToAnchoredPosition(Vector2 screenPoint) =>
+        RectUtility.ScreenToLocal(RectTransform, screenPoint, out var local)
+            ? local + ((RectTransform.Pivot - background.AnchorMax) * RectTransform.Size)
+            : Vector2.Zero;
 
     protected void ShowBackgroundAt(Vector2 screenPoint)
     {

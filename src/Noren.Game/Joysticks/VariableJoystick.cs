@@ -10,12 +10,12 @@ public enum JoystickType
 /// <summary>Behaves as any of the other sticks, and can change in play.</summary>
 public sealed class VariableJoystick : Joystick
 {
+    [Designer] private float moveThreshold = 1;
     [Designer] internal JoystickType joystickType;
 
     private Vector2 fixedPosition;
 
-    [field: Designer]
-    public float MoveThreshold { get; set => field = MathF.Abs(value); } = 1;
+    public float MoveThreshold { get => moveThreshold; set => moveThreshold = MathF.Abs(value); }
 
     private bool IsFixed => joystickType == JoystickType.Fixed;
 

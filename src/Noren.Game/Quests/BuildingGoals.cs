@@ -3,11 +3,12 @@ namespace Noren.Game.Quests;
 /// <summary>Works a building quest's progress out from the buildings, so that what was built or upgraded early still counts.</summary>
 internal static class BuildingGoals
 {
-    public static int Progress(ParsedQuestData quest, ES3Saver record)
+    /// <summary>Serves all three kinds of building quest.</summary>
+    public static void SetLevelUpOption1Goal(ParsedQuestData quest, ES3Saver record)
     {
         var key = quest.QuestType2.ToString();
         var (building, material) = ParserModule.ParseStringToEnum<EBuildingType, EMaterialType>(key);
-        return quest.QuestType1 switch
+        quest.CurrentGoal = quest.QuestType1 switch
         {
             EQuestType1.Build => CalculateBuildGoal(key, building, record),
             EQuestType1.LevelUpOption1 => Math.Min(CalculateOption1LevelUpGoal(building, material, record), quest.MaxGoal),
@@ -38,11 +39,15 @@ internal static class BuildingGoals
 
         // Both kitchens of a material share its entry in the registry, so the entry's own key may be the deluxe kitchen's.
         var key = material is { } slot ? ParserModule.ParseEnumToString(EBuildingType.KitchenA, slot) : stats.BuildingKey;
-        return record.CurrentBuildingOption1Level.GetValueOrDefault(key);
+        return GetBuildingOption1Level(key, record);
     }
 
     private static int CalculateOption2LevelUpGoal(EBuildingType? building, ES3Saver record) =>
         building == EBuildingType.ManagementDesk && VolatileDataManager.Instance.ManagementDeskStatsModule is { } desk
-            ? record.CurrentBuildingOption2Level.GetValueOrDefault(desk.BuildingKey)
+            ? GetBuildingOption2Level(desk.BuildingKey, record)
             : 0;
+
+    private static int GetBuildingOption1Level(string key, ES3Saver record) => record.CurrentBuildingOption1Level.GetValueOrDefault(key);
+
+    private static int GetBuildingOption2Level(string key, ES3Saver record) => record.CurrentBuildingOption2Level.GetValueOrDefault(key);
 }

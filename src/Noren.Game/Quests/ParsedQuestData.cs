@@ -30,6 +30,8 @@ public sealed class ParsedListQuestData
 
 public sealed class ParsedQuestData
 {
+    public Sprite? QuestIcon { get; init; }
+
     public int QuestIndex { get; init; }
 
     public string QuestDescription { get; init; } = "";

@@ -73,9 +73,10 @@ internal static class QuestCatalogue
             TrackingTarget = table.Name<EQuestTarget>(row, 15),
             IsClear = GetOrAdd(record.QuestClearStatuses.OfStage(stage), index, false),
         };
-        quest.CurrentGoal = quest.IsAboutBuilding
-            ? BuildingGoals.Progress(quest, record)
-            : GetOrAdd(record.QuestCurrentGoalCounts.OfStage(stage), index, 0);
+        if (quest.IsAboutBuilding)
+            BuildingGoals.SetLevelUpOption1Goal(quest, record);
+        else
+            quest.CurrentGoal = GetOrAdd(record.QuestCurrentGoalCounts.OfStage(stage), index, 0);
         return quest;
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     private void InitializeNextQuests(ParsedListQuestData list)
     {
         foreach (var quest in QuestsOf(list).Where(quest => quest.IsAboutBuilding))
-            quest.CurrentGoal = BuildingGoals.Progress(quest, Record);
+            BuildingGoals.SetLevelUpOption1Goal(quest, Record);
     }
 
     private void BeginList()

@@ -14,7 +14,8 @@ public sealed class LevelTests
 
         Levels.AddExp(Levels.MaxExp + 20);
         game.Run(0.5f);
-        Assert.Equal((2, 20, "2", 400), (game.Record.CurrentPlayerLevel, game.Record.CurrentPlayerExp, card.levelText.Text, game.Record.Gold));
+        Assert.Equal((2, 20), (game.Record.CurrentPlayerLevel, game.Record.CurrentPlayerExp));
+        Assert.Equal(("2", 400), (card.levelText.Text, game.Record.Gold));
 
         var promised = Promised(card);
         game.Click(card.skipButton);
@@ -39,6 +40,18 @@ public sealed class LevelTests
         game.Restart();
 
         Assert.Equal((400 + first.Gold + second.Gold, 3), (game.Record.Gold, game.Record.RedGem));
+    }
+
+    [Fact]
+    public void The_card_stays_while_its_advertisement_has_not_paid()
+    {
+        using var game = new TestGame(Saves.AfterOpening(record => record.CurrentPlayerLevel = 3));
+        var card = game.Hud.UI_Panel_LevelUp;
+        Levels.AddExp(Levels.MaxExp);
+        game.Run(0.5f);
+
+        game.Click(card.adButton);
+        Assert.Equal((true, 400), (card.IsActiveAndEnabled, game.Record.Gold));
     }
 
     [Fact]

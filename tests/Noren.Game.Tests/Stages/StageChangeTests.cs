@@ -32,12 +32,13 @@ public sealed class StageChangeTests
         game.Click(OpenMap(game).buttons[1]);
         game.WaitForStage();
 
-        Assert.Equal((2, 300, 7, 12), (game.Record.CurrentStageLevel, CurrencyManager.Instance.Gold, game.Record.Diamond, game.Record.CurrentPlayerLevel));
-        Assert.Equal(0, game.Record.BuildingInputItems.Values.Concat(game.Record.BuildingOutputItems.Values).Sum(stock => stock.Values.Sum()));
+        var (saved, quest) = (game.Record, QuestManager.Instance.LeadingQuest!);
+        Assert.Equal((2, 300, 7, 12), (saved.CurrentStageLevel, CurrencyManager.Instance.Gold, saved.Diamond, saved.CurrentPlayerLevel));
+        Assert.Equal(0, saved.BuildingInputItems.Values.Concat(saved.BuildingOutputItems.Values).Sum(stock => stock.Values.Sum()));
         Assert.Empty(VolatileDataManager.Instance.CurrentActiveMaterials);
         Assert.All(VolatileDataManager.Instance.HuntingZoneActiveStatuses.Keys, zone => Assert.True(zone.IsAlive()));
         Assert.Single(QuestManager.Instance.OnUpdateCurrentQuestProgress!.GetInvocationList());
-        Assert.Equal((EQuestType2.KitchenA_A, 0), (QuestManager.Instance.LeadingQuest!.QuestType2, QuestManager.Instance.LeadingQuest.CurrentGoal));
+        Assert.Equal((EQuestType2.KitchenA_A, 0), (quest.QuestType2, quest.CurrentGoal));
         game.Run(5);
     }
 

@@ -39,9 +39,9 @@ public sealed class TutorialTests
         using var game = new TestGame(quest < 0 ? Saves.StageFinished(1) : Saves.AtQuest(quest));
         var buttons = game.Hud.UI_Panel_MainButtons;
 
-        Assert.Equal(
-            (gacha, wardrobe, map),
-            (buttons.UI_Button_CostumeGacha.CanBeClicked(), buttons.UI_Button_CostumePanel.CanBeClicked(), buttons.UI_Button_StageMap.CanBeClicked()));
+        Assert.Equal(gacha, buttons.UI_Button_CostumeGacha.CanBeClicked());
+        Assert.Equal(wardrobe, buttons.UI_Button_CostumePanel.CanBeClicked());
+        Assert.Equal(map, buttons.UI_Button_StageMap.CanBeClicked());
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class UI_Panel_PopUp_Reward : Component
     public void Activate(EPopUpPanelType popUpPanelType, int diaCount, Action? onClickAdButton, Action? onClickDiaButton)
     {
         adButton.OnClick.RemoveAllListeners();
-        adButton.OnClick.AddListener(() => AdsManager.Instance.ShowRewardedAd($"{popUpPanelType} Reward", (_, _) => Accept(onClickAdButton)));
+        adButton.OnClick.AddListener(() =>
+            AdsManager.Instance.ShowRewardedAd($"{popUpPanelType} Reward", (_, _) => Accept(onClickAdButton)));
         diaButton.OnClick.RemoveAllListeners();
         diaButton.OnClick.AddListener(() => Accept(onClickDiaButton));
 

@@ -5,6 +5,8 @@ public sealed class UIQuestInfoItem
 {
     public required int QuestIndex { get; init; }
 
+    public Sprite? QuestIconBackgroundImage { get; init; }
+
     public required Sprite QuestIconImage { get; init; }
 
     public required string QuestDescriptionText { get; init; }
