@@ -32,7 +32,7 @@ public static class StageMapScreen
         stage.requiredLevelImage.Text("Level", 30).Sized(92, 40).At(0, 2);
         stage.requiredLevel = stage.requiredLevelImage.Text("", 36).Tinted(Palette.Crimson).Sized(56, 44).At(76, 2);
 
-        stage.buttons = [Unlock(view, ButtonColor.Grey), Unlock(view, ButtonColor.Green).Pulsing()];
+        stage.buttons = [Unlock(view, ButtonColor.Grey).Inert(), Unlock(view, ButtonColor.Green).Pulsing()];
         stage.requiredGold = [stage.buttons[0].Caption.Tinted(Palette.Crimson), stage.buttons[1].Caption];
         return stage;
     }

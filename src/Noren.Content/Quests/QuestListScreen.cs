@@ -63,8 +63,7 @@ public static class QuestListScreen
         list.TMP_MainQuestProgress = list.Slider_MainQuestProgress.OutlinedText("", 23).Fill();
 
         var face = footer.Surface(null).Named("Reward").Tinted(Color.Clear).Sized(116).At(Anchor.Right, -70, -2);
-        list.Button_Reward = face.Pressable();
-        list.Button_Reward.DisabledTint = Color.White;
+        list.Button_Reward = face.Pressable().Inert();
         list.Image_RewardBackground = [face.Card().Fill(), face.Surface(Art.Ui.ButtonGold).Fill().Pulsing(0.07f)];
         list.Image_RewardImage = face.Icon(null, 72).At(0, 14);
         list.Text_RewardCountText = face.OutlinedText("", 25).BottomBand(14, 30, 10);

@@ -61,6 +61,13 @@ public static partial class Kit
             return button;
         }
 
+        /// <summary>For a button that only tells why there is nothing to press: it keeps its look but neither gives way nor clicks.</summary>
+        public Button Inert()
+        {
+            (button.Interactable, button.DisabledTint) = (false, Color.White);
+            return button;
+        }
+
         public Button Hides(Component widget) => button.Calls(() => widget.SceneObject.SetActive(false));
     }
 

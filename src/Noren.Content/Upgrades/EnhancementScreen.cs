@@ -83,20 +83,20 @@ public static class EnhancementScreen
 
     private static Button TooDear(Component card, out Label price)
     {
-        var button = Footer(card, ButtonColor.Grey, "", 31);
+        var button = Footer(card, ButtonColor.Grey, "", 31).Inert();
         price = button.Caption.Tinted(Palette.Crimson);
         return button;
     }
 
     private static Button Locked(Component card, out Label requirement)
     {
-        var button = Footer(card, ButtonColor.Grey, "", 19);
+        var button = Footer(card, ButtonColor.Grey, "", 19).Inert();
         requirement = button.Caption.Fill(7, 6, 7, 13);
         button.Icon(Art.Icons.Padlock, 36).At(Anchor.TopRight, -6, 4).Rotated(-10);
         return button;
     }
 
-    private static Button Finished(Component card) => Footer(card, ButtonColor.Gold, "MAX", 31);
+    private static Button Finished(Component card) => Footer(card, ButtonColor.Cream, "<sprite=14> MAX", 29).Inert();
 
     private static Button Footer(Component card, ButtonColor color, string caption, float fontSize) =>
         card.TextButton(color, caption, fontSize).BottomBand(18, 80, 10).Hidden();
