@@ -5,8 +5,6 @@ namespace Noren.Desktop.Drawing;
 /// <summary>Where the game's screen lies in a window, and the quiet border that fills a window too wide or too tall for it.</summary>
 public readonly record struct Letterbox(PixelSize Window)
 {
-    private static readonly Color Cloth = Color.Hex(0x232C4F);
-    private static readonly Color Pattern = Color.Hex(0x7396DC, 0.1f);
     private static readonly Color Beam = Color.Hex(0xA2663E);
 
     /// <summary>From 9:21 to 3:4.</summary>
@@ -31,8 +29,7 @@ public readonly record struct Letterbox(PixelSize Window)
         foreach (var margin in margins)
         {
             list.Clip = margin;
-            list.Add(Sprite.White, whole, Cloth);
-            list.AddTiled(Art.Ui.Waves, whole, Pattern, Screen.Height / 1280f);
+            list.AddTiled(Art.Window.Border, whole, Color.White, Math.Max(Window.Width / 2, Window.Height) / 1280f);
             list.Add(Sprite.White, screen.Inflated(MathF.Ceiling(Screen.Height / 240f)), Beam);
         }
     }

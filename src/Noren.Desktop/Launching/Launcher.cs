@@ -33,7 +33,8 @@ public static class Launcher
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             WriteLogFile = true,
         });
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject, app);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(ReportCrash(crash.ExceptionObject, app));
+        Log.Info($"{Application.ProductName} {Application.Version} on {Device.OperatingSystem}");
         try
         {
             return Play(app, options, install);

@@ -51,6 +51,7 @@ internal sealed class Speaker : IDisposable
     {
         try
         {
+            Alsa.Hush();
             return OpenAl.OpenDevice(0);
         }
         catch (DllNotFoundException)

@@ -8,12 +8,21 @@ internal static class Desk
 {
     private const float ShareOfHeight = 0.9f;
 
-    public static bool TryOpen()
+    /// <summary>Tells SDL how the game wants to be treated, which must happen before it starts.</summary>
+    public static void Prepare()
     {
+        // Looking for Wayland without this folder only prints an error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+    }
+
+    public static bool TryOpen()
+    {
+        Prepare();
         if (Sdl.Init(Sdl.Video) != 0)
             return false;
 

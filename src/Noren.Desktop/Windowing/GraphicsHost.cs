@@ -5,6 +5,8 @@ namespace Noren.Desktop.Windowing;
 /// <summary>A graphics device and a painter for it. Its window stays hidden unless it is run, so tools use it to draw off screen.</summary>
 public class GraphicsHost : Xna.Game
 {
+    static GraphicsHost() => Desk.Prepare();
+
     public GraphicsHost(PixelSize size)
     {
         Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)

@@ -1,0 +1,44 @@
+using Noren.Desktop.Drawing;
+
+namespace Noren.Desktop.Tests.Drawing;
+
+public sealed class DrawingTests
+{
+    [Theory]
+    [InlineData(720, 1280, 720, 1280)]
+    [InlineData(1920, 1080, 810, 1080)]
+    [InlineData(300, 1000, 300, 700)]
+    public void The_screen_sits_in_the_middle_of_any_window(int width, int height, int screenWidth, int screenHeight)
+    {
+        var box = new Letterbox(new PixelSize(width, height));
+
+        Assert.Equal(new PixelSize(screenWidth, screenHeight), box.Screen);
+        Assert.Equal(new Vector2(0.5f, screenHeight - 0.5f), box.ToScreen((width - screenWidth) / 2, (height - screenHeight) / 2));
+    }
+
+    [Fact]
+    public void Pictures_of_any_size_fill_most_of_the_sheet_without_overlapping()
+    {
+        var (skyline, random, taken) = (new Skyline(512, 256), new Random(1), new List<Rect>());
+        for (var (width, height) = (200, 100); skyline.TryPlace(width, height, out var x, out var y);)
+        {
+            var place = new Rect(x, y, width, height);
+            Assert.DoesNotContain(taken, place.Overlaps);
+            Assert.True(place is { Right: <= 512, Top: <= 256 });
+            taken.Add(place);
+            (width, height) = (random.Next(3, 30), random.Next(3, 30));
+        }
+
+        Assert.InRange(taken.Sum(place => place.Width * place.Height) / (512 * 256), 0.65, 1);
+    }
+
+    [Fact]
+    public void A_coarser_level_averages_each_channel_by_itself()
+    {
+        uint[] pixels = [0xFFFFFFFF, 0xFFFFFFFF, 0xFF0000FF, 0, 0xFFFFFFFF, 0xFFFFFFFF, 0xFF00FF00, 0];
+
+        Texels.Halve(pixels, 4, 2);
+
+        Assert.Equal([0xFFFFFFFF, 0x80004040], pixels[..2]);
+    }
+}

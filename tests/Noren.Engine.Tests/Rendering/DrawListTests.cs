@@ -1,0 +1,95 @@
+namespace Noren.Engine.Tests.Rendering;
+
+public sealed class DrawListTests : TestApp
+{
+    private readonly DrawList _list = new();
+    private readonly SceneObject _world;
+
+    public DrawListTests()
+    {
+        _world = new SceneObject("World");
+        _world.Child("Camera").Add<Camera>().OrthographicSize = 10;
+    }
+
+    [Fact]
+    public void A_figure_passes_behind_a_stand_as_a_whole_while_its_shadow_stays_on_the_ground()
+    {
+        var figure = _world.Child("Figure", y: -1);
+        figure.Add<SortingGroup>();
+        Show(figure.Child("hat", y: 2)).SortingOrder = 5;
+        Show(figure.Child("body"));
+        Show(figure.Child("shadow")).SortingLayer = SortingLayer.Shadows;
+        Show(_world.Child("coin", y: 3)).SortingOrder = 1;
+        Show(_world.Child("stand"));
+        Assert.Equal("shadow stand body hat coin", Drawn());
+
+        figure.Transform.Position = new Vector2(0, 1);
+        Assert.Equal("shadow body hat stand coin", Drawn());
+    }
+
+    [Fact]
+    public void Only_what_can_be_seen_is_drawn()
+    {
+        var hidden = Show(_world.Child("hidden"));
+        Show(_world.Child("edge", y: 10.4f));
+        Show(_world.Child("beyond", y: 10.6f));
+        Show(_world.Child("flipped", y: 10.9f), pivot: Vector2.Zero).FlipY = true;
+        Show(_world.Child("clear")).Color = Color.Clear;
+        hidden.Enabled = false;
+
+        Assert.Equal("flipped edge", Drawn());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    [InlineData(30)]
+    public void Clipping_cuts_the_picture_without_sliding_it(float degrees)
+    {
+        _list.Transform = Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians);
+        _list.Clip = new Rect(0, 0, 500, 500);
+        _list.Add(new Texture(100, 100), new Rect(-50, -50, 100, 100), new Rect(0, 0, 100, 100), Color.White);
+
+        var quads = _list.Quads.ToArray();
+        var area = quads.Sum(quad => MathF.Abs((quad.C.Position - quad.A.Position).CrossWith(quad.D.Position - quad.B.Position))) / 2;
+        Assert.Equal(100 * 100 / 4, area, 1f);
+        Assert.All(quads.SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D }), corner =>
+            Assert.Equal(0, Vector2.Distance(new Vector2(corner.Texel.X - 50, 50 - corner.Texel.Y).Rotated(degrees), corner.Position), 0.01f));
+    }
+
+    [Theory]
+    [InlineData(200, 9, 20)]
+    [InlineData(20, 6, 10)]
+    public void A_sliced_border_keeps_its_size_while_there_is_room(float width, int quads, float corner)
+    {
+        var panel = new Sprite(new Texture(64, 64), Vector2.Zero) { Border = new Border(20, 20, 20, 20) };
+
+        _list.AddSliced(panel, new Rect(0, 0, width, 100), Color.White);
+
+        Assert.Equal(quads, _list.Quads.Length);
+        Assert.Equal((new Vector2(corner), new Vector2(20, 44)), (_list.Quads[0].C.Position, _list.Quads[0].C.Texel));
+    }
+
+    [Fact]
+    public void Building_a_frame_allocates_nothing()
+    {
+        _world.Add<SortingGroup>();
+        for (var i = 0; i < 50; i++)
+            Show(_world.Child("thing", y: i % 7)).DrawMode = (SpriteDrawMode)(i % 3);
+        _list.Build();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _list.Build();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static SpriteRenderer Show(SceneObject thing, Vector2? pivot = null) => thing.Add<SpriteRenderer>(renderer =>
+        renderer.Sprite = new Sprite(new Texture(64, 64) { Name = thing.Name }, pivot ?? new Vector2(0.5f)));
+
+    private string Drawn()
+    {
+        _list.Build();
+        return string.Join(' ', _list.Quads.ToArray().Select(quad => quad.Texture.Name));
+    }
+}
