@@ -8,7 +8,7 @@ internal sealed record CapsuleMachine(
     {
         var stand = box.Box("Machine").Sized(0).At(0, -380);
         stand.LocalScale = new Vector2(1.7f);
-        stand.Icon(Art.Ui.Glow).Tinted(Palette.Butter.WithAlpha(0.4f)).Sized(560).At(0, 210);
+        stand.Icon(Art.Ui.Glow).Tinted(Palette.Blossom.WithAlpha(0.5f)).Sized(560).At(0, 210);
         var body = stand.Box("Body").Sized(0);
         body.Layer(Art.UiWardrobe.MachineGlass);
         var pile = body.Layer(Art.UiWardrobe.MachineCapsules);

@@ -5,7 +5,7 @@ internal static class CostumeUpgradeScreen
     public static UI_Panel_CostumeUpgrade Build(Component parent)
     {
         var root = parent.Box("Costume upgrade").Fill().Hidden();
-        var body = root.Dialog("Upgrade", 700, 940).Body;
+        var body = WardrobeScreen.FullDialog(root, "Upgrade");
         return root.SceneObject.Add<UI_Panel_CostumeUpgrade>(upgrade =>
         {
             upgrade.costumeBackground = body.CostumeCard(180, out upgrade.costumeIcon).At(Anchor.TopLeft, 92, -94);
@@ -15,6 +15,7 @@ internal static class CostumeUpgradeScreen
             level.Icon(Art.Icons.ArrowRight, 52).At(0, 30);
             upgrade.costumeNextLevel = level.Text(size: 46).Tinted(Palette.Green).Sized(170, 60).At(122, 32);
             upgrade.costumeCurrentExp = level.ProgressBar(Art.Ui.BarTeal).BottomBand(18, 40);
+            upgrade.costumeCurrentExp.OutlinedText("EXP", 22).Fill(4);
 
             (upgrade.costumeDescription, upgrade.costumeOption1Description, upgrade.costumeOption1Icon, upgrade.costumeOption1IconLock) =
                 body.OptionLines(top: 198);

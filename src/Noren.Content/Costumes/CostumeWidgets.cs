@@ -25,7 +25,7 @@ internal static class CostumeWidgets
         public Image CostumeCard(float side, out Image icon)
         {
             var card = parent.Icon(Art.UiWardrobe.CardCommonHat, side).Named("Card");
-            icon = card.Icon(Art.Costumes.FoxMaskIcon, side * 0.78f).Named("Icon").At(side * 0.01f, 0);
+            icon = card.Icon(Art.Costumes.FoxMaskIcon, side * 0.78f).Named("Icon").At(side * 0.02f, 0);
             return card;
         }
 
@@ -33,7 +33,7 @@ internal static class CostumeWidgets
         public Image CellGrid(string heading, string hint, out Transform container, out SceneObject emptyHint)
         {
             var card = parent.Card(heading, out _);
-            container = card.Scroller().Fill(4, 49, 4, 9).Content.Grid(CellSide, CellSide, spacing: 8, columns: 5, padding: 12);
+            container = card.Scroller().Fill(4, 49, 4, 9).Content.Grid(CellSide, CellSide, spacing: 12, columns: 5, padding: 14);
             var empty = card.Box("Empty").Fill(0, 48, 0, 0);
             empty.Icon(Art.Icons.Gacha, 96).At(0, 50);
             empty.Note(hint, 23).Wrapping().Sized(520, 70).At(0, -46);
@@ -64,9 +64,10 @@ internal static class CostumeWidgets
         cell.costumeBackground = cell.CostumeCard(CellSide, out cell.costumeIcon);
         var mark = cell.Box("Mark").Fill().Entering(EntranceStyle.Pop).Hidden();
         mark.Rounded(shade).Fill(5);
-        mark.Icon(Art.UiWardrobe.Frame).Fill(-5);
-        mark.Icon(Art.UiWardrobe.Tick, 42).At(Anchor.TopRight, -12, -12);
-        cell.costumeLevel = cell.OutlinedText(size: 21).Aligned(TextAlignment.Right).BottomBand(7, 28, 10);
+        mark.Icon(Art.UiWardrobe.Frame).Fill(-3);
+        mark.Icon(Art.UiWardrobe.Tick, 40).At(Anchor.TopRight, -14, -14);
+        var tag = cell.Rounded(Palette.Ink, 12).Named("Level").Sized(62, 26).At(Anchor.Bottom, 0, 9);
+        cell.costumeLevel = tag.Text(size: 19).Tinted(Color.White).Fill(4, 0, 4, 1);
         return mark.SceneObject;
     }
 }

@@ -5,8 +5,9 @@ internal static class FittingRoom
 {
     private const float HeroScale = 1.8f;
 
-    public static UI_Panel_CurrentEquippedCostumeInfo Build(RectTransform area) => area.SceneObject.Add<UI_Panel_CurrentEquippedCostumeInfo>(part =>
+    public static UI_Panel_CurrentEquippedCostumeInfo Build(RectTransform area)
     {
+        var part = area.SceneObject.Add<UI_Panel_CurrentEquippedCostumeInfo>();
         Hero(area.Icon(Art.UiWardrobe.Room).At(Anchor.Top, 0, -162), part);
 
         part.equippedHatImage = Slot(area, Art.UiWardrobe.SlotHat, "Hat", -248, -68);
@@ -19,7 +20,8 @@ internal static class FittingRoom
         part.healthGrowthText = Stat(stats, Art.Icons.Speed, "Speed");
         part.inventorySizeGrowthText = Stat(stats, Art.Icons.Bag, "Bag Size");
         part.revenueGrowthText = Stat(stats, Art.Icons.Coins, "Hat Income %");
-    });
+        return part;
+    }
 
     private static void Hero(Image room, UI_Panel_CurrentEquippedCostumeInfo part)
     {

@@ -3,17 +3,19 @@ namespace Noren.Content.Costumes;
 /// <summary>The capsule machine, the card that it has just given, and the five cards of the result.</summary>
 internal static class GachaScreen
 {
-    private static readonly Vector2[] ResultPlaces = [new(-224, 190), new(0, 190), new(224, 190), new(-112, -100), new(112, -100)];
+    private static readonly Vector2[] ResultPlaces = [new(-224, 150), new(0, 150), new(224, 150), new(-112, -150), new(112, -150)];
+
+    private static readonly (float X, float Y, float Size)[] Twinkles =
+        [(-300, 390, 34), (290, 370, 44), (-290, -230, 46), (305, -170, 28), (-240, -440, 26), (255, -410, 40), (-250, 580, 30)];
 
     public static UI_Panel_Costume_Gacha Build(Component parent)
     {
         var root = parent.Box("Gacha").Fill().Hidden();
         return root.SceneObject.Add<UI_Panel_Costume_Gacha>(screen =>
         {
-            root.Dim().Tinted(Palette.Dusk.WithAlpha(0.93f)).Entering(EntranceStyle.Fade).Pressable(1).Calls(screen.OnClick_Costume_Gacha);
+            root.Dim().Tinted(Color.Hex(0x3A2766)).Entering(EntranceStyle.Fade).Pressable(1).Calls(screen.OnClick_Costume_Gacha);
             var box = root.Box("Box").Sized(0);
-            box.Rays(Color.Hex(0xB070D0, 0.4f), 1300);
-            box.Ribbon("Costume Gacha", 556, out _).At(0, 490).Entering(EntranceStyle.Pop);
+            Backdrop(box);
 
             var show = new GachaShow(
                 Machine: CapsuleMachine.Build(box),
@@ -24,15 +26,23 @@ internal static class GachaScreen
             screen.costumeBoxController = show.Animate(box);
             screen._currentGachaCostumeItemDatas = show.Opened.Parts;
             screen._gachaCostumeItemDatas = [.. show.Results.Select(card => card.Parts)];
+            box.Ribbon("Costume Gacha", 556, out _).At(0, 490).Entering(EntranceStyle.Pop);
             screen._skipButton = root.TextButton(ButtonColor.Cream, "Skip", 27).Sized(140, 68).At(Anchor.TopRight, -90, -54);
             screen._skipButton.Calls(screen.OnClick_SkipButton);
         });
     }
 
+    private static void Backdrop(RectTransform box)
+    {
+        box.Rays(Color.Hex(0xB673E0, 0.55f), 1700).At(0, 190).Entering(EntranceStyle.Fade);
+        foreach (var (i, (x, y, size)) in Twinkles.Index())
+            box.Icon(Art.Effects.Sparkle, size).At(x, y).Pulsing(i % 2 == 0 ? 0.4f : -0.4f);
+    }
+
     private static GachaCard Card(RectTransform box, Vector2 place, float side, float nameSize)
     {
         var root = box.Box("Card").Sized(side).At(place.X, place.Y).Hidden();
-        var shine = root.Rays(Palette.Butter.WithAlpha(0.7f), side * 1.9f);
+        var shine = root.Rays(Color.Hex(0xFFE9B8, 0.85f), side * 1.9f);
         var leaf = root.Box("Leaf").Fill();
         var parts = new GachaCostumeItemData { backBackgroundImage = leaf.Icon(Art.UiWardrobe.BackCommon, side) };
         parts.frontBackgroundImage = leaf.CostumeCard(side, out parts.iconImage);

@@ -1,18 +1,23 @@
 namespace Noren.Content.Costumes;
 
 /// <summary>The gacha's animation: the machine lands, gives a capsule for each tap, and makes way for the result.</summary>
-internal sealed record GachaShow(CapsuleMachine Machine, GachaCard Opened, GachaCard[] Results, SceneObject OpenPrompt, SceneObject NextPrompt)
+internal sealed record GachaShow(
+    CapsuleMachine Machine, GachaCard Opened, GachaCard[] Results, SceneObject OpenPrompt, SceneObject NextPrompt)
 {
     // While a card is on show the machine stands smaller and lower.
     private const float AsideScale = 0.56f;
     private const float AsideDrop = -120;
     private const int SparkleCount = 14;
 
+    private static readonly float[] Swings = [0, -1, 1, -1, 1, 0];
+
     public CostumeBoxController Animate(RectTransform box)
     {
         var controller = box.SceneObject.Add<CostumeBoxController>();
         var sound = box.SceneObject.Add<AudioSource>(source => source.Clip = Sounds.GachaOpen);
-        Image[] sparkles = [.. Enumerable.Range(0, SparkleCount).Select(i => box.Icon(Art.Effects.Sparkle, 44 + (i % 3 * 18)).At(0, 190).Hidden())];
+        var sparkles = new Image[SparkleCount];
+        for (var i = 0; i < sparkles.Length; i++)
+            sparkles[i] = box.Icon(Art.Effects.Sparkle, 44 + (i % 3 * 18)).At(0, 190).Hidden();
 
         Clip Open(float seconds, float dropAt, float burstAt) => Burst(Dispense(new Clip(seconds), dropAt, burstAt), burstAt, sparkles)
             .Event(burstAt, sound.Play)
@@ -86,7 +91,8 @@ internal sealed record GachaShow(CapsuleMachine Machine, GachaCard Opened, Gacha
         for (var i = 0; i < Results.Length; i++)
         {
             var turnAt = 0.45f + (i * 0.1f);
-            Reveal(clip, Results[i], appearAt: i * 0.05f, turnAt, halfTurn: 0.08f).Scale(Results[i].Shine.Transform, (turnAt, 0), (1, 0.85f));
+            Reveal(clip, Results[i], appearAt: i * 0.05f, turnAt, halfTurn: 0.08f)
+                .Scale(Results[i].Shine.Transform, (turnAt, 0), (1, 0.85f));
         }
 
         return clip;
@@ -101,5 +107,5 @@ internal sealed record GachaShow(CapsuleMachine Machine, GachaCard Opened, Gacha
         .Fade(card.Parts.nameText, (turnAt, 0), (turnAt + halfTurn, 1));
 
     private static Keyframe[] Wobble(float from, float to, float degrees) =>
-        [.. Enumerable.Range(0, 6).Select(i => new Keyframe(float.Lerp(from, to, i / 5f), i is 0 or 5 ? 0 : i % 2 == 0 ? degrees : -degrees))];
+        [.. Swings.Select((swing, i) => new Keyframe(float.Lerp(from, to, i / (Swings.Length - 1f)), swing * degrees))];
 }

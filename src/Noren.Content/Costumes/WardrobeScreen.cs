@@ -6,14 +6,21 @@ internal static class WardrobeScreen
     public static UI_Panel_Costume Build(Component parent)
     {
         var root = parent.Box("Wardrobe").Fill().Hidden();
-        var panel = root.Dialog("Costumes", 700, 1090);
-        panel.Frame.At(0, -40);
+        var body = FullDialog(root, "Costumes");
         return root.SceneObject.Add<UI_Panel_Costume>(screen =>
         {
-            screen.uiPanelCurrentEquippedCostumeInfo = FittingRoom.Build(panel.Body.Box("Equipped").TopBand(0, 440));
-            screen.uiPanelCostumeInventory = Owned(panel.Body.Box("Owned").Fill(0, 452, 0, 0));
+            screen.uiPanelCurrentEquippedCostumeInfo = FittingRoom.Build(body.Box("Equipped").TopBand(0, 440));
+            screen.uiPanelCostumeInventory = Owned(body.Box("Owned").Fill(0, 452, 0, 0));
             screen.uiPanelCostumeInfo = CostumeDetailsScreen.Build(root);
         });
+    }
+
+    /// <summary>The upgrade dialog shares this frame, so that it covers the wardrobe exactly.</summary>
+    public static RectTransform FullDialog(Component root, string title)
+    {
+        var panel = root.Dialog(title, 700, 1090);
+        panel.Frame.At(0, -30);
+        return panel.Body;
     }
 
     private static UI_Panel_CostumeInventory Owned(RectTransform area) => area.SceneObject.Add<UI_Panel_CostumeInventory>(grid =>

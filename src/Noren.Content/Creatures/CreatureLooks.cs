@@ -37,7 +37,8 @@ internal static class CreatureLooks
             _ => (Art.Guests.TailsHead, Art.Guests.TailsBackHair),
         };
         return Person(
-            head, backHair, Art.Creatures.CashierHat, Art.Creatures.CashierScarf, Art.Creatures.CashierBody, Art.Creatures.CashierLeg, None);
+            head, backHair, Art.Creatures.CashierHat, Art.Creatures.CashierScarf,
+            Art.Creatures.CashierBody, Art.Creatures.CashierLeg, None);
     }
 
     /// <summary>Back hair goes with the head at its position and legs with the body; blanks make accessories occasional.</summary>
@@ -109,15 +110,16 @@ internal static class CreatureLooks
 
     private static IEnumerable<Sprite> Nones(int count) => Enumerable.Repeat(None, count);
 
-    private static CreatureSprite Person(Sprite head, Sprite backHair, Sprite hat, Sprite scarf, Sprite body, Sprite leg, Sprite bag) => new()
-    {
-        Head = [head],
-        BackHair = [backHair],
-        Hat = [hat],
-        Scarf = [scarf],
-        Body = [body],
-        Leg_Left = [leg],
-        Leg_Right = [leg],
-        Bag = [bag],
-    };
+    private static CreatureSprite Person(
+        Sprite head, Sprite backHair, Sprite hat, Sprite scarf, Sprite body, Sprite leg, Sprite bag) => new()
+        {
+            Head = [head],
+            BackHair = [backHair],
+            Hat = [hat],
+            Scarf = [scarf],
+            Body = [body],
+            Leg_Left = [leg],
+            Leg_Right = [leg],
+            Bag = [bag],
+        };
 }

@@ -48,5 +48,6 @@ public sealed partial class CostumeManager
             yield return Chance.Range(1, 101) <= _box.RarePercent ? GetRareItem() : GetNormalItem();
     }
 
-    private static CostumeItemData? PickFrom(List<CostumeItemData> catalogue) => catalogue.Count == 0 ? null : Chance.Pick(catalogue).Clone();
+    private static CostumeItemData? PickFrom(List<CostumeItemData> catalogue) =>
+        catalogue.Count == 0 ? null : Chance.Pick(catalogue).Clone();
 }

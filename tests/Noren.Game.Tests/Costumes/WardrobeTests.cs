@@ -40,9 +40,9 @@ public sealed class WardrobeTests
         wardrobe.Equip("Soup Ladle");
         wardrobe.Equip("Festival Happi");
 
-        Assert.Equal(damage + 4, Stats.Damage);
+        Assert.Equal(damage + 40, Stats.Damage);
         Assert.Equal(speed + 0.4f, Stats.MovementSpeed, 0.001f);
-        Assert.Equal($"{damage + 4}", wardrobe.Screen.uiPanelCurrentEquippedCostumeInfo.damageGrowthText.Text);
+        Assert.Equal($"{damage + 40}", wardrobe.Screen.uiPanelCurrentEquippedCostumeInfo.damageGrowthText.Text);
         Assert.Equal(
             ["Soup Ladle", "Festival Happi", "Blossom Katana", "Golden Kabuto", "Fox Mask", "Sunrise Headband"],
             wardrobe.Cells.Select(cell => cell.CostumeItemData!.CostumeName));
@@ -52,25 +52,28 @@ public sealed class WardrobeTests
     public void Worn_options_count_once_after_a_scene_reload_and_a_stale_save_is_put_right()
     {
         using var game = Boot(
-            redGems: 0, Saved("Retired Cloak", equipped: true), Saved("Willow Blade", equipped: true), Saved("Soup Ladle", 99, equipped: true));
+            redGems: 0, Saved("Retired Cloak", equipped: true), Saved("Willow Blade", equipped: true),
+            Saved("Soup Ladle", 99, equipped: true));
 
         LoadingSceneManager.Instance.LoadSceneWithLoadingScreen(ESceneName.MainScene);
         game.Run(0.5f);
         game.WaitForStage();
 
-        Assert.Equal([("Willow Blade", 1, false), ("Soup Ladle", 5, true)], Owned.Select(c => (c.CostumeName, c.CurrentLevel, c.IsEquipped)));
-        Assert.Equal(6, VolatileDataManager.Instance.CostumeEquipmentOption[ECostumeOptionType.Player_Power]);
+        Assert.Equal(
+            [("Willow Blade", 1, false), ("Soup Ladle", 5, true)], Owned.Select(c => (c.CostumeName, c.CurrentLevel, c.IsEquipped)));
+        Assert.Equal(60, VolatileDataManager.Instance.CostumeEquipmentOption[ECostumeOptionType.Player_Power]);
     }
 
     [Theory]
     [InlineData(1, 4, 3, 3, 4)]
     [InlineData(4, 35, 6, 5, 55)]
-    public void Upgrade_consumes_materials_without_waiting_for_the_preview_and_is_kept(int level, int exp, int spares, int newLevel, int newExp)
+    public void Upgrade_consumes_materials_before_the_preview_ends_and_is_kept(int level, int exp, int spares, int newLevel, int newExp)
     {
         using var game = Boot(
-            redGems: 40, [Saved("Soup Ladle", level, exp, equipped: true), Saved("Fox Mask"), .. Enumerable.Repeat(Saved("Willow Blade"), spares)]);
+            redGems: 40,
+            [Saved("Soup Ladle", level, exp, equipped: true), Saved("Fox Mask"), .. Enumerable.Repeat(Saved("Willow Blade"), spares)]);
         var wardrobe = new Wardrobe(game);
-        var damage = Stats.Damage + newLevel - level;
+        var damage = Stats.Damage + (10 * (newLevel - level));
         wardrobe.Open();
         wardrobe.Inspect("Soup Ladle");
         wardrobe.Press(wardrobe.Details.enhancementButton);
@@ -82,7 +85,8 @@ public sealed class WardrobeTests
         Assert.Equal($"Lv. {newLevel}", wardrobe.Upgrade.costumeNextLevel.Text);
         Assert.Equal(damage, Stats.Damage);
         game.Restart();
-        Assert.Equal([("Soup Ladle", newLevel, newExp), ("Fox Mask", 1, 0)], Owned.Select(c => (c.CostumeName, c.CurrentLevel, c.CurrentExp)));
+        Assert.Equal(
+            [("Soup Ladle", newLevel, newExp), ("Fox Mask", 1, 0)], Owned.Select(c => (c.CostumeName, c.CurrentLevel, c.CurrentExp)));
         Assert.Equal((damage, 40 - (spares * 5)), (Stats.Damage, game.Record.RedGem));
     }
 

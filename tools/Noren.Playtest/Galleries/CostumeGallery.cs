@@ -67,7 +67,8 @@ internal sealed class CostumeGallery : Gallery
         Press(shoot, gacha._skipButton, "result");
     }
 
-    private static List<CostumeDataSerializable> Copies(string[] names) => [.. names.Select(name => new CostumeDataSerializable { CostumeName = name })];
+    private static List<CostumeDataSerializable> Copies(string[] names) =>
+        [.. names.Select(name => new CostumeDataSerializable { CostumeName = name })];
 
     private static void Press(Shoot shoot, Component control, string? picture = null)
     {

@@ -8,7 +8,9 @@ internal sealed class CostumeLevelPreview
     private readonly CostumeItemData _costume;
     private readonly Slider _bar;
     private readonly Action _redraw;
+    private int _tempCostumeLevel;
     private int _tempCostumeExp;
+    private int _tempCostumeMaxExp;
 
     /// <summary>Where the bar is heading, counted from the start of the previewed level; negative when that level is lost again.</summary>
     private int _finalExp;
@@ -21,11 +23,13 @@ internal sealed class CostumeLevelPreview
         bar.Value = FinalFill;
     }
 
-    public int Level { get; private set; }
+    public int Level
+    {
+        get => _tempCostumeLevel;
+        private set => (_tempCostumeLevel, _tempCostumeMaxExp) = (value, _costume.MaxExpAt(value));
+    }
 
-    private int MaxExp => _costume.MaxExpAt(Level);
-
-    private float FinalFill => (float)_finalExp / MaxExp;
+    private float FinalFill => (float)_finalExp / _tempCostumeMaxExp;
 
     public void Add(int exp) => _finalExp += exp;
 
@@ -35,9 +39,9 @@ internal sealed class CostumeLevelPreview
         while (true)
         {
             if (_finalExp < 0 && Level > 1)
-                yield return Wait.For(CrossLevel(-1, share: (float)_tempCostumeExp / Math.Max(1, _tempCostumeExp + MaxExp)));
-            else if (_finalExp >= MaxExp && Level < _costume.MaxLevel)
-                yield return Wait.For(CrossLevel(+1, share: (float)(MaxExp - _tempCostumeExp) / _finalExp));
+                yield return Wait.For(CrossLevel(-1, share: (float)_tempCostumeExp / Math.Max(1, _tempCostumeExp + _tempCostumeMaxExp)));
+            else if (_finalExp >= _tempCostumeMaxExp && Level < _costume.MaxLevel)
+                yield return Wait.For(CrossLevel(+1, share: (float)(_tempCostumeMaxExp - _tempCostumeExp) / _finalExp));
             else
                 break;
         }

@@ -23,11 +23,12 @@ public sealed class UI_Panel_CostumeInfo : Component
     private UI_Panel_CostumeInventory _uiPanelCostumeInventory = null!;
     private UI_Panel_CurrentEquippedCostumeInfo _uiPanelCurrentEquippedCostumeInfo = null!;
 
-    private CostumeOptionLines OptionLines =>
-        new(costumeDescriptionText, costumeOption1DescriptionText, costumeOption1DescriptionIconImage, costumeOption1DescriptionIconImageLock);
+    private CostumeOptionLines OptionLines => new(
+        costumeDescriptionText, costumeOption1DescriptionText, costumeOption1DescriptionIconImage, costumeOption1DescriptionIconImageLock);
 
     public void RegisterReference(
-        CardFronts fronts, IReadOnlyList<CostumeItemData> owned, UI_Panel_CostumeInventory grid, UI_Panel_CurrentEquippedCostumeInfo equipped)
+        CardFronts fronts, IReadOnlyList<CostumeItemData> owned,
+        UI_Panel_CostumeInventory grid, UI_Panel_CurrentEquippedCostumeInfo equipped)
     {
         _frontGroundImageCache = fronts;
         _uiPanelCostumeInventory = grid;

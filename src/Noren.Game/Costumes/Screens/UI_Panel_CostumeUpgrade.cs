@@ -31,14 +31,17 @@ public sealed class UI_Panel_CostumeUpgrade : Component
     private Action<CostumeItemData> _updateCostumeInfoAction = null!;
     private Action _updateCostumeInventoryAction = null!;
     private Action _updateUICurrentEquippedCostumeInfo = null!;
+    private int _requiredGems;
     private int _totalMaterialValue;
 
     public static string PoolKey => "CostumeUpgradeItemPool";
 
-    private CostumeOptionLines OptionLines => new(costumeDescription, costumeOption1Description, costumeOption1Icon, costumeOption1IconLock);
+    private CostumeOptionLines OptionLines =>
+        new(costumeDescription, costumeOption1Description, costumeOption1Icon, costumeOption1IconLock);
 
     public void RegisterReference(
-        CardFronts fronts, IReadOnlyList<CostumeItemData> owned, Action<CostumeItemData> updateDetails, Action updateGrid, Action updateEquipped)
+        CardFronts fronts, IReadOnlyList<CostumeItemData> owned,
+        Action<CostumeItemData> updateDetails, Action updateGrid, Action updateEquipped)
     {
         _frontGroundImageCache = fronts;
         _currentCostumeItemData = owned;
@@ -65,7 +68,7 @@ public sealed class UI_Panel_CostumeUpgrade : Component
         emptyHint.SetActive(_ui_Panel_CostumeUpgradeItems.Shown.Count == 0);
 
         _preview = new CostumeLevelPreview(costume, costumeCurrentExp, UpdateUI);
-        _totalMaterialValue = 0;
+        _totalMaterialValue = _requiredGems = 0;
         UpdateUI();
     }
 
@@ -75,6 +78,7 @@ public sealed class UI_Panel_CostumeUpgrade : Component
     {
         var change = isAdding ? material.MaterialValue : -material.MaterialValue;
         _totalMaterialValue += change;
+        _requiredGems = CostumeManager.UpgradeCost(_totalMaterialValue);
         _preview.Add(change);
         UpdateUpgradeButtonState();
         StopAllRoutines();
@@ -92,12 +96,11 @@ public sealed class UI_Panel_CostumeUpgrade : Component
 
     private void UpdateUpgradeButtonState()
     {
-        var requiredGems = CostumeManager.UpgradeCost(_totalMaterialValue);
         var hasMaterials = _totalMaterialValue > 0;
         var balance = CurrencyManager.Instance.RedGem;
-        var canPay = requiredGems <= balance;
+        var canPay = _requiredGems <= balance;
         redGemText.Text = $"{balance:N0}";
-        upgradeButton_EnoughRedGemText.Text = upgradeButton_NotEnoughRedGemText.Text = $"<sprite=4> {requiredGems}";
+        upgradeButton_EnoughRedGemText.Text = upgradeButton_NotEnoughRedGemText.Text = $"<sprite=4> {_requiredGems}";
         upgradeButton_EnoughRedGem.SceneObject.SetActive(hasMaterials && canPay);
         upgradeButton_NotEnoughRedGem.SceneObject.SetActive(hasMaterials && !canPay);
     }
