@@ -26,7 +26,7 @@ internal static class DeskTemplate
         counter.Loop(new Clip(1.1f, loops: true).Rotate(paw, (0, -12), (0.5f, 20), (1, -12)));
 
         var pad = Pads.Trade(root, TradePad, Art.Buildings.IconPay, brings: false, takes: true);
-        var line = root.Child("Line", 0, -1.3f);
+        var line = root.Child("Line", 0, -2);
         line.Add<NPCPaymentZone>();
 
         root.Add<ManagementDesk>(desk =>

@@ -3,6 +3,10 @@ namespace Noren.Content.Buildings;
 /// <summary>The dashed squares on which the player stands to use a building.</summary>
 public static class Pads
 {
+    private const int FrameOrder = 10;
+    private const int GlowOrder = 11;
+    private const int FaceOrder = 12;
+
     // The player's own body makes up the rest of the picture's size.
     private static readonly Vector2 Reach = new(1.3f, 1);
     private static readonly Vector2 LargeReach = new(2, 1.5f);
@@ -47,6 +51,7 @@ public static class Pads
 
         var pop = pad.Child("Pop");
         var face = pop.Child("Face");
+        face.Picture(Art.Buildings.PadLarge, layer: SortingLayer.Decals, order: FrameOrder);
         module._unlockZoneView = PriceTag(face, ghost);
         Highlight(pad, face, Art.Buildings.PadLarge.Size);
 
@@ -69,8 +74,8 @@ public static class Pads
     private static SceneObject Small(SceneObject pad, string layer, Sprite icon)
     {
         var face = pad.Trigger(layer, Reach).Child("Face");
-        face.Picture(Art.Buildings.Pad, layer: SortingLayer.Decals, order: 10);
-        face.Picture(icon, scale: 0.95f / MathF.Max(icon.Size.X, icon.Size.Y), layer: SortingLayer.Decals, order: 11);
+        face.Picture(Art.Buildings.Pad, layer: SortingLayer.Decals, order: FrameOrder);
+        face.Picture(icon, scale: 0.95f / MathF.Max(icon.Size.X, icon.Size.Y), layer: SortingLayer.Decals, order: FaceOrder);
         Highlight(pad, face, Art.Buildings.Pad.Size);
         return pad;
     }
@@ -79,8 +84,7 @@ public static class Pads
     {
         var size = Art.Buildings.PadLarge.PixelSize;
         var canvas = face.WorldCanvas("PriceTag", Vector2.Zero, size.X, size.Y);
-        (canvas.SortingLayer, canvas.SortingOrder) = (SortingLayer.Decals, 10);
-        canvas.Icon(Art.Buildings.PadLarge);
+        (canvas.SortingLayer, canvas.SortingOrder) = (SortingLayer.Decals, FaceOrder);
         var gauge = canvas.Icon(Art.Buildings.PadGauge);
         (gauge.Type, gauge.FillMethod) = (ImageType.Filled, FillMethod.Vertical);
         canvas.Icon(ghost).At(0, 19);
@@ -94,7 +98,7 @@ public static class Pads
 
     private static void Highlight(SceneObject pad, SceneObject face, Vector2 size)
     {
-        var glow = face.Picture(Art.Buildings.PadGlow, layer: SortingLayer.Decals, order: 12);
+        var glow = face.Picture(Art.Buildings.PadGlow, layer: SortingLayer.Decals, order: GlowOrder);
         (glow.DrawMode, glow.Size, glow.Color) = (SpriteDrawMode.Sliced, size, Color.White.WithAlpha(0));
 
         var animator = face.Add<Animator>();

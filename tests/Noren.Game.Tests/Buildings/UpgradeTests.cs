@@ -1,0 +1,77 @@
+using static Noren.Game.Tests.Buildings.Shopkeeping;
+
+namespace Noren.Game.Tests.Buildings;
+
+public sealed class UpgradeTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_building_can_be_upgraded_to_the_top_and_each_level_costs_gold_and_changes_something(int stage)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage, record =>
+        {
+            record.Gold = 100_000_000;
+            record.CurrentBuildingLevel.Clear();
+            record.CurrentBuildingOption1Level.Clear();
+            record.CurrentBuildingOption2Level.Clear();
+        }));
+        var panel = game.Upgrades;
+
+        foreach (var pad in SceneObject.FindAll<UpgradeZone>())
+        {
+            game.StandOn(pad.Transform, seconds: 0.5f);
+            BuyAll(panel._button_Slot3_UpgradeButton, panel._text_Slot3_CurrentValue, panel._text_Slot3_NextValue);
+            Assert.True(panel._button_Slot3_NotEnoughLevelButton.IsActiveAndEnabled);
+            BuyAll(panel._button_Slot2_UpgradeButton, panel._text_Slot2_CurrentValue, panel._text_Slot2_NextValue);
+            BuyAll(panel._button_Slot3_UpgradeButton, panel._text_Slot3_CurrentValue, panel._text_Slot3_NextValue);
+            Assert.True(panel._button_Slot2_MaxLevelButton.IsActiveAndEnabled && panel._button_Slot3_MaxLevelButton.IsActiveAndEnabled);
+
+            game.StepAside();
+            Assert.False(panel.IsActiveAndEnabled);
+        }
+
+        var prices = new Dictionary<string, int>(VolatileDataManager.Instance.ItemPrices);
+        game.Restart();
+        Assert.Equal(prices, VolatileDataManager.Instance.ItemPrices);
+
+        void BuyAll(Button button, Label current, Label next)
+        {
+            while (button.IsActiveAndEnabled)
+            {
+                var (gold, promised) = (game.Record.Gold, next.Text);
+                Assert.NotEqual(promised, current.Text);
+                game.Click(button);
+                Assert.Equal(promised, current.Text);
+                Assert.True(game.Record.Gold < gold);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(0, 2)]
+    public void The_price_quest_needs_the_full_cost_and_closes_the_panel_when_done(int spareGold, int level)
+    {
+        using var game = new TestGame(Saves.AtQuest(QuestManager.QuestUpgradeSalmonPriceIndex, record => record.Gold = 0));
+        var stats = VolatileDataManager.Instance.KitchenStatsModule[EMaterialType.A];
+        CurrencyManager.Instance.AddCurrency(ECurrencyType.Gold, stats.RequiredGoldToUpgradeBuildingOption1 + spareGold, eAnalyticItem.MainQuest);
+        var panel = game.Upgrades;
+        game.StandOn(game.Kitchen.DefaultSetting.UpgradeZone_Player, seconds: 1);
+        Assert.True(panel._QuestGuideSlot2.ActiveSelf);
+
+        game.Click(spareGold < 0 ? panel._button_Slot2_NotEnoughButton : panel._button_Slot2_UpgradeButton);
+
+        Assert.Equal(level, game.Record.CurrentBuildingOption1Level["KitchenA_A"]);
+        Assert.Equal((int)stats.CurrentBuildingOption1Value, VolatileDataManager.Instance.ItemPrices[Ramen]);
+        Assert.Equal(level == 1, panel.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void Upgrade_pads_are_hidden_until_the_tutorial_gets_to_them()
+    {
+        using var game = new TestGame(Saves.AtQuest(QuestManager.QuestSellSalmonIndex));
+
+        Assert.Empty(SceneObject.FindAll<UpgradeZone>());
+    }
+}
