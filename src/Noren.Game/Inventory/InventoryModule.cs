@@ -11,13 +11,19 @@ public abstract class InventoryModule : IInventoryModule
 
     private readonly Action<IItem> _receive;
     private double _lastSendTime;
+    private int _incoming;
 
     protected InventoryModule() => _receive = Receive;
 
     public event Action? OnInventoryCountChanged;
 
     public int TempMoney { get; set; }
-    public bool IsItemReceiving { get; set; }
+
+    public bool IsItemReceiving
+    {
+        get => _incoming > 0;
+        set => _incoming = value ? Math.Max(1, _incoming) : 0;
+    }
 
     public abstract IItemFactory ItemFactory { get; }
     public abstract int MaxInventorySize { get; }
@@ -43,17 +49,18 @@ public abstract class InventoryModule : IInventoryModule
 
     public bool HasMatchingItem(string key) => Inventory.ContainsKey(key);
 
-    public bool CanReceiveItem() => MaxInventorySize >= CurrentInventorySize + (IsItemReceiving ? 2 : 1);
+    /// <summary>Every item on its way has a place kept for it, or a quick sender would overfill the stock.</summary>
+    public bool CanReceiveItem() => CurrentInventorySize + _incoming < MaxInventorySize;
 
     public void ReceiveItemThroughTransfer(string itemType, int count, Vector2 currentSenderPosition)
     {
-        IsItemReceiving = true;
+        _incoming++;
         ItemFactory.GetItem(itemType, count, currentSenderPosition, true).Transfer(currentSenderPosition, ReceiverTransform, _receive);
     }
 
     public void ReceiveItemNoThroughTransfer(string itemType, int count)
     {
-        IsItemReceiving = true;
+        _incoming++;
         Receive(ItemFactory.GetItem(itemType, count, ReceiverTransform.Position, true));
     }
 
@@ -101,6 +108,6 @@ public abstract class InventoryModule : IInventoryModule
     private void Receive(IItem item)
     {
         OnItemReceived(item.Type, item);
-        IsItemReceiving = false;
+        _incoming = Math.Max(0, _incoming - 1);
     }
 }
