@@ -15,6 +15,9 @@ public sealed class ObjectTrackerManager : SceneSingleton<ObjectTrackerManager>
     private Transform _objectTracker = null!;
     private Camera mainCamera = null!;
 
+    // The arrow's canvas travels with the camera, which would otherwise drag it off its target while the player walks.
+    private Vector2 _place;
+
     public bool IsTracking { get; private set; }
 
     public void RegisterReference()
@@ -39,11 +42,13 @@ public sealed class ObjectTrackerManager : SceneSingleton<ObjectTrackerManager>
             HoverOver(target);
         else
             PointTowards(target);
+        _objectTracker.Position = _place;
     }
 
     private void Track(Transform? target)
     {
         TargetTransform = target;
+        _place = _objectTracker.Position;
         IsTracking = target is not null;
         _objectTracker.SetActive(IsTracking);
     }
@@ -53,7 +58,7 @@ public sealed class ObjectTrackerManager : SceneSingleton<ObjectTrackerManager>
         var camera = mainCamera.Transform.Position;
         var way = target - camera;
         var place = camera + (way * (PointingDistance / new Vector3(way, CameraHeight).Length()));
-        _objectTracker.Position = Maths.Lerp(_objectTracker.Position, place, Time.Delta * PointingRate);
+        _place = Maths.Lerp(_place, place, Time.Delta * PointingRate);
         _objectTracker.Rotation = way.Angle - 90;
         _objectTracker.LocalScale = Maths.Lerp(_objectTracker.LocalScale, Vector2.One, Time.Delta * SettlingRate);
     }
@@ -61,7 +66,7 @@ public sealed class ObjectTrackerManager : SceneSingleton<ObjectTrackerManager>
     private void HoverOver(Vector2 target)
     {
         var share = Maths.Clamp01(Time.Delta * SettlingRate);
-        _objectTracker.Position = Maths.Lerp(_objectTracker.Position, target + Vector2.UnitY, share);
+        _place = Maths.Lerp(_place, target + Vector2.UnitY, share);
         _objectTracker.Rotation += Maths.DeltaAngle(_objectTracker.Rotation, 180) * share;
         _objectTracker.LocalScale = Maths.Lerp(_objectTracker.LocalScale, new Vector2(HoverScale), share);
     }
