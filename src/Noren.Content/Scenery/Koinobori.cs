@@ -17,10 +17,18 @@ internal static class Koinobori
 
     private static void Carp(SceneObject carp, float size, Sprite headSprite, Sprite bodySprite, Sprite tailSprite)
     {
-        (carp.Transform.LocalScale, carp.Transform.LocalRotation) = (new Vector2(size), -11);
+        (carp.Transform.LocalScale, carp.Transform.LocalRotation) = (new Vector2(size), -13);
         var head = Segment(carp, headSprite, 0, order: 3);
         var body = Segment(head, bodySprite, bodySprite.Offset.X, order: 2);
-        Segment(body, tailSprite, tailSprite.Offset.X - bodySprite.Offset.X, order: 1);
+        var tail = Segment(body, tailSprite, tailSprite.Offset.X - bodySprite.Offset.X, order: 1);
+        carp.Add<KoinoboriAnimator>(wind =>
+        {
+            (wind.headSegment, wind.bodySegment, wind.tailPivot) = (head.Transform, body.Transform, tail.Transform);
+            (wind.headFlapAngle, wind.bodyFlapAngle, wind.tailFlapAngle) = (8, 11, 18);
+
+            // Bigger carp flap more slowly, which also keeps the three out of step.
+            (wind.flapDuration, wind.bodySegmentDelay, wind.tailSegmentDelay) = (0.8f * size, 0.25f, 0.5f);
+        });
     }
 
     private static SceneObject Segment(SceneObject parent, Sprite sprite, float x, int order)

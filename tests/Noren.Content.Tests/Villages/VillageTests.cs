@@ -1,0 +1,70 @@
+using Noren.Content.Ground;
+using Noren.Content.Villages;
+
+namespace Noren.Content.Tests.Villages;
+
+public class VillageTests
+{
+    public static TheoryData<int> Stages => [1, 2];
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Every_pad_field_gate_and_coin_point_can_be_walked_to(int stage)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var layout = StageLayout.Load(stage);
+        var places = Pads().Select(pad => pad.Center).Concat(layout.HuntingZones.Values).Concat(layout.GuestSpawners).Concat(layout.CoinPoints);
+
+        Assert.All(places, place => Assert.True(NavMesh.Contains(place) && Walk(layout.Player, place) < float.MaxValue));
+        Assert.All(layout.Buildings.Values, front => Assert.False(NavMesh.Contains(front + new Vector2(0, 0.5f))));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void No_prop_hides_a_pad(int stage)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var standing = StageLayout.Load(stage).Props.Where(prop => prop.Kind.Layer == SortingLayer.Default).ToList();
+
+        // A drawing's canvas is a little larger than what is painted on it.
+        Assert.Empty(
+            from pad in Pads()
+            from prop in standing
+            where prop.Picture.Inflated(-0.15f).Overlaps(pad)
+            select $"{prop.Kind.Name} at {prop.Place} hides the pad at {pad.Center}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void The_player_never_meets_a_wall_that_cannot_be_seen(int stage)
+    {
+        var layout = StageLayout.Load(stage);
+        var obstacles = layout.Props.Where(prop => prop.Kind.Layer == SortingLayer.Default && prop.Kind.Solids.Length == 0)
+            .Select(prop => prop.Picture).Concat(layout.Props.SelectMany(prop => prop.Solids)).Concat(layout.Plan.Fields)
+            .Concat(layout.GuestSpawners.Select(behindGate => Rect.FromCenter(behindGate, new Vector2(3))));
+        var marked = Region.Union([layout.Terrain.Water, .. obstacles.Select(Region.Within)]).Grown(0.75f);
+
+        var bare = Curves.Walk([.. layout.Outline, layout.Outline[0]], () => 0.5f).Where(place => !marked.Contains(place));
+
+        Assert.Equal("", string.Join(" ", bare));
+    }
+
+    [Theory]
+    [InlineData("prop teapot 1,2", "line 2: There is no prop 'teapot'")]
+    [InlineData("player 1,2 3,4", "line 2: 'player' with 2 point(s)")]
+    [InlineData("area lava 0,0 1,0 1,1", "line 2")]
+    [InlineData("outline 0,0 4,0\n  4,4 1,4", "along an axis")]
+    [InlineData("zone A 0,0\nzone A 9,0", "line 3")]
+    public void A_mistake_in_a_layout_is_reported_with_its_line(string statement, string report) =>
+        Assert.Contains(report, Assert.Throws<FormatException>(() => new StageLayout($"# A village\n{statement}")).Message);
+
+    private static IEnumerable<Rect> Pads() => SceneObject.FindAll<BoxCollider>(includeInactive: true)
+        .Where(box => box.SceneObject.Name.EndsWith("Pad", StringComparison.Ordinal))
+        .Select(box => Rect.FromCenter(box.Transform.Position, box.Size).Inflated(0.2f));
+
+    private static float Walk(Vector2 from, Vector2 to)
+    {
+        var path = new NavPath();
+        return NavMesh.CalculatePath(from, to, path) && path.Status == NavPathStatus.Complete ? path.Length : float.MaxValue;
+    }
+}
