@@ -31,8 +31,15 @@ internal sealed class GroundPainter(StageLayout layout)
         PaintPond(_terrain.Ice, Ice, Art.Ground.Glint);
 
         var open = turf.Grown(-0.3f);
-        foreach (var litter in _season.Litter)
+        foreach (var litter in _season.OnTurf)
             Strew(open, litter);
+
+        // The shops sweep their own fronts, which keeps the pads easy to read.
+        var swept = layout.Buildings.Values.Select(front => Region.Within(Rect.FromCenter(front, new Vector2(8.4f, 5.2f))));
+        var unswept = _terrain.Sand.Grown(-0.7f) - Region.Union([.. swept, _terrain.Of(Surface.Flagstones).Grown(0.6f)]);
+        foreach (var litter in _season.OnSand)
+            Strew(unswept, litter);
+
         new Paving(_mesh, _scatter, _season).Lay(layout);
         foreach (var prop in layout.Props)
             PaintUnder(prop);

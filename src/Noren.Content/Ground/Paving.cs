@@ -11,11 +11,11 @@ internal sealed class Paving(GroundMesh mesh, Scatter scatter, Season season)
 
     public void Lay(StageLayout layout)
     {
-        var sand = layout.Terrain.Sand.Grown(-0.55f);
+        var road = layout.Terrain.Of(Surface.Flagstones);
+        var sand = layout.Terrain.Sand.Grown(-0.55f) - road.Grown(0.55f);
         foreach (var front in layout.Buildings.Values)
             LayForecourt(front, sand);
 
-        var road = layout.Terrain.Of(Surface.Flagstones);
         foreach (var place in Courses(road.Bounds, Flagstone).Where(road.Contains))
         {
             var shade = scatter.Pick(season.Stone.Light, season.Stone.Base, season.Stone.Base, season.Stone.Dark);

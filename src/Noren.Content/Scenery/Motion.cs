@@ -34,12 +34,12 @@ internal static class Motions
         _ => Matrix3x2.Identity,
     };
 
-    public static float Opacity(this Motion motion, float time) => motion == Motion.Rise ? 0.75f * MathF.Sin(Puff(time) * MathF.PI) : 1;
+    public static float Opacity(this Motion motion, float time) => motion == Motion.Rise ? 0.9f * MathF.Sin(Puff(time) * MathF.PI) : 1;
 
     private static float Puff(float time) => Maths.Repeat(time * 0.28f, 1);
 
     private static Matrix3x2 Rise(float age) =>
-        Matrix3x2.CreateScale(0.8f + (1.3f * age)) * Matrix3x2.CreateTranslation(0.4f * age * age, 1.5f * age);
+        Matrix3x2.CreateScale(0.6f + age) * Matrix3x2.CreateTranslation(0.4f * age * age, 1.5f * age);
 
     private static Matrix3x2 Paddle(float lap) =>
         Matrix3x2.CreateScale(Math.Clamp(MathF.Cos(lap) * 12, -1, 1), 1) * Matrix3x2.CreateTranslation(MathF.Sin(lap), 0.03f * MathF.Sin(lap * 9));

@@ -37,6 +37,6 @@ internal static class Planting
     private static Prop Grow(Sowing sowing, Vector2 place, Scatter scatter)
     {
         var kind = scatter.Pick(sowing.Kinds);
-        return kind.IsWild ? new Prop(kind, scatter.Near(place, 0.12f), scatter.Between(0.88f, 1.12f)) : new Prop(kind, place);
+        return kind.IsWild ? new Prop(kind, scatter.Near(place, 0.2f), scatter.Between(0.88f, 1.12f)) : new Prop(kind, place);
     }
 }

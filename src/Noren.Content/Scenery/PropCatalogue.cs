@@ -93,7 +93,7 @@ internal static class PropCatalogue
         new("monkey", new PropPart(Art.Scenery.Monkey, Motion.Bob)),
         new("duck", new PropPart(Art.Scenery.Duck, Motion.Paddle)),
         new("butterfly", new PropPart(Art.Scenery.Butterfly, Motion.Flutter)) { Layer = SortingLayer.Effects },
-        new("steam", new PropPart(Art.Buildings.Steam, Motion.Rise)) { Layer = SortingLayer.Effects },
+        new("steam", new PropPart(Art.Scenery.Mist, Motion.Rise)) { Layer = SortingLayer.Effects },
         Afloat("koi", Art.Ground.Koi, Motion.Swim),
         Afloat("koi_gold", Art.Ground.KoiGold, Motion.Swim),
         Afloat("lily_pads", Art.Ground.LilyPads, Motion.Bob),

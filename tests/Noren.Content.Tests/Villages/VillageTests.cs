@@ -1,3 +1,4 @@
+using Noren.Content.Buildings;
 using Noren.Content.Ground;
 using Noren.Content.Villages;
 
@@ -15,8 +16,30 @@ public class VillageTests
         var layout = StageLayout.Load(stage);
         var places = Pads().Select(pad => pad.Center).Concat(layout.HuntingZones.Values).Concat(layout.GuestSpawners).Concat(layout.CoinPoints);
 
+        Assert.True(Pads().Count() > layout.Buildings.Count);
         Assert.All(places, place => Assert.True(NavMesh.Contains(place) && Walk(layout.Player, place) < float.MaxValue));
         Assert.All(layout.Buildings.Values, front => Assert.False(NavMesh.Contains(front + new Vector2(0, 0.5f))));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Each_step_of_the_chain_is_a_short_walk(int stage)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var layout = StageLayout.Load(stage);
+        var fiveSeconds = 5 * DataManager.Instance.PlayerDataSo.BaseMovementSpeed;
+
+        Assert.All(layout.Buildings.Keys.Where(key => key.StartsWith("Kitchen", StringComparison.Ordinal)), kitchen =>
+        {
+            Vector2[] chain =
+            [
+                layout.HuntingZones[$"HuntingZone_{kitchen[^1]}"],
+                layout.Buildings[kitchen] + KitchenTemplate.TradePad,
+                layout.Buildings[kitchen.Replace("Kitchen", "Stand")] + StandTemplate.TradePad,
+                layout.Buildings["ManagementDesk"] + DeskTemplate.TradePad,
+            ];
+            Assert.All(chain.Zip(chain[1..], Walk), length => Assert.InRange(length, 0, fiveSeconds));
+        });
     }
 
     [Theory]
