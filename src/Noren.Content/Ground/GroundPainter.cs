@@ -101,18 +101,19 @@ internal sealed class GroundPainter(StageLayout layout)
             _mesh.Stamp(Art.Ground.Glow, prop.Place, Lamplight, new Vector2(1, 0.66f) * kind.Glow);
         if (kind.Shadow is { } shadow)
             _mesh.Stamp(Art.Ground.Disc, prop.Place + new Vector2(0.06f * shadow.X, 0.02f), _season.Shadow, shadow * prop.Scale);
-        if (kind.CastsWallShadow)
-            Array.ForEach([.. prop.Solids], solid => PaintWallShadow(solid));
+        foreach (var solid in kind.CastsWallShadow ? prop.Solids : [])
+            PaintWallShadow(solid);
     }
 
     private void PaintWallShadow(Rect solid) =>
-        _mesh.Fill(Region.Within(solid with { X = solid.X + 0.3f, Y = solid.Y - 0.02f, Width = solid.Width - 0.3f }).Grown(0.28f), _season.Shadow);
+        _mesh.Fill(Region.Within(Rect.FromMinMax(solid.Min + new Vector2(0.3f, 0), solid.Max)).Grown(0.28f), _season.Shadow);
 
     private void Mottle(Region region, Shades shades, float spacing, float strength, float largest = 1.5f)
     {
         foreach (var place in _scatter.Over(region.Bounds, spacing).Where(region.Contains))
         {
-            var (blob, shade) = (_scatter.Pick(Art.Ground.Blob1, Art.Ground.Blob2, Art.Ground.Blob3), _scatter.Pick(shades.Light, shades.Dark));
+            var blob = _scatter.Pick(Art.Ground.Blob1, Art.Ground.Blob2, Art.Ground.Blob3);
+            var shade = _scatter.Pick(shades.Light, shades.Dark);
             _mesh.Stamp(blob, place, shade.WithAlpha(shade.A * strength), _scatter.Between(0.5f, largest), _scatter.Sometimes(0.5f));
         }
     }

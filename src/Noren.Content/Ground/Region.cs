@@ -24,7 +24,8 @@ internal sealed class Region
     public IEnumerable<Vector2[]> Edges => PolygonExtracter.GetPolygons(_shape).Cast<Polygon>().Where(piece => !piece.IsEmpty)
         .SelectMany(piece => piece.Holes.Select(hole => Turning(hole, anticlockwise: false)).Prepend(Turning(piece.Shell, true)));
 
-    public IEnumerable<Vector2[]> Triangles => _shape.IsEmpty ? [] : PolygonExtracter.GetPolygons(PolygonTriangulator.Triangulate(_shape)).Select(Points);
+    public IEnumerable<Vector2[]> Triangles =>
+        _shape.IsEmpty ? [] : PolygonExtracter.GetPolygons(PolygonTriangulator.Triangulate(_shape)).Select(Points);
 
     public static Region operator -(Region whole, Region part) => new(whole._shape.Difference(part._shape));
 

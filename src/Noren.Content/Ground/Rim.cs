@@ -22,9 +22,10 @@ internal sealed class Rim
             if (places.Count > 3 && Vector2.Distance(places[0], places[^1]) < stride() / 2)
                 places.RemoveAt(places.Count - 1);
 
-            var posts = places.Select((place, i) =>
-                new Post(place, (places[(i + 1) % places.Count] - places[(i + places.Count - 1) % places.Count]).Normalized().Rotated(90))).ToArray();
+            var posts = places.Select((place, i) => new Post(place, (At(i + 1) - At(i - 1)).Normalized().Rotated(90))).ToArray();
             _spans.AddRange(posts.Zip([.. posts[1..], posts[0]]));
+
+            Vector2 At(int index) => places[(index + places.Count) % places.Count];
         }
     }
 

@@ -14,7 +14,7 @@ internal enum Motion
     Rise,
 }
 
-/// <summary>The life in the scenery. A pose follows from the time alone, so nothing is stepped and only what is seen costs anything.</summary>
+/// <summary>The life in the scenery. A pose follows from the time alone, so only what is seen costs anything.</summary>
 internal static class Motions
 {
     /// <summary>No motion takes a part further than this from its place.</summary>
@@ -42,7 +42,8 @@ internal static class Motions
         Matrix3x2.CreateScale(0.6f + age) * Matrix3x2.CreateTranslation(0.4f * age * age, 1.5f * age);
 
     private static Matrix3x2 Paddle(float lap) =>
-        Matrix3x2.CreateScale(Math.Clamp(MathF.Cos(lap) * 12, -1, 1), 1) * Matrix3x2.CreateTranslation(MathF.Sin(lap), 0.03f * MathF.Sin(lap * 9));
+        Matrix3x2.CreateScale(Math.Clamp(MathF.Cos(lap) * 12, -1, 1), 1)
+        * Matrix3x2.CreateTranslation(MathF.Sin(lap), 0.03f * MathF.Sin(lap * 9));
 
     private static Matrix3x2 Swim(float time)
     {

@@ -45,7 +45,12 @@ internal static class PropCatalogue
         House("pagoda", 3, Art.Scenery.PagodaBody, Art.Scenery.PagodaSnow),
         new("wall", Art.Scenery.WallBody) { Snow = Art.Scenery.WallSnow, Solids = [Box(0, 2, 0.4f)], CastsWallShadow = true },
         new("fence", Art.Buildings.FenceBody) { Snow = Art.Buildings.FenceSnow, Solids = [Box(0, 1, 0.2f)] },
-        new("torii", Art.Scenery.ToriiBody) { Snow = Art.Scenery.ToriiSnow, Solids = [Box(-1.2f, 0.6f, 0.3f), Box(1.2f, 0.6f, 0.3f)], CastsWallShadow = true },
+        new("torii", Art.Scenery.ToriiBody)
+        {
+            Snow = Art.Scenery.ToriiSnow,
+            Solids = [Box(-1.2f, 0.6f, 0.3f), Box(1.2f, 0.6f, 0.3f)],
+            CastsWallShadow = true,
+        },
         new("gate", new PropPart(Art.Scenery.GateCurtain, Motion.Flap), Art.Scenery.GateBody)
         {
             Snow = Art.Scenery.GateSnow,
@@ -63,7 +68,11 @@ internal static class PropCatalogue
     private static PropKind[] Furniture() =>
     [
         Thing("stone_lantern", 0.8f, Art.Scenery.StoneLanternBody) with { Snow = Art.Scenery.StoneLanternSnow, Glow = 3 },
-        Thing("lamp_post", 0.4f, Art.Scenery.LampPostBody, new(Art.Scenery.LampPostLantern, Motion.Swing)) with { Snow = Art.Scenery.LampPostSnow, Glow = 4 },
+        Thing("lamp_post", 0.4f, Art.Scenery.LampPostBody, new(Art.Scenery.LampPostLantern, Motion.Swing)) with
+        {
+            Snow = Art.Scenery.LampPostSnow,
+            Glow = 4,
+        },
         Thing("banner", 0.4f, new PropPart(Art.Scenery.BannerCloth, Motion.Flap), Art.Scenery.BannerBody),
         Thing("banner_red", 0.4f, new PropPart(Art.Scenery.BannerRedCloth, Motion.Flap), Art.Scenery.BannerRedBody),
         Thing("well", 1.45f, Art.Scenery.WellBody) with { Snow = Art.Scenery.WellSnow, Solids = [Box(0, 1.4f, 0.9f)] },

@@ -16,8 +16,6 @@ public static class VillageScenery
     {
         root.Child("Ground").Add<GroundRenderer>(ground => (ground.Layout, ground.SortingLayer) = (layout, SortingLayer.Ground));
 
-        root.Child("Vignette").Add<Vignette>(shade => (shade.SortingLayer, shade.SortingOrder) = (SortingLayer.Effects, -1));
-
         var scenery = root.Child("Scenery");
         foreach (var prop in layout.Props)
         {

@@ -14,7 +14,8 @@ public class VillageTests
     {
         using var game = new TestGame(Saves.StageFinished(stage));
         var layout = StageLayout.Load(stage);
-        var places = Pads().Select(pad => pad.Center).Concat(layout.HuntingZones.Values).Concat(layout.GuestSpawners).Concat(layout.CoinPoints);
+        Vector2[] places =
+            [.. Pads().Select(pad => pad.Center), .. layout.HuntingZones.Values, .. layout.GuestSpawners, .. layout.CoinPoints];
 
         Assert.True(Pads().Count() > layout.Buildings.Count);
         Assert.All(places, place => Assert.True(NavMesh.Contains(place) && Walk(layout.Player, place) < float.MaxValue));
