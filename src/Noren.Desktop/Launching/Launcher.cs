@@ -89,7 +89,7 @@ public static class Launcher
 
     private static void Echo(LogLevel level, string text)
     {
-        if (level != LogLevel.Info)
+        if (level == LogLevel.Error || text == Speaker.NoDevice)
             Console.Error.WriteLine($"{level}: {text.AsSpan()[..(text + '\n').IndexOf('\n')]}");
     }
 

@@ -5,6 +5,8 @@ namespace Noren.Desktop.Sound;
 /// <summary>Streams the mix to the sound device from a thread of its own, so that a long frame does not make the music stutter.</summary>
 internal sealed class Speaker : IDisposable
 {
+    public const string NoDevice = "No sound device was found, so the game is silent.";
+
     // Five buffers of 10 ms: too short a delay to notice after a click, and long enough to ride out a garbage collection.
     private const int BufferCount = 5;
     private const int BufferSamples = AudioClip.SampleRate / 100 * AudioClip.Channels;
@@ -36,7 +38,7 @@ internal sealed class Speaker : IDisposable
         var context = device == 0 ? 0 : OpenAl.CreateContext(device, 0);
         if (context == 0)
         {
-            Log.Warning("No sound device was found, so the game is silent.");
+            Log.Warning(NoDevice);
             return;
         }
 
