@@ -9,7 +9,8 @@ public static class StageMapScreen
         var body = root.Dialog("Stage Map", 620, 0).Stacked(spacing: 14).Body;
         return root.SceneObject.Add<UI_Panel_StageMap>(map =>
         {
-            map._uiItemStageMaps = [Postcard(body, "Stage 1", Art.UiPictures.StageSpring), Postcard(body, "Stage 2", Art.UiPictures.StageWinter)];
+            map._uiItemStageMaps =
+                [Postcard(body, "Stage 1", Art.UiPictures.StageSpring), Postcard(body, "Stage 2", Art.UiPictures.StageWinter)];
             map.NotifySound = root.SceneObject.Add<AudioSource>(source => source.Clip = Sounds.Notification);
         });
     }

@@ -43,7 +43,8 @@ public static class QuestListScreen
         var open = status.Rounded(Palette.Sand).Fill();
         row._questProgressText = open.Text("", 25).Fill(8);
         row._buttonNotClear = open.SceneObject;
-        row._buttonClearActive = status.TextButton(ButtonColor.Green, "Claim", 28).Fill().Pulsing().Calls(row.OnClearButtonClick).SceneObject;
+        row._buttonClearActive = status.TextButton(ButtonColor.Green, "Claim", 28).Fill().Pulsing()
+            .Calls(row.OnClearButtonClick).SceneObject;
         row._buttonClearInactive = status.Icon(Art.Icons.Check, 68).Entering(EntranceStyle.Pop).SceneObject;
         return row;
     }

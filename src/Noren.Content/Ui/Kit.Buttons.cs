@@ -18,7 +18,8 @@ public static partial class Kit
         public Button TextButton(ButtonColor color, string caption = "", float fontSize = 30)
         {
             var face = parent.Surface(FaceOf(color)).Named($"{color} button").Sized(220, 80);
-            var label = color is ButtonColor.Grey or ButtonColor.Cream ? face.Text(caption, fontSize) : face.OutlinedText(caption, fontSize);
+            var isPale = color is ButtonColor.Grey or ButtonColor.Cream;
+            var label = isPale ? face.Text(caption, fontSize) : face.OutlinedText(caption, fontSize);
             label.Named("Caption").Fill(14, 6, 14, 13);
             return face.Pressable();
         }
@@ -61,7 +62,7 @@ public static partial class Kit
             return button;
         }
 
-        /// <summary>For a button that only tells why there is nothing to press: it keeps its look but neither gives way nor clicks.</summary>
+        /// <summary>Locks a button whose own look already says that there is nothing to press.</summary>
         public Button Inert()
         {
             (button.Interactable, button.DisabledTint) = (false, Color.White);

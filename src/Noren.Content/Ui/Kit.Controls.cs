@@ -81,11 +81,12 @@ public static partial class Kit
             return window.SceneObject.Add<ScrollList>(list => (list.Content, list.Axis) = (content, axis));
         }
 
-        public RecyclingList Recycler(Template row, float rowHeight, float spacing = 8) => parent.Scroller().SceneObject.Add<RecyclingList>(list =>
-        {
-            (list.RowHeight, list.Spacing) = (rowHeight, spacing);
-            list.RowTemplates.Add(row);
-        });
+        public RecyclingList Recycler(Template row, float rowHeight, float spacing = 8) =>
+            parent.Scroller().SceneObject.Add<RecyclingList>(list =>
+            {
+                (list.RowHeight, list.Spacing) = (rowHeight, spacing);
+                list.RowTemplates.Add(row);
+            });
     }
 
     /// <summary>Turns any picture into a toggle that shows one look while on and another while off.</summary>

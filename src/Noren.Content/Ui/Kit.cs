@@ -38,7 +38,8 @@ public static partial class Kit
         }
 
         /// <summary>A sprite that stretches to any size, keeping its border if it has one.</summary>
-        public Image Surface(Sprite? sprite) => parent.AddImage(sprite, sprite is { Border.IsEmpty: false } ? ImageType.Sliced : ImageType.Simple);
+        public Image Surface(Sprite? sprite) =>
+            parent.AddImage(sprite, sprite is { Border.IsEmpty: false } ? ImageType.Sliced : ImageType.Simple);
 
         /// <summary>A flat rectangle with round corners.</summary>
         public Image Rounded(Color color, float radius = 16)

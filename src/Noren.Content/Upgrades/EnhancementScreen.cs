@@ -25,6 +25,7 @@ public static class EnhancementScreen
     private static void AddBuilding(Component cards, UI_Panel_BuildingEnhancement screen)
     {
         var card = PictureCard(cards, Palette.Peach, out screen._text_Slot1_Title, out screen._image_Slot1_Icon);
+        screen._image_Slot1_Icon.Sized(148).At(Anchor.Top, 0, -126);
         screen._text_Slot1_Level = card.Text("", 32).TopBand(208, 44, 12);
         (screen._text_Slot1_Category1, screen._text_Slot1_Category1Value) = Fact(card, bottom: 66);
         (screen._text_Slot1_Category2, screen._text_Slot1_Category2Value) = Fact(card, bottom: 20);
@@ -60,7 +61,8 @@ public static class EnhancementScreen
     private static (Label Name, Label Value) Fact(Component card, float bottom)
     {
         var line = card.Rounded(Palette.Paper, radius: 12).BottomBand(bottom, 40, 12);
-        return (line.Note().Aligned(TextAlignment.Left).Fill(10, 0, 92, 0), line.Text("", 22).Aligned(TextAlignment.Right).Fill(98, 0, 8, 0));
+        var name = line.Note().Aligned(TextAlignment.Left).Fill(10, 0, 92, 0);
+        return (name, line.Text("", 22).Aligned(TextAlignment.Right).Fill(98, 0, 8, 0));
     }
 
     /// <summary>An option's level, and its value now and after the upgrade.</summary>

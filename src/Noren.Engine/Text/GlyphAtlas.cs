@@ -56,7 +56,8 @@ internal static class GlyphAtlas
 
         // The outermost pixel is left out, so that filtering never reaches a neighbour.
         float width = bitmap.Width - 2, height = bitmap.Height - 2, left = bitmap.Left + 1, bottom = -bitmap.Top - 1 - height;
-        Entries[key] = entry = new Entry(new Rect(left / size, bottom / size, width / size, height / size), new Rect(x + 1, y + 1, width, height));
+        var area = new Rect(left / size, bottom / size, width / size, height / size);
+        Entries[key] = entry = new Entry(area, new Rect(x + 1, y + 1, width, height));
         return true;
     }
 

@@ -87,8 +87,11 @@ internal struct Markup(List<Symbol> symbols, InlineSprites? sprites, bool bold)
 
     private readonly void AddSprite(Sprite? sprite, float height, char character = '\0')
     {
-        if (sprite is not null)
-            symbols.Add(new Symbol { Character = character, Sprite = sprite, Advance = height * sprite.Size.X / sprite.Size.Y, Color = CurrentColor });
+        if (sprite is null)
+            return;
+
+        var width = height * sprite.Size.X / sprite.Size.Y;
+        symbols.Add(new Symbol { Character = character, Sprite = sprite, Advance = width, Color = CurrentColor });
     }
 
     private static Color? CurrentColor => Colors.TryPeek(out var color) ? color : null;

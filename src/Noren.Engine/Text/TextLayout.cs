@@ -32,7 +32,7 @@ internal sealed class TextLayout
         Size = new Vector2(widest, Lines.Count * LineHeight);
     }
 
-    /// <summary>Flows the text at the largest size in a range at which it fits the box with its words whole, and returns that size.</summary>
+    /// <summary>Flows the text at the largest size at which it fits the box with its words whole, and returns that size.</summary>
     public float Fit(Vector2 box, bool wrap, float largest, float smallest)
     {
         for (var size = largest; ; size = MathF.Max(smallest, size * ShrinkStep))

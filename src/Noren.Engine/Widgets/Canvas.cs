@@ -12,10 +12,12 @@ public enum CanvasRenderMode
     World,
 }
 
-/// <summary>Draws the graphics under it, parents before children. A canvas inside another is a part of it that can be switched off.</summary>
+/// <summary>Draws the graphics under it, parents before children. A nested canvas is a part that can be switched off.</summary>
 public sealed class Canvas : Renderer
 {
     private static readonly List<Canvas> Active = [];
+
+    [Designer] private CanvasRenderMode _mode;
 
     private Matrix3x2 _fittedToScreen = Matrix3x2.Identity;
 
@@ -24,11 +26,10 @@ public sealed class Canvas : Renderer
     public Canvas() => SortingLayer = SortingLayer.Overlay;
 
     /// <summary>A nested canvas follows the outermost one. Writing also picks the mode's usual sorting layer.</summary>
-    [field: Designer]
     public CanvasRenderMode RenderMode
     {
-        get => Outer is { } outer ? outer.RenderMode : field;
-        set => (field, SortingLayer) = (value, value == CanvasRenderMode.Overlay ? SortingLayer.Overlay : SortingLayer.UI);
+        get => RootCanvas._mode;
+        set => (_mode, SortingLayer) = (value, value == CanvasRenderMode.Overlay ? SortingLayer.Overlay : SortingLayer.UI);
     }
 
     [field: Designer]
@@ -77,7 +78,7 @@ public sealed class Canvas : Renderer
     /// <summary>Keeps a canvas that covers the screen in step with the window and its camera.</summary>
     internal void Fit()
     {
-        if (Outer is not null || RenderMode == CanvasRenderMode.World)
+        if (_mode == CanvasRenderMode.World || Outer is not null)
             return;
 
         var (rect, camera, scale) = (RectTransform, Viewer, ScaleFactor);

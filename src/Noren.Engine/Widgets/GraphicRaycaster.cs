@@ -11,7 +11,8 @@ public sealed class GraphicRaycaster : Component
         foreach (var canvas in Canvas.Shown)
         {
             var rank = (canvas.SortingLayer, canvas.SortingOrder, canvas.InstanceId);
-            if ((hit is not null && rank.CompareTo(hitRank) < 0) || !canvas.SortsItself || !CanvasGroup.Over(canvas.Transform).BlocksRaycasts)
+            if ((hit is not null && rank.CompareTo(hitRank) < 0) || !canvas.SortsItself
+                || !CanvasGroup.Over(canvas.Transform).BlocksRaycasts)
                 continue;
 
             Matrix3x2.Invert(canvas.WorldToScreen, out var toWorld);

@@ -48,6 +48,7 @@ public sealed class LayoutTests : WidgetTest
 
         var drawn = Bounds(Draw());
 
-        Assert.Equal(0, Vector4.Distance(new Vector4(x, y, width, height), new Vector4(drawn.X, drawn.Y, drawn.Width, drawn.Height)), 0.01f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(x, y), drawn.Min), 0.01f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(width, height), drawn.Size), 0.01f);
     }
 }

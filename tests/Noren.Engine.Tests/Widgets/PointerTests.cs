@@ -115,7 +115,8 @@ public sealed class PointerTests : WidgetTest
         Assert.Equal(Vector2.Zero, Input.Direction);
     }
 
-    private Button NewButton(SceneObject parent, float x = 0) => Tile(parent, x: x).Add<Button>(button => button.OnClick.Bind(() => _clicks++));
+    private Button NewButton(SceneObject parent, float x = 0) =>
+        Tile(parent, x: x).Add<Button>(button => button.OnClick.Bind(() => _clicks++));
 
     private sealed class Stick : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
     {

@@ -31,7 +31,8 @@ internal sealed class KitGallery : Gallery
         round.Sunburst(Palette.Mint, 120);
         round.Rays(Palette.Gold, 130);
 
-        page.Bubble(tailAt: 0.2f).Sized(0, 130).Paragraph("There’s a group of <b>daruma</b> over there—<i>go</i> <color=red>now</color>!", 30).Fill(20);
+        page.Bubble(tailAt: 0.2f).Sized(0, 130)
+            .Paragraph("There’s a group of <b>daruma</b> over there—<i>go</i> <color=red>now</color>!", 30).Fill(20);
         page.OutlinedText("<color=yellow><sprite=35> INVENTORY FULL</color> +2 ▶ 4", 36);
         foreach (var size in new[] { 17, 20, 24 })
             page.Text("Upgrade the ramen pot. Every coin counts: 0123456789", size);

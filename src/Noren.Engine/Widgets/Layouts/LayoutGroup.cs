@@ -36,7 +36,8 @@ public abstract class LayoutGroup : Layout
         _members.Clear();
         foreach (var child in Transform.Children)
         {
-            if (child is RectTransform { SceneObject.ActiveSelf: true } rect && rect.GetComponent<LayoutElement>() is not { IgnoreLayout: true })
+            if (child is RectTransform { SceneObject.ActiveSelf: true } rect
+                && rect.GetComponent<LayoutElement>() is not { IgnoreLayout: true })
                 _members.Add(rect);
         }
 
