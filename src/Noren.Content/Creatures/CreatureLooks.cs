@@ -48,13 +48,17 @@ internal static class CreatureLooks
         [
             Art.Guests.BunsHead, Art.Guests.SpikyHead, Art.Guests.ElderHead, Art.Guests.GrannyHead,
             Art.Guests.SamuraiHead, Art.Guests.LadyHead, Art.Guests.SumoHead, Art.Guests.MonkHead,
-            Art.Guests.CurlyHead, Art.Guests.FisherHead, Art.Guests.TailsHead,
+            Art.Guests.CurlyHead, Art.Guests.FisherHead, Art.Guests.TailsHead, Art.Guests.BraidHead,
+            Art.Guests.ScholarHead, Art.Guests.AuntieHead, Art.Guests.ToddlerHead, Art.Guests.RoninHead,
+            Art.Guests.MaikoHead, Art.Guests.SleepyHead,
         ],
         BackHair =
         [
             Art.Guests.BunsBackHair, Art.Guests.SpikyBackHair, Art.Guests.ElderBackHair, Art.Guests.GrannyBackHair,
             Art.Guests.SamuraiBackHair, Art.Guests.LadyBackHair, Art.Guests.SumoBackHair, None,
-            Art.Guests.CurlyBackHair, Art.Guests.FisherBackHair, Art.Guests.TailsBackHair,
+            Art.Guests.CurlyBackHair, Art.Guests.FisherBackHair, Art.Guests.TailsBackHair, Art.Guests.BraidBackHair,
+            Art.Guests.ScholarBackHair, Art.Guests.AuntieBackHair, Art.Guests.ToddlerBackHair, Art.Guests.RoninBackHair,
+            Art.Guests.MaikoBackHair, Art.Guests.SleepyBackHair,
         ],
         Body =
         [

@@ -27,6 +27,26 @@ public sealed class WardrobeTests
     }
 
     [Fact]
+    public void First_box_and_its_reward_cover_both_lessons_even_when_the_game_is_closed_over_the_open_box()
+    {
+        using var game = new TestGame(Saves.AtQuest(9, save => (save.Diamond, save.PopUpTutorialClear[9]) = (10, true)));
+        var wardrobe = new Wardrobe(game);
+        wardrobe.Draw();
+        game.Restart();
+        QuestManager.Instance.MarkQuestAsCleared(9);
+        QuestManager.Instance.CheckNextQuestData();
+
+        wardrobe.Open();
+        wardrobe.Equip("Festival Happi");
+        wardrobe.Inspect("Festival Happi");
+        wardrobe.Press(wardrobe.Details.enhancementButton);
+        wardrobe.Press(Assert.Single(wardrobe.Materials));
+        wardrobe.Press(wardrobe.Upgrade.upgradeButton_EnoughRedGem);
+
+        Assert.All([9, 10, 11], quest => Assert.Equal(1, game.Record.QuestCurrentGoalCounts[1][quest]));
+    }
+
+    [Fact]
     public void Equipping_swaps_the_slots_options_and_sorts_the_grid()
     {
         using var game = Boot(
