@@ -29,7 +29,7 @@ internal static class KitchenTemplate
                 KitchenInventory = site.Built.Child("Table", Table.X, Table.Y).Transform,
                 FactoryAnimator = Cooking(site.Built, fire, pot),
                 TradeZone_Player = Pads.Trade(site.Built, TradePad, dish.Ingredient, brings: true, takes: true).Transform,
-                TradeZone_NPC = site.Built.WorkerZone(new Vector2(2, -0.8f), new Vector2(1.2f, 1), takes: ENPCType.DeliveryMan),
+                TradeZone_NPC = site.Built.WorkerZone(new Vector2(2, -0.8f), new Vector2(2.2f, 2), takes: ENPCType.DeliveryMan),
                 UnlockZone_Player = site.UnlockPad,
                 UpgradeZone_Player = Pads.Upgrade(site.Built, UpgradePad).Transform,
             };

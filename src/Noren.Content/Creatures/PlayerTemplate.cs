@@ -1,6 +1,5 @@
 using Noren.Content.Buildings;
 using Noren.Content.Ui;
-using Zenfo.Audio;
 
 namespace Noren.Content.Creatures;
 
@@ -13,7 +12,7 @@ internal static class PlayerTemplate
         Area = new Vector2(0.3f, 0.1f),
         Direction = (40, 140),
         Speed = (0.3f, 0.7f),
-        Scale = (0.6f, 1),
+        Scale = (0.9f, 1.4f),
         EndScale = 0.3f,
         FadeOut = 0.5f,
     };
@@ -25,7 +24,8 @@ internal static class PlayerTemplate
         person.Sprites.Add<DamageFlashModule>();
         root.Picture(Art.Creatures.FootRing, layer: SortingLayer.Decals, order: 20);
 
-        var dust = root.Child("Dust", 0, 0.1f).Add<ParticleEmitter>(emitter => (emitter.Style, emitter.SortingLayer) = (Dust, SortingLayer.Shadows));
+        var dust = root.Child("Dust", 0, 0.1f).Add<ParticleEmitter>(emitter => emitter.Style = Dust);
+        dust.SortingLayer = SortingLayer.Shadows;
         person.Animate(person.Stride(0.4f, vigour: 1).Event(0, Footfall).Event(0.5f, Footfall));
 
         var player = person.Become<Player>(LayerMaskParserModule.unitLayer, hands: new Vector2(0, 0.6f));
@@ -47,6 +47,6 @@ internal static class PlayerTemplate
     {
         var canvas = root.WorldCanvas("BagCount", new Vector2(0, 2.45f), 320, 44);
         var pill = canvas.Surface(Art.Ui.PillDark).Sized(120, 44).Row(padding: 14).Hugging(width: true);
-        return pill.SceneObject.Add<CurrentInventoryCountView>(view => view._text = pill.OutlinedText(size: 26));
+        return pill.SceneObject.Add<CurrentInventoryCountView>(view => view._text = pill.OutlinedText(size: 26).Hugging(width: true));
     }
 }

@@ -9,8 +9,8 @@ internal static class VillagerTemplates
 
     public static Template Guest => new("Guest", root =>
     {
-        var person = Walker(root, new CreatureSprite(), strideSeconds: 0.52f, vigour: 0.65f);
-        person.Become<Guest>(VillagerLayer, hands: new Vector2(0, 0.42f));
+        var person = Walker(root, new CreatureSprite(), strideSeconds: 0.52f, vigour: 0.65f, elbowRoom: 0.66f);
+        person.Become<Guest>(VillagerLayer, hands: new Vector2(0, 0.32f));
     });
 
     /// <summary>He balances his bowls on his head.</summary>
@@ -35,11 +35,11 @@ internal static class VillagerTemplates
         return root.Add<Cashier>(cashier => (cashier.animator, cashier.paymentView) = (person.Animate(person.Bow()), paymentView));
     }
 
-    private static Person Walker(SceneObject root, CreatureSprite look, float strideSeconds, float vigour)
+    private static Person Walker(SceneObject root, CreatureSprite look, float strideSeconds, float vigour, float elbowRoom = 0.5f)
     {
         var person = new Person(root, look);
         person.Animate(person.Stride(strideSeconds, vigour));
-        root.Add<NavAgent>(agent => agent.Radius = 0.55f);
+        root.Add<NavAgent>(agent => agent.Radius = elbowRoom);
         return person;
     }
 }

@@ -13,12 +13,12 @@ internal static class Weapons
 
     /// <summary>The cook's knife reaches all round, and its trail whirls to show it.</summary>
     public static Weapon Knife(Person cook) => Build(cook, Art.Creatures.Knife, new Vector2(3.4f, 3), isPlayer: true, (arm, slash) =>
-        new Clip(SwingSeconds).Rotate(arm, (0, 95), (0.6f, -215, Ease.OutCubic))
-            .MoveX(slash.Transform, (0, 0.55f), (0.5f, 0.95f, Ease.OutCubic))
-            .Fade(slash, (0.25f, 1), (0.62f, 0)));
+        new Clip(SwingSeconds).Rotate(arm, (0, 60), (0.75f, -230, Ease.OutSine))
+            .MoveX(slash.Transform, (0, 0.7f), (0.5f, 1, Ease.OutCubic))
+            .Fade(slash, (0.35f, 1), (0.75f, 0)));
 
     /// <summary>A hunter halts three units from the prey, and throws the cut that far.</summary>
-    public static Weapon Cleaver(Person hunter) => Build(hunter, Art.Creatures.Cleaver, new Vector2(5.6f, 5.6f), isPlayer: false, (_, slash) =>
+    public static Weapon Cleaver(Person hunter) => Build(hunter, Art.Creatures.Cleaver, new Vector2(5.8f), isPlayer: false, (_, slash) =>
         new Clip(SwingSeconds).MoveX(slash.Transform, (0, 0.5f), (0.6f, 2.1f, Ease.OutCubic))
             .Scale(slash.Transform, (0, 0.5f), (0.6f, 1, Ease.OutCubic))
             .Fade(slash, (0.3f, 1), (0.7f, 0)));
@@ -60,7 +60,7 @@ internal static class Weapons
             draw: new Clip(0.22f).Rotate(hand, (0, -140), (1, 0, Ease.OutBack)).Scale(hand, (0, 0.2f), (1, 1, Ease.OutBack)),
             swing: new Clip(SwingSeconds)
                 .Rotate(hand, (0, 70), (0.25f, -110, Ease.OutCubic), (0.5f, -100), (1, 0))
-                .MoveX(hand, (0, -0.1f), (0.2f, 0.25f, Ease.OutCubic), (0.5f, 0.15f), (1, 0))
+                .MoveX(hand, (0, -0.1f), (0.2f, 0.16f, Ease.OutCubic), (0.5f, 0.1f), (1, 0))
                 .MoveY(hand, (0, 0.45f), (0.25f, 0.1f, Ease.OutCubic), (1, 0))
                 .Scale(hand, (0, 1.1f), (0.2f, 1.25f), (0.7f, 1)),
             putAway: new Clip(PutAwaySeconds)

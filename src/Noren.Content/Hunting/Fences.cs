@@ -49,7 +49,7 @@ internal static class Fences
         var stakes = gate.Child("Stakes");
         var fall = new Clip(1.1f).Active(bar, (0, true), (0.35f, false));
         for (var i = 0; i < StageLayout.ZoneGateWidth / StakeWidth; i++)
-            Topple(fall, stakes.Child("Stake", -HalfGate + ((i + 0.5f) * StakeWidth)), start: i * 0.06f);
+            Topple(fall, stakes.Child("Stake", -HalfGate + ((i + 0.5f) * StakeWidth)), start: i * 0.06f, angle: i % 2 == 0 ? -70 : -112);
 
         var animator = stakes.Add<Animator>();
         var obstacle = stakes.Add<HuntingAreaObstacleAnimator>(falling => falling._animator = animator);
@@ -58,12 +58,12 @@ internal static class Fences
         return gate;
     }
 
-    private static void Topple(Clip fall, SceneObject place, float start)
+    private static void Topple(Clip fall, SceneObject place, float start, float angle)
     {
         var stake = Piece(place, 0, 0, Art.Buildings.GateStakeBody, Art.Buildings.GateStakeSnow);
         var dust = place.Child("Dust", 0.5f, 0.1f).Add<ParticleEmitter>(emitter => emitter.Style = Dust);
         fall.MoveY(stake, (start, 0), (start + 0.12f, 0.45f, Ease.OutQuad), (start + 0.28f, 0, Ease.InQuad))
-            .Rotate(stake, (start + 0.04f, 0), (start + 0.28f, -88, Ease.InQuad), (start + 0.35f, -76), (start + 0.42f, -88))
+            .Rotate(stake, (start + 0.04f, 0), (start + 0.28f, angle, Ease.InQuad), (start + 0.35f, angle + 12), (start + 0.42f, angle))
             .Scale(stake, (start + 0.45f, 1), (start + 0.65f, 0, Ease.InBack))
             .Event(start + 0.28f, dust.Play);
     }

@@ -15,9 +15,9 @@ internal static class GameScenes
     public static void Register()
     {
         SceneLoader.Register(First, () =>
-            [EmptyView, Game, .. ServiceTemplates.All, PlayerTemplate.BuffManager, DataRegistry.Template, UiRoot, LoadingScreen.Template]);
+            [EmptyView, Game, .. ServiceTemplates.All, DataRegistry.Template, UiRoot, LoadingScreen.Template]);
         SceneLoader.Register(LoadingSceneManager.loadingSceneName, () => [EmptyView]);
-        SceneLoader.Register(Main, () => [CameraTemplates.Main, StageBuilder]);
+        SceneLoader.Register(Main, () => [CameraTemplates.Main, PlayerTemplate.BuffManager, StageBuilder]);
     }
 
     private static Template EmptyView => new("Camera", root => root.Add<Camera>(camera => camera.Background = LoadingScreen.Sky));

@@ -13,47 +13,24 @@ public sealed class DeliveryManMovementModule(
 
     private Vector2 _destination;
 
-    /// <summary>Once there he stays put, even when eased aside; several men would otherwise shove for the one spot for ever.</summary>
-    private bool _hasArrived;
-
-    public override void Initialize(Vector2 start)
-    {
-        PlaceNear(start, WideSearch);
-        (_destination, _hasArrived) = (Position, true);
-    }
-
-    public override void ActivateNavMeshAgent(bool active)
-    {
-        base.ActivateNavMeshAgent(active);
-        _hasArrived &= !active;
-    }
+    public override void Initialize(Vector2 start) => PlaceNear(start, WideSearch);
 
     public void SetDestination(Vector2 point)
     {
         if (!NavMesh.SamplePosition(point, WideSearch, out var ground))
             return;
 
-        (_destination, _hasArrived) = (ground, false);
-        if (!_navMeshAgent.IsOnMesh)
-            return;
-
-        if (FindPath(ground))
-        {
-            _navMeshAgent.SetPath(Path);
-            ActivateNavMeshAgent(true);
-        }
-        else
-        {
-            _navMeshAgent.ResetPath();
-        }
+        _destination = ground;
+        _navMeshAgent.SetDestination(ground);
+        ActivateNavMeshAgent(true);
     }
 
     public override void OnFrame()
     {
-        _hasArrived |= Vector2.Distance(Position, _destination) <= ArrivalDistance + 0.01f;
-        if (_hasArrived)
-            ActivateNavMeshAgent(false);
-        else if (_navMeshAgent.IsStopped)
+        // Touching the building's zone stops him, but he walks on to the spot itself to leave room at its edge.
+        if (Vector2.Distance(Position, _destination) <= ArrivalDistance)
+            Settle();
+        else if (!HasSettled && _navMeshAgent.IsStopped)
             SetDestination(_destination);
 
         HandleStateUpdate();

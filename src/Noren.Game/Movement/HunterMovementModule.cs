@@ -29,6 +29,7 @@ public sealed class HunterMovementModule(Hunter hunter, IMovementProperty stats,
     public void SetDestination(Destination destination, bool isTradeAction)
     {
         (_destinationTransform, _isTradeAction) = (destination.Target, isTradeAction);
+        ActivateNavMeshAgent(true);
         if (!_navMeshAgent.IsOnMesh || !destination.Target.IsAlive())
             return;
 
@@ -45,12 +46,8 @@ public sealed class HunterMovementModule(Hunter hunter, IMovementProperty stats,
 
     public override void OnFrame()
     {
-        if (_destinationTransform.IsAlive() && FindCompletePath(_destinationTransform.Position) && Path.Length > MinFollowDistance)
-        {
-            Direction = (_destinationTransform.Position - Position).Normalized();
-            WalkUnlessWithin(_isTradeAction ? MaxTradeDistance : _navMeshAgent.IsStopped ? MaxFollowDistance : ChaseDistance);
-        }
-
+        if (!HasSettled && _destinationTransform.IsAlive() && FindCompletePath(_destinationTransform.Position))
+            Follow(_destinationTransform.Position);
         HandleStateUpdate();
 
         // The way round a fence can lead away from the target, and nobody runs backwards.
@@ -64,6 +61,19 @@ public sealed class HunterMovementModule(Hunter hunter, IMovementProperty stats,
     {
         if (IsUnderWay && _destinationTransform.IsAlive() && FindPath(_destinationTransform.Position))
             _navMeshAgent.SetPath(Path);
+    }
+
+    private void Follow(Vector2 target)
+    {
+        if (Path.Length > MinFollowDistance)
+        {
+            Direction = (target - Position).Normalized();
+            WalkUnlessWithin(_isTradeAction ? MaxTradeDistance : _navMeshAgent.IsStopped ? MaxFollowDistance : ChaseDistance);
+        }
+        else if (_isTradeAction)
+        {
+            Settle();
+        }
     }
 
     private void WalkUnlessWithin(float haltDistance)

@@ -32,15 +32,27 @@ public abstract class MovementModuleWithNavMeshAgent : MovementModule, IMovement
 
     protected bool IsUnderWay => _navMeshAgent is { Enabled: true, IsStopped: false, IsOnMesh: true };
 
+    /// <summary>
+    /// A worker who has reached a building stays put until released, even when eased aside: several would otherwise shove
+    /// for the one spot for ever.
+    /// </summary>
+    protected bool HasSettled { get; private set; }
+
     public abstract void Initialize(Vector2 start);
 
-    public virtual void ActivateNavMeshAgent(bool active) => _navMeshAgent.IsStopped = !active;
+    public void ActivateNavMeshAgent(bool active)
+    {
+        _navMeshAgent.IsStopped = !active;
+        HasSettled &= !active;
+    }
+
+    protected void Settle() => HasSettled = _navMeshAgent.IsStopped = true;
 
     protected void PlaceNear(Vector2 start, float searchRadius)
     {
         _navMeshAgent.Speed = MovementSpeed;
-        _navMeshAgent.IsStopped = true;
         _navMeshAgent.ResetPath();
+        Settle();
         if (NavMesh.SamplePosition(start, searchRadius, out var point))
             _navMeshAgent.Warp(point);
     }

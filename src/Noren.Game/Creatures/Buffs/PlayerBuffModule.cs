@@ -13,7 +13,8 @@ public sealed class PlayerBuffModule : Component
     {
         _player = player;
         _es3Saver = GameManager.Instance.ES3Saver;
-        PlayerBuffManager.Instance?.RegisterPlayerBuffModule(this);
+        if (PlayerBuffManager.IsInstanceValid())
+            PlayerBuffManager.Instance.RegisterPlayerBuffModule(this);
     }
 
     public void Initialize()

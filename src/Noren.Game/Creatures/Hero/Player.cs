@@ -56,6 +56,7 @@ public sealed class Player : Creature, IPlayer
         PlayerCollisionModule.OnTriggerHuntingZone += HandleOnTriggerHuntingZone;
         PlayerCollisionModule.OnTriggerPaymentZone += HandleOnTriggerPaymentZone;
         _weapon.AttackTrigger.OnHitSuccessful += PlayerMovementModule.HandleOnHit;
+        PlayerCostumeModule.OnOptionsChanged += PlayerInventoryModule.UpdateCurrentInventoryCountViewModel;
     }
 
     /// <summary>The player never leaves the stage, so <paramref name="onReturn"/> is never called.</summary>

@@ -12,6 +12,8 @@ public sealed class PlayerCostumeModule(CreatureSpriteModule creatureSpriteModul
     private readonly CreatureSpriteModule _creatureSpriteModule = creatureSpriteModule;
     private readonly SpriteRenderer _weaponSprite = weapon.WeaponSprite;
 
+    public event Action? OnOptionsChanged;
+
     public void UpdateEquippedCostumeStats(CostumeItemData costume, bool isRemoving)
     {
         var totals = VolatileDataManager.Instance.CostumeEquipmentOption;
@@ -29,6 +31,7 @@ public sealed class PlayerCostumeModule(CreatureSpriteModule creatureSpriteModul
         }
 
         ChangeCostume(costume.CostumeType, costume);
+        OnOptionsChanged?.Invoke();
     }
 
     public void ChangeCostume(ECostumeType type, CostumeItemData costume)

@@ -86,7 +86,14 @@ public sealed class Hunter : NPC, IHunter
         return true;
     }
 
-    private void HandleOnTriggerTradeZone(INPCTradeZone zone, bool connected) => _hunterInventoryModule.RegisterItemReceiver(zone, connected);
+    private void HandleOnTriggerTradeZone(INPCTradeZone zone, bool connected)
+    {
+        _hunterInventoryModule.RegisterItemReceiver(zone, connected);
+
+        // Jostled out of the zone with a load, the hunter steps back in.
+        if (!connected)
+            _hunterMovementModule.ActivateNavMeshAgent(true);
+    }
 
     private void HandleOnTriggerHuntingZone(bool inside) => _hunterBattleModule.HandleOnTriggerHuntingZone(inside);
 }

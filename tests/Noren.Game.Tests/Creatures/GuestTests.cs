@@ -1,0 +1,75 @@
+namespace Noren.Game.Tests.Creatures;
+
+public sealed class GuestTests
+{
+    private const string Stand = "StandA_A";
+    private const string Ramen = "ProductA_A";
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void A_rush_gathers_as_a_calm_crowd_at_the_stand_or_the_desk(int bowls)
+    {
+        using var game = new TestGame(Saves.AtQuest(7, record => record.BuildingOutputItems[Stand] = new() { [Ramen] = bowls }));
+        VolatileDataManager.Instance.CustomerTrigger = true;
+        game.Run(2.5f);
+        var guests = game.Dispatch.Guests.currentSpawnedGuests.Cast<Guest>().ToList();
+        Assert.InRange(guests.Count, 20, 22);
+
+        game.Run(16);
+        var places = guests.ConvertAll(guest => guest.Transform.Position);
+        game.Run(1);
+
+        var gaps = from a in places from b in places where a != b select Vector2.Distance(a, b);
+        Assert.Equal(places.Count, places.Distinct().Count());
+        Assert.True(gaps.Min() > 1, $"Two guests stand {gaps.Min()} apart");
+        Assert.All(guests.Zip(places), pair =>
+        {
+            Assert.Equal("Idle", pair.First.Animator!.CurrentState!.Name);
+            Assert.Equal(bowls > 0, pair.First.GetItem() is not null);
+            Assert.Equal(0, Vector2.Distance(pair.First.Transform.Position, pair.Second), 0.25f);
+        });
+    }
+
+    [Fact]
+    public void A_guest_at_an_empty_stand_gives_up_and_goes_home()
+    {
+        using var game = new TestGame(Saves.AtQuest(7));
+        var guest = FirstGuest(game);
+        game.Run(DataManager.Instance.GuestDataSo.BaseInteractionStandbySecond);
+        Assert.True(guest.IsActiveAndEnabled);
+
+        game.RunUntil(() => !guest.IsActiveAndEnabled, withinSeconds: 20);
+
+        Assert.DoesNotContain(guest, game.Dispatch.Guests.currentSpawnedGuests);
+        Assert.False(game.Record.first_food_sales);
+    }
+
+    [Fact]
+    public void A_bowl_that_is_in_the_air_when_patience_runs_out_is_still_paid_for()
+    {
+        using var game = new TestGame(Saves.AtQuest(13, record => record.BuildingOutputItems[Stand] = new() { [Ramen] = 1 }));
+        DataManager.Instance.GuestDataSo.BaseInteractionStandbySecond = 0.05f;
+
+        game.RunUntil(() => game.Record.first_food_sales, withinSeconds: 40);
+    }
+
+    [Fact]
+    public void With_no_stand_open_a_guest_walks_straight_out()
+    {
+        using var game = new TestGame(Saves.AfterOpening());
+        game.Run(20);
+        Assert.Empty(game.Dispatch.Guests.currentSpawnedGuests);
+        var guest = game.Stage.CreatureController.GetGuest(game.Feet, onReturn: null);
+
+        guest.SetDestinations([new("", game.Dispatch.VillageSpawnData.GuestSpawner[0])]);
+
+        game.RunUntil(() => !guest.Transform.SceneObject.ActiveSelf, withinSeconds: 20);
+    }
+
+    private static Guest FirstGuest(TestGame game)
+    {
+        game.RunUntil(() => game.Dispatch.Guests.currentSpawnedGuests.Count > 0);
+        return (Guest)game.Dispatch.Guests.currentSpawnedGuests.First();
+    }
+}

@@ -1,0 +1,136 @@
+namespace Noren.Game.Tests.Creatures;
+
+public sealed class HuntingTests
+{
+    [Theory]
+    [InlineData(1, EMaterialType.A, 190)]
+    [InlineData(2, EMaterialType.A, 150)]
+    [InlineData(2, EMaterialType.B, 190)]
+    [InlineData(2, EMaterialType.C, 280)]
+    public void A_monster_hangs_on_at_no_health_and_takes_two_or_three_blows(int stage, EMaterialType material, int health)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        game.RunUntil(() => game.Field(material).Monsters.Count >= 2);
+        var (first, second) = (game.Field(material).Monsters[0], game.Field(material).Monsters[1]);
+
+        Assert.True(first.TakeDamage(health));
+        Assert.False(first.TakeDamage(1));
+
+        var blows = 1;
+        while (second.TakeDamage(game.Stage.Player.PlayerStatsModule.Damage))
+            blows++;
+        Assert.InRange(blows, 2, 3);
+    }
+
+    [Fact]
+    public void Cutting_down_a_monster_puts_its_drop_in_the_bag_and_a_blow_slows_the_player()
+    {
+        using var game = new TestGame(Saves.AtQuest(3));
+        var monster = game.Field(EMaterialType.A).Monsters[0];
+
+        game.RunUntil(() =>
+        {
+            game.Feet = monster.Transform.Position;
+            return !monster.IsActiveAndEnabled;
+        }, withinSeconds: 3);
+        game.RunUntil(() => game.Record.CreatureItems["Player"].ContainsKey("Material_A"), withinSeconds: 2);
+
+        Assert.True(game.Record is { first_huntingzone_enter: true, first_monster_kill: true });
+        game.Feet = game.Field(EMaterialType.A).Centre + new Vector2(0, 6);
+        game.Stage.Player.PlayerMovementModule.HandleOnHit();
+        var start = game.Feet;
+        game.Hold(Key.Right);
+        game.Run(0.4f);
+        Assert.Equal(0.4f * 0.2f * game.Stage.Player.PlayerStatsModule.MovementSpeed, game.Feet.X - start.X, 0.06f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_blade_goes_away_outside_the_field_unless_the_player_turns_straight_back(bool turnsBack)
+    {
+        using var game = new TestGame(Saves.AtQuest(13));
+        var centre = game.Field(EMaterialType.A).Centre;
+        game.Feet = centre;
+        game.Run(0.5f);
+        Assert.True(game.IsBladeOut);
+
+        game.Feet = centre + new Vector2(0, 7);
+        game.Run(0.1f);
+        if (turnsBack)
+            game.Feet = centre;
+        game.Run(1);
+
+        Assert.Equal(turnsBack, game.IsBladeOut);
+    }
+
+    [Fact]
+    public void A_zone_is_closed_until_paid_for_and_then_open_to_hunters_too()
+    {
+        using var game = new TestGame(Saves.AtQuest(64, record => record.Gold = 100));
+        var field = game.Field(EMaterialType.B);
+        game.Feet = field.Centre + new Vector2(0, 5.6f);
+        game.Hold(Key.Down);
+        game.Run(2);
+        Assert.Equal((0, 100, EActiveStatus.Standby), (game.Record.Gold, field.CurrentGoldForUnlock, field.ActiveStatus));
+        Assert.True(game.Feet.Y > field.Centre.Y + 4);
+        Assert.False(game.IsBladeOut);
+
+        CurrencyManager.Instance.AddCurrency(ECurrencyType.Gold, field.RequiredGoldForUnlock, eAnalyticItem.Cashier);
+        game.RunUntil(() => game.Feet.Y < field.Centre.Y + 3, withinSeconds: 6);
+
+        Assert.True(game.IsBladeOut);
+        Assert.Equal(field.RequiredGoldForUnlock, field.CurrentGoldForUnlock);
+        Assert.Equal(EActiveStatus.Active, VolatileDataManager.Instance.HuntingZoneActiveStatuses[field]);
+    }
+
+    [Theory]
+    [InlineData(3, 10, 1)]
+    [InlineData(4, 8, 1)]
+    [InlineData(6, 8, 8)]
+    public void The_first_field_starts_crowded_and_refills_only_once_ramen_is_on_sale(int quest, int atFirst, int afterClearing)
+    {
+        using var game = new TestGame(Saves.AtQuest(quest));
+        var field = game.Field(EMaterialType.A);
+        Assert.Equal(atFirst, field.Monsters.Count);
+
+        field.KillAll();
+        game.Run(20);
+
+        Assert.Equal(afterClearing, field.Monsters.Count);
+    }
+
+    [Theory]
+    [InlineData(58, true)]
+    [InlineData(61, false)]
+    public void A_drop_lies_for_a_minute(float seconds, bool isStillThere)
+    {
+        using var game = new TestGame(Saves.AtQuest(4));
+        var monster = game.Field(EMaterialType.A).Monsters[0];
+        var place = monster.Transform.Position;
+        monster.TakeDamage(1000);
+        game.Run(seconds);
+
+        game.Feet = place;
+        game.Run(0.5f);
+
+        Assert.Equal(isStillThere, game.Record.CreatureItems["Player"].ContainsKey("Material_A"));
+    }
+
+    [Fact]
+    public void A_blade_that_was_out_at_a_scene_change_strikes_no_more()
+    {
+        using var game = new TestGame(Saves.AtQuest(4));
+        var centre = game.Field(EMaterialType.A).Centre;
+        game.Feet = centre;
+        game.Run(0.2f);
+
+        var oldStage = game.Stage;
+        LoadingSceneManager.Instance.LoadSceneWithLoadingScreen(ESceneName.MainScene);
+        game.RunUntil(() => oldStage.IsDestroyed);
+        game.WaitForStage();
+        game.Run(20);
+
+        Assert.Equal(8, game.Field(EMaterialType.A).Monsters.Count);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Noren.Game.Tests.Creatures;
+
+public sealed class PlayerTests
+{
+    [Fact]
+    public void Buffs_add_up_their_time_survive_a_restart_and_run_out()
+    {
+        using var game = new TestGame(Saves.AtQuest(13));
+        var (speed, damage) = (game.Stage.Player.PlayerStatsModule.MovementSpeed, game.Stage.Player.PlayerStatsModule.Damage);
+        PlayerBuffManager.Instance.TestApplyBuff(PlayerBuffType.Speed, 10);
+        PlayerBuffManager.Instance.TestApplyBuff(PlayerBuffType.Speed, 20);
+        PlayerBuffManager.Instance.TestApplyBuff(PlayerBuffType.Attack, 15);
+        game.Run(5);
+
+        game.Restart();
+
+        var stats = game.Stage.Player.PlayerStatsModule;
+        Assert.Equal((speed * 2, (int)(damage * 1.5f)), (stats.MovementSpeed, stats.Damage));
+        game.Run(12);
+        Assert.Equal((speed * 2, damage), (stats.MovementSpeed, stats.Damage));
+        game.Run(15);
+        Assert.Equal(speed, stats.MovementSpeed);
+        Assert.Empty(game.Record.ActivePlayerBuffs);
+    }
+
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(2, true)]
+    public void Only_standing_on_a_pad_pays_into_it(float seconds, bool pays)
+    {
+        using var game = new TestGame(Saves.AfterOpening());
+        var home = game.Feet;
+
+        game.Feet = game.Stage.BuildingController.Buildings["KitchenA_A"].GetComponentInChildren<PlayerTradeZone>()!.Transform.Position;
+        game.Run(seconds);
+        game.Feet = home;
+        game.Run(1);
+
+        Assert.Equal(pays, game.Record.Gold < 400);
+    }
+
+    [Fact]
+    public void The_camera_follows_wide_and_closes_in_at_rest_and_closer_on_an_upgrade_pad()
+    {
+        using var game = new TestGame(Saves.AtQuest(13));
+        var camera = Camera.Main!;
+
+        game.Hold(Key.Left);
+        game.Run(3);
+        Assert.Equal(15, camera.OrthographicSize, 0.05f);
+        game.Hold();
+        game.Run(3);
+        Assert.Equal(10, camera.OrthographicSize, 0.05f);
+        game.Feet = game.Stage.BuildingController.Buildings["KitchenA_A"].GetComponentInChildren<UpgradeZone>()!.Transform.Position;
+        game.Run(3);
+
+        Assert.Equal(7, camera.OrthographicSize, 0.05f);
+        Assert.Equal(0, Vector2.Distance(game.Feet, camera.Transform.Position), 0.01f);
+    }
+
+    [Fact]
+    public void A_zooming_glide_arrives_three_units_closer_without_a_jump()
+    {
+        using var game = new TestGame(Saves.AtQuest(13));
+        var camera = Camera.Main!;
+        var hasArrived = false;
+        game.Run(4);
+
+        camera.GetComponent<CameraController>()!.ActivateFollowCamera(game.Feet + new Vector2(-4, 3), zoomIn: true, () => hasArrived = true);
+        var size = camera.OrthographicSize;
+        game.RunUntil(() =>
+        {
+            Assert.Equal(size, camera.OrthographicSize, 0.15f);
+            size = camera.OrthographicSize;
+            return hasArrived;
+        }, withinSeconds: 6);
+
+        Assert.Equal(7, size, 0.15f);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Noren.Game.Tests.Creatures;
+
+public sealed class WorkerTests
+{
+    private static readonly string[] Kitchens = ["KitchenA_A", "KitchenA_B", "KitchenA_C", "KitchenB_A"];
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(5, 2)]
+    public void No_worker_stalls_in_ten_minutes(int workers, int seed)
+    {
+        using var game = new TestGame(Staffed(workers), seed);
+        var dice = new Random(seed);
+        game.Run(1);
+        List<IWorker> staff = [.. game.Dispatch.DeliveryMen.currentSpawnedDeliveryMans, .. game.Dispatch.Hunters.currentSpawnedHunters];
+        var lastDelivery = staff.ToDictionary(worker => worker, _ => Time.Now);
+        Assert.Equal(2 * workers, staff.Count);
+
+        for (var second = 0; second < 600; second++)
+        {
+            // Kitchens run dry and start again at odd moments, which is when orders change in mid-stride.
+            if (dice.Next(3) == 0)
+                Supply(game, Kitchens[dice.Next(Kitchens.Length)], dice.Next(1, 4));
+            foreach (var (_, stock) in game.Record.BuildingOutputItems.Where(entry => !entry.Key.StartsWith("Kitchen", StringComparison.Ordinal)))
+                stock.Clear();
+
+            for (var frame = 0; frame < 60; frame++)
+            {
+                var delivering = staff.FindAll(worker => worker.CommandState == CommandState.Deliver);
+                game.Step();
+                foreach (var worker in delivering.Where(worker => worker.CommandState != CommandState.Deliver))
+                {
+                    Assert.False(worker.HaveAnyItem(), $"A {worker.NPCType} left with part of the load");
+                    lastDelivery[worker] = Time.Now;
+                }
+            }
+
+            foreach (var worker in staff.Where(worker => worker.CommandState == CommandState.Standby))
+                lastDelivery[worker] = Time.Now;
+            Assert.All(staff, worker => Assert.True(
+                Time.Now - lastDelivery[worker] < 150,
+                $"A {worker.NPCType} is stuck at {worker.Transform.Position}: {worker.CommandState} {worker.GetDestination()?.Key}"));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, CommandState.Standby)]
+    [InlineData(50, CommandState.Deliver)]
+    public void Workers_who_have_to_wait_stand_still(int bowls, CommandState deliveryOrder)
+    {
+        using var game = new TestGame(Staffed(5, record =>
+        {
+            record.BuildingOutputItems["WareHouse"] = new() { ["Material_A"] = 100_000 };
+            record.BuildingOutputItems["KitchenA_B"] = new() { ["ProductA_B"] = bowls };
+            record.BuildingOutputItems["StandA_B"] = new() { ["ProductA_B"] = 100_000 };
+        }));
+        DataManager.Instance.GuestSpawnZoneDataSo.guestSpawnMaximumTime = DataManager.Instance.GuestSpawnZoneDataSo.guestSpawnMinimumTime = 1e6f;
+        game.Run(90);
+        List<IWorker> staff = [.. game.Dispatch.DeliveryMen.currentSpawnedDeliveryMans, .. game.Dispatch.Hunters.currentSpawnedHunters];
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            Assert.All(staff, worker => Assert.Equal("Idle", ((Creature)worker).Animator!.CurrentState!.Name));
+        }
+
+        Assert.All(staff, worker => Assert.Equal(worker is IHunter ? CommandState.Deliver : deliveryOrder, worker.CommandState));
+    }
+
+    private static ES3Saver Staffed(int workers, Action<ES3Saver>? adjust = null) => Saves.StageFinished(2, record =>
+    {
+        record.CurrentBuildingOption2Level["WareHouse"] = record.CurrentBuildingOption2Level["DeliveryLodging"] = workers;
+        adjust?.Invoke(record);
+    });
+
+    private static void Supply(TestGame game, string kitchen, int count)
+    {
+        var stock = game.Record.BuildingInputItems[kitchen];
+        var material = $"Material_{kitchen[^1]}";
+        stock[material] = stock.GetValueOrDefault(material) + count;
+    }
+}

@@ -1,0 +1,98 @@
+using Noren.Game.Creatures;
+using Noren.Game.Data;
+using Noren.Game.Hunting;
+using Noren.Game.Startup;
+
+namespace Noren.Playtest.Galleries;
+
+/// <summary>Close-ups of everything that moves.</summary>
+internal sealed class CreatureGallery : Gallery
+{
+    protected override IEnumerable<Page> Pages =>
+    [
+        new("motion-run", Run),
+        new("motion-hunt", Hunt),
+        new("motion-gate", Gate),
+        new("crowd", Crowd),
+        new("workers", Workers),
+    ];
+
+    private static Transform Cook => VolatileDataManager.Instance.Player.Transform;
+
+    private static HuntingZone Field(char material) =>
+        MainSceneManager.Instance.StageController.HuntingZoneController.HuntingZones[$"HuntingZone_{material}"];
+
+    /// <summary>Puts a camera on something and takes the screens out of the way.</summary>
+    private static void CloseUp(Shoot shoot, Transform subject, float size, float above = 0.8f)
+    {
+        shoot.LookAt(subject.Position + new Vector2(0, above), size).Transform.SetParent(subject);
+        var screens = Managers.UIManager.Instance;
+        screens.BranchCanvasGame.SetActive(false);
+        screens.BranchCanvasGuide.SetActive(false);
+        screens.BranchCanvasTutorial.SetActive(false);
+    }
+
+    private static void Run(Shoot shoot)
+    {
+        shoot.Boot(Saves.AtQuest(13, record => record.CreatureItems["Player"] = new() { ["Material_A"] = 3 }));
+        CloseUp(shoot, Cook, 2.2f, above: 1.2f);
+        Input.PressKey(Key.Right);
+        shoot.Run(0.4f);
+        shoot.Strip(8, 0.05f);
+    }
+
+    private static void Hunt(Shoot shoot)
+    {
+        shoot.Boot(Saves.AtQuest(13));
+        shoot.Run(2);
+        var prey = Field('A').CurrentSpawnedMonsters.MinBy(monster => Vector2.Distance(monster.Transform.Position, Field('A').Transform.Position))!;
+        Cook.Position = prey.Transform.Position - new Vector2(1, 0);
+        CloseUp(shoot, Cook, 4.5f);
+        shoot.Strip(8, 0.05f, "swing");
+        shoot.RunUntil(() =>
+        {
+            Cook.Position = Maths.MoveTowards(Cook.Position, prey.Transform.Position - new Vector2(1, 0), 0.1f);
+            return !((Monster)prey).IsActiveAndEnabled;
+        });
+        shoot.Strip(8, 0.07f, "burst");
+        Cook.Position = Field('A').Transform.Position + new Vector2(0, 6);
+        shoot.Strip(8, 0.05f, "put-away");
+    }
+
+    private static void Gate(Shoot shoot)
+    {
+        shoot.Boot(Saves.AtQuest(2));
+        shoot.Run(1);
+        shoot.Snap("shut");
+        Cook.Position = Field('A').Transform.Position + new Vector2(0, 5.6f);
+        CloseUp(shoot, Cook, 4.5f, above: -1);
+        shoot.RunUntil(() => Field('A').CurrentGoldForUnlock == Field('A').RequiredGoldForUnlock);
+        shoot.Strip(8, 0.13f);
+    }
+
+    private static void Crowd(Shoot shoot)
+    {
+        shoot.Boot(Saves.AtQuest(7, record => record.BuildingOutputItems["StandA_A"] = new() { ["ProductA_A"] = 8 }));
+        Cook.Position = MainSceneManager.Instance.StageController.BuildingController.Buildings["StandA_A"].Transform.Position + new Vector2(3.5f, 0);
+        VolatileDataManager.Instance.CustomerTrigger = true;
+        shoot.Run(3);
+        shoot.Snap("arriving");
+        shoot.Run(12);
+        shoot.Snap("waiting");
+    }
+
+    private static void Workers(Shoot shoot)
+    {
+        shoot.Boot(Saves.StageFinished(2, record => record.BuildingInputItems["KitchenA_B"] = new() { ["Material_B"] = 20 }));
+        DeliveryMan? porter = null;
+        shoot.RunUntil(() => (porter = SceneObject.FindAll<DeliveryMan>().Find(man => man.IsInventoryFull())) is not null, withinSeconds: 90);
+        CloseUp(shoot, porter!.Transform, 3, above: 1.2f);
+        shoot.Run(0.4f);
+        shoot.Strip(8, 0.05f, "delivery");
+
+        var hunter = SceneObject.Find<Hunter>()!;
+        CloseUp(shoot, hunter.Transform, 5.5f);
+        shoot.RunUntil(() => hunter.GetComponentInChildren<Game.Combat.AttackTrigger>()?.Animator is { CurrentState.Name: "Swing", NormalizedTime: < 0.1f });
+        shoot.Strip(8, 0.05f, "hunter");
+    }
+}
