@@ -5,6 +5,8 @@ public sealed class AutoDisableAfter : Component
     [Designer] internal float _disableAfter;
     [Designer] internal bool _startWhenEnabled;
 
+    private float _timeLeft;
+    private State _curState = State.Hidden;
     private Action? _onHide;
     private Action? _onTick;
     private bool _isActivatingItself;
@@ -15,17 +17,17 @@ public sealed class AutoDisableAfter : Component
         Hidden,
     }
 
-    public float TimeLeft { get; private set; }
+    public float TimeLeft => _timeLeft;
 
-    public State CurState { get; private set; } = State.Hidden;
+    public State CurState => _curState;
 
     /// <summary>Replaces a countdown that is under way. With no time given, the object stays until <see cref="Hide"/>.</summary>
     public void Show(float disableAfter, Action? onHide = null, Action? onTick = null)
     {
         CancelCalls();
-        CurState = State.Shown;
+        _curState = State.Shown;
         (_onHide, _onTick) = (onHide, onTick);
-        TimeLeft = _disableAfter = disableAfter;
+        _timeLeft = _disableAfter = disableAfter;
 
         _isActivatingItself = true;
         SceneObject.SetActive(true);
@@ -45,7 +47,7 @@ public sealed class AutoDisableAfter : Component
     public void Hide(bool triggerAction)
     {
         CancelCalls();
-        CurState = State.Hidden;
+        _curState = State.Hidden;
         SceneObject.SetActive(false);
         if (triggerAction)
             _onHide?.Invoke();
@@ -65,7 +67,7 @@ public sealed class AutoDisableAfter : Component
 
     private void EndSecond()
     {
-        TimeLeft--;
+        _timeLeft--;
 
         // Scheduled before the tick action runs, so that a Hide or Show from there cancels it.
         if (TimeLeft > 0)

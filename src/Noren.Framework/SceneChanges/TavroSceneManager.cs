@@ -13,18 +13,21 @@ public class TavroSceneManager : ManualSingletonMono<TavroSceneManager>
     [Designer] internal TavroOverlayLoading _overlayLoading = null!;
     [Designer] internal float _loadScenePercent = 0.1f;
 
+    private string _prevScene = "";
     private object? _prevParam;
+    private string _currentScene = "";
+    private object? _currentParam;
     private bool _sceneDataLoadded;
     private bool _sceneLoaded;
     private double _finishLoadTime;
     private SceneLoad? _asyncOperation;
 
     /// <summary>What the last change handed to its scene.</summary>
-    public object? Param { get; set; }
+    public object? Param { get => _currentParam; set => _currentParam = value; }
 
-    public string CurrentScene { get; set; } = "";
+    public string CurrentScene { get => _currentScene; set => _currentScene = value; }
 
-    public string PrevScene { get; private set; } = "";
+    public string PrevScene => _prevScene;
 
     public TavroOverlayLoading OverlayLoading => _overlayLoading;
 
@@ -33,7 +36,7 @@ public class TavroSceneManager : ManualSingletonMono<TavroSceneManager>
 
     public void ChangeScene(string scene, object? p = null, Action? cb = null, SceneLoadMode mode = SceneLoadMode.Single)
     {
-        (PrevScene, _prevParam, Param) = (CurrentScene, Param, p);
+        (_prevScene, _prevParam, _currentParam) = (_currentScene, _currentParam, p);
         Process(scene, cb, mode).Forget();
     }
 

@@ -5,7 +5,9 @@ public sealed partial class AudioManager
     private const float LoweredShare = 1 / 3f;
 
     private readonly List<string> _lstIsPlayingMusic = [];
-    private AudioData? _lowered;
+    private string? _tmpName;
+    private float _tmpVol;
+    private bool _isLowered;
     private double _timeToReset;
     private bool _timerIsSet;
     private bool _fadeIn;
@@ -39,18 +41,18 @@ public sealed partial class AudioManager
     /// <summary>Ducks one sound for a while. Only one is lowered at a time.</summary>
     public void LowerVolume(string audioName, float duration)
     {
-        if (_lowered is not null || FindOrLog(audioName) is not { } entry || !entry.source.IsAlive())
+        if (_isLowered || FindOrLog(audioName) is not { } entry || !entry.source.IsAlive())
             return;
 
         entry.source.Volume *= LoweredShare;
-        (_lowered, _timeToReset, _timerIsSet) = (entry, Time.Now + duration, true);
+        (_tmpName, _tmpVol, _isLowered) = (audioName, entry.volume, true);
+        (_timeToReset, _timerIsSet) = (Time.Now + duration, true);
     }
 
     public void ResetVol()
     {
-        if (_lowered is { } entry)
-            entry.source.OrNull()?.Volume = entry.volume;
-        _lowered = null;
+        GetAudioData(_tmpName)?.source.OrNull()?.Volume = _tmpVol;
+        _isLowered = false;
     }
 
     public void FadeIn(string audioName, float duration) => StartRoutine(FadingIn(audioName, duration));

@@ -13,10 +13,12 @@ public sealed partial class AudioManager : ManualSingletonMono<AudioManager>
 
     private readonly List<AudioData> _listAudioData = [];
     private float _timeToCheckIdleAudioSource;
+    private bool _isMuteMusic;
+    private bool _isMuteSfx;
 
-    public bool IsMuteMusic { get; private set; }
+    public bool IsMuteMusic => _isMuteMusic;
 
-    public bool IsMuteSfx { get; private set; }
+    public bool IsMuteSfx => _isMuteSfx;
 
     public bool IsMuteAudio(AudioType type) => type switch
     {
@@ -47,7 +49,7 @@ public sealed partial class AudioManager : ManualSingletonMono<AudioManager>
 
     public void MuteMusic(bool isMute = true)
     {
-        IsMuteMusic = isMute;
+        _isMuteMusic = isMute;
         StoreSwitch(MUTE_MUSIC_KEY, isMute);
         foreach (var source in SourcesOf(AudioType.BGM))
             (source.Volume, source.Mute) = (isMute ? 0 : 1, isMute);
@@ -55,7 +57,7 @@ public sealed partial class AudioManager : ManualSingletonMono<AudioManager>
 
     public void MuteSfx(bool isMute = true)
     {
-        IsMuteSfx = isMute;
+        _isMuteSfx = isMute;
         StoreSwitch(MUTE_SFX_KEY, isMute);
         foreach (var source in SourcesOf(AudioType.SFX))
             source.Mute = isMute;
@@ -69,8 +71,8 @@ public sealed partial class AudioManager : ManualSingletonMono<AudioManager>
         if (Instance != this)
             return;
 
-        IsMuteMusic = Preferences.GetInt(MUTE_MUSIC_KEY) == 1;
-        IsMuteSfx = Preferences.GetInt(MUTE_SFX_KEY) == 1;
+        _isMuteMusic = Preferences.GetInt(MUTE_MUSIC_KEY) == 1;
+        _isMuteSfx = Preferences.GetInt(MUTE_SFX_KEY) == 1;
         _listAudioData.AddRange((AudioDataManager.Instance?.Database ?? []).SelectMany(sounds => sounds.Database));
         foreach (var entry in _listAudioData.Where(entry => entry.playOnStart))
         {

@@ -6,11 +6,12 @@ public sealed class StateController : Component
     [Designer] internal List<State> _lstStates = [];
 
     private readonly Dictionary<string, State> _dctStates = [];
+    private State? _curState;
 
     /// <summary>Raised with the previous state and the new one.</summary>
     public event Action<State?, State>? OnChangeState;
 
-    public State? CurState { get; private set; }
+    public State? CurState => _curState;
 
     public void Setup()
     {
@@ -34,7 +35,7 @@ public sealed class StateController : Component
     {
         var previous = CurState;
         previous?.ExitState();
-        CurState = next;
+        _curState = next;
         next.EnterState();
         OnChangeState?.Invoke(previous, next);
     }

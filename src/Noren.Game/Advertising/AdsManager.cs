@@ -11,6 +11,7 @@ public sealed partial class AdsManager : Modules.DesignPatterns.Singletons.Singl
     private AdViewCounts? _views;
     private bool _isInit;
     private bool isInitialized;
+    private bool _isAdsUnlocked;
 
     public enum AdEventType
     {
@@ -22,7 +23,7 @@ public sealed partial class AdsManager : Modules.DesignPatterns.Singletons.Singl
         Heart,
     }
 
-    public bool IsAdsUnlocked { get; private set; }
+    public bool IsAdsUnlocked => _isAdsUnlocked;
 
     // Without a service no advertisement is ever ready, and the game plays on.
     private static IAdMediation? Mediation => Services.Find<IAdMediation>();
@@ -49,7 +50,7 @@ public sealed partial class AdsManager : Modules.DesignPatterns.Singletons.Singl
         if (IsAdsUnlocked || newLevel < RemoteConfigWrapper.GetIntValue(RemoteConfigKey.ads_unlock_level))
             return;
 
-        IsAdsUnlocked = true;
+        _isAdsUnlocked = true;
         ShowBannerAd();
     }
 
