@@ -15,7 +15,8 @@ public static partial class AnalyticsManager
     public static void LogIAPFailed(string productId, string error) =>
         LogEvent(AnalyticEventID.purchase_chest_failed, [new(AnalyticParam.id, productId), new(AnalyticParam.context, error)]);
 
-    public static void LogSocialQuestClaim(string questId) => LogEvent(AnalyticEventID.claim_social_quest, [new(AnalyticParam.id, questId)]);
+    public static void LogSocialQuestClaim(string questId) =>
+        LogEvent(AnalyticEventID.claim_social_quest, [new(AnalyticParam.id, questId)]);
 
     /// <summary>Counted among the social quests, and told from them by its reward.</summary>
     public static void LogGiftcodeClaim(string code, string rewards) =>

@@ -63,7 +63,9 @@ public sealed class RemoteConfigService : ManualSingletonMono<RemoteConfigServic
 
     private static object? Convert(string? text, Type type)
     {
-        double? number = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && double.IsFinite(d) ? d : null;
+        double? number = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && double.IsFinite(d)
+            ? d
+            : null;
         return Type.GetTypeCode(type) switch
         {
             TypeCode.Boolean => bool.TryParse(text, out var flag) ? flag : number is null ? null : number != 0,

@@ -38,14 +38,17 @@ public sealed class RemoteConfigWrapper : ManualSingletonMono<RemoteConfigWrappe
         _remoteConfigService.Init(GetDefaultValues());
     }
 
-    public Dictionary<string, object> GetDefaultValues() => _defaultValues.ToDictionary(entry => entry.Key.ToString(), entry => entry.Value);
+    public Dictionary<string, object> GetDefaultValues() =>
+        _defaultValues.ToDictionary(entry => entry.Key.ToString(), entry => entry.Value);
 
     private static T Read<T>(RemoteConfigKey key, T zero)
     {
         if (IsInstanceValid() && Instance._remoteConfigService.TryGetValue(key.ToString(), out T? remote))
             return remote!;
 
-        return _defaultValues.TryGetValue(key, out var builtIn) ? (T)Convert.ChangeType(builtIn, typeof(T), CultureInfo.InvariantCulture) : zero;
+        return _defaultValues.TryGetValue(key, out var builtIn)
+            ? (T)Convert.ChangeType(builtIn, typeof(T), CultureInfo.InvariantCulture)
+            : zero;
     }
 
     private static void LogLoaded()

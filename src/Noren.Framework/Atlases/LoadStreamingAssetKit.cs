@@ -2,7 +2,7 @@ using Noren.Engine.Storage;
 
 namespace Tavro.ResourceManager;
 
-/// <summary>Loads atlases from the bundles that ship with the game. A bundle's atlas is the folder in it that has the bundle's name.</summary>
+/// <summary>Loads atlases from the bundles that ship with the game. A bundle's atlas is the folder in it of the same name.</summary>
 public sealed class LoadStreamingAssetKit(Dictionary<string, TavroAtlas?> registry)
 {
     private readonly Dictionary<string, TavroAtlas?> _allAtlas = registry;
@@ -54,8 +54,9 @@ public sealed class LoadStreamingAssetKit(Dictionary<string, TavroAtlas?> regist
 
     private Task<AssetBundle?> Join(string bundleName)
     {
+        var path = $"{Application.StreamingAssetsFolder}/Android/{bundleName}";
         if (!_isBundleCreateRequestLoading.TryGetValue(bundleName, out var load))
-            _isBundleCreateRequestLoading[bundleName] = load = AssetBundle.LoadAsync($"{Application.StreamingAssetsFolder}/Android/{bundleName}");
+            _isBundleCreateRequestLoading[bundleName] = load = AssetBundle.LoadAsync(path);
         return load;
     }
 

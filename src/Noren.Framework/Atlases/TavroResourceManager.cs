@@ -1,6 +1,6 @@
 namespace Tavro.ResourceManager;
 
-/// <summary>The registry of loaded atlases, and the loaders that fill it. A key that failed to load stays empty until it is cleared.</summary>
+/// <summary>The registry of loaded atlases, and the loaders that fill it. A key that failed to load stays empty until cleared.</summary>
 public sealed class TavroResourceManager : Component
 {
     private static readonly HashSet<string> _neverUnloadAtlas = [];

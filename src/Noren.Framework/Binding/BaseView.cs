@@ -7,7 +7,8 @@ namespace Modules.DesignPatterns.MVVMs;
 /// <summary>Draws everything once when it is bound, and afterwards only what its view model announces.</summary>
 public abstract class BaseView<TViewModel> : Component where TViewModel : BaseViewModel
 {
-    private const BindingFlags EveryPublic = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+    private const BindingFlags EveryPublic =
+        BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
     protected TViewModel viewModel = null!;
 

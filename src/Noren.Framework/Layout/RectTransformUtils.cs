@@ -17,7 +17,8 @@ public static class RectTransformUtils
         for (var corner = TextAlignment.TopLeft; corner <= TextAlignment.BottomRight; corner++)
         {
             var point = GetAnchorMinMaxByCorner(corner);
-            if (Vector2.DistanceSquared(rTrans.AnchorMin, point) < SamePoint && Vector2.DistanceSquared(rTrans.AnchorMax, point) < SamePoint)
+            if (Vector2.DistanceSquared(rTrans.AnchorMin, point) < SamePoint
+                && Vector2.DistanceSquared(rTrans.AnchorMax, point) < SamePoint)
                 return corner;
         }
 

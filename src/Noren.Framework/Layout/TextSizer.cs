@@ -46,7 +46,9 @@ public class TextSizer : Component
 
     protected override void OnFrame()
     {
-        if (!Text.IsAlive() || (!_forceRefresh && Text.Text == _lastText && RectTransform.Size == _lastSize && ControlAxes == _lastControlAxes))
+        if (!Text.IsAlive())
+            return;
+        if (!_forceRefresh && Text.Text == _lastText && RectTransform.Size == _lastSize && ControlAxes == _lastControlAxes)
             return;
 
         var wanted = Text.GetPreferredSize(MaxX);

@@ -9,7 +9,7 @@ public class ObjectPool<T> : ICustomObjectPool<T> where T : IPoolable
     private readonly Transform? parentTransform;
     private readonly Queue<T> poolQueue = [];
 
-    /// <summary>A flexible pool never refuses to create and never destroys; any other keeps at most <paramref name="maxSize"/> idle.</summary>
+    /// <summary>A flexible pool always creates and never destroys; any other keeps at most <paramref name="maxSize"/> idle.</summary>
     public ObjectPool(int initialSize, int maxSize, bool isFlexible, Func<T> objectFactory, Transform? parentTransform = null)
     {
         this.maxSize = maxSize;

@@ -40,7 +40,7 @@ public sealed partial class AudioManager
 
     public void PlaySoundAfterTime(string audioName, float time) => StartRoutine(PlayLater(audioName, time));
 
-    /// <summary>Plays one of the sounds named by <paramref name="soundName"/> and a number from 1 to <paramref name="numberList"/>.</summary>
+    /// <summary>Plays the sound whose name ends in a number drawn from 1 to <paramref name="numberList"/>.</summary>
     public void PlaySFXRandom(string soundName, int numberList) => PlaySFX(soundName + Chance.Range(1, numberList + 1));
 
     public void PlaySFXRandomLoop(string soundName, int numberList)

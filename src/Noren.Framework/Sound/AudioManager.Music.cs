@@ -59,7 +59,8 @@ public sealed partial class AudioManager
 
     public void FadeOut(string audioName, float duration) => StartRoutine(FadingOut(audioName, duration));
 
-    private AudioSource? MusicSource(string audioName) => FindOrLog(audioName) is { type: AudioType.BGM } entry ? entry.source.OrNull() : null;
+    private AudioSource? MusicSource(string audioName) =>
+        FindOrLog(audioName) is { type: AudioType.BGM } entry ? entry.source.OrNull() : null;
 
     private IEnumerator<Wait> FadingIn(string audioName, float duration)
     {
@@ -68,7 +69,8 @@ public sealed partial class AudioManager
 
         if (_fadeIn)
         {
-            Log.Info($"Could not handle two fade ins at once: {SceneObject.Name} , {SceneObject.Name}! Played the music {SceneObject.Name}");
+            var name = SceneObject.Name;
+            Log.Info($"Could not handle two fade ins at once: {name} , {name}! Played the music {name}");
             StopMusic(audioName);
             PlayMusic(audioName);
             yield break;
@@ -92,7 +94,8 @@ public sealed partial class AudioManager
 
         if (_fadeOut)
         {
-            Log.Info($"Could not handle two fade outs at once : {SceneObject.Name} , {SceneObject.Name}! Stopped the music {SceneObject.Name}");
+            var name = SceneObject.Name;
+            Log.Info($"Could not handle two fade outs at once : {name} , {name}! Stopped the music {name}");
             StopMusic(audioName);
             yield break;
         }
@@ -112,7 +115,8 @@ public sealed partial class AudioManager
     {
         while (source.IsAlive() && source.Volume != target)
         {
-            source.Volume = float.IsFinite(perSecond) ? Maths.MoveTowards(source.Volume, target, MathF.Abs(perSecond) * Time.Delta) : target;
+            var step = float.IsFinite(perSecond) ? MathF.Abs(perSecond) * Time.Delta : 1;
+            source.Volume = Maths.MoveTowards(source.Volume, target, step);
             yield return Wait.NextFrame;
         }
     }

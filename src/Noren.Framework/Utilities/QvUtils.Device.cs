@@ -25,7 +25,8 @@ public static partial class QvUtils
     public static void Assert(bool expression, string msgLabel, object? c = null)
     {
         var (color, outcome) = expression ? ("#00ff00", "OK") : ("#ff5655", "FAILED");
-        Log.Info($"<b><color=#0080ff>[{c?.GetType().Name ?? "ASSERT"}]</color></b> <i><color=#ffff00>{msgLabel}</color></i>: <b><color={color}>{outcome}</color></b>");
+        Log.Info($"<b><color=#0080ff>[{c?.GetType().Name ?? "ASSERT"}]</color></b> " +
+                 $"<i><color=#ffff00>{msgLabel}</color></i>: <b><color={color}>{outcome}</color></b>");
     }
 
     /// <summary>Does nothing; <see cref="Assert"/> is the form that logs.</summary>

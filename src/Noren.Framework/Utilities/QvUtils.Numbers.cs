@@ -21,7 +21,7 @@ public static partial class QvUtils
         try
         {
             var ends = str.Split(split, StringSplitOptions.RemoveEmptyEntries);
-            return GetRandomFormDistance(int.Parse(ends[0], CultureInfo.InvariantCulture), int.Parse(ends[1], CultureInfo.InvariantCulture));
+            return RandomInt(int.Parse(ends[0], CultureInfo.InvariantCulture), int.Parse(ends[1], CultureInfo.InvariantCulture));
         }
         catch (Exception exception)
         {

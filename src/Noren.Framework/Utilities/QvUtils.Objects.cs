@@ -60,7 +60,8 @@ public static partial class QvUtils
             ?? children.Select(child => FindChildWithName(name, child)).FirstOrDefault(found => found is not null);
     }
 
-    public static T? FindCompChildByName<T>(string name, Transform parent) where T : class => FindChildWithName(name, parent)?.GetComponent<T>();
+    public static T? FindCompChildByName<T>(string name, Transform parent) where T : class =>
+        FindChildWithName(name, parent)?.GetComponent<T>();
 
     /// <summary>The child itself is not examined.</summary>
     public static Component? FindComponentInParent(Transform child, Type type) => child.Parent is { } parent

@@ -19,7 +19,8 @@ internal static class AdEvents
 
     public static void SendRewardedRevenue(AdInfo ad) => Send("ad_revenue_paid", RevenueOf(ad), "Failed to log revenue event: ");
 
-    public static void SendBannerRevenue(AdInfo ad) => Send("banner_ad_revenue_paid", RevenueOf(ad), "Failed to log banner revenue event: ");
+    public static void SendBannerRevenue(AdInfo ad) =>
+        Send("banner_ad_revenue_paid", RevenueOf(ad), "Failed to log banner revenue event: ");
 
     private static EventParameter[] RevenueOf(AdInfo ad) =>
     [

@@ -15,7 +15,8 @@ public sealed class AtlasLoadingTests : TestApp
     {
         var bowl = new Template("Bowl", _ => { });
         Resources.Register("templates/bowl", bowl);
-        WriteBundle("menu", ("menu/egg.png", new Texture(2, 2).EncodePng()), ("menu/today.txt", Text("miso")), ("menu/a.link", Text("templates/bowl")));
+        var egg = new Texture(2, 2).EncodePng();
+        WriteBundle("menu", ("menu/egg.png", egg), ("menu/today.txt", Text("miso")), ("menu/a.link", Text("templates/bowl")));
 
         var (first, second) = (Bundles.LoadAtlasAsync("menu"), Bundles.LoadAtlasAsync("menu"));
         var atlas = Await(first)!;

@@ -26,7 +26,7 @@ public sealed class LayoutUtilityTests : TestApp
         var label = SceneObject.CreateRect("Tip").Add<Label>(label => (label.Text, label.Wrap) = ("Hi", true));
         var sizes = new List<Vector2>();
         var sizer = label.SceneObject.Add<TextSizer>(sizer =>
-            (sizer.Text, sizer.Padding, sizer.MinSize, sizer.MaxSize) = (label, new Vector2(10), new Vector2(100, 0), new Vector2(200, 999)));
+            (sizer.Text, sizer.Padding, sizer.MinSize, sizer.MaxSize) = (label, new(10), new(100, 0), new(200, 999)));
         sizer.OnChangeSizeEvent.Bind(sizes.Add);
         Step(3);
         label.Text = "One bowl of salmon ramen with everything on it";

@@ -33,6 +33,7 @@ public sealed class ParserTests
     public void Keys_cost_no_garbage_once_built()
     {
         Assert.Equal("Stand_7", RoundTrip());
+        Assert.Same(RoundTrip(), RoundTrip());
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         RoundTrip();

@@ -91,7 +91,7 @@ public sealed class AudioManagerTests : TestApp
         Assert.Equal(0, music._source.Volume);
     }
 
-    private static AudioClip Clip(string name) => new(name, new MemoryStream(new byte[4000]));
+    private static AudioClip Clip(string name) => AudioClip.Silence(name, 0.2f);
 
     private AudioManager Place(bool themeStarts = false)
     {
@@ -102,7 +102,8 @@ public sealed class AudioManagerTests : TestApp
             new() { audioName = "Theme", audioClip = Clip("Theme"), type = AudioType.BGM, volume = 0.6f, isLooping = true },
         ];
         sounds[^1].playOnStart = themeStarts;
-        Resources.Register(AudioDataManager.AUDIO_DATA_MANAGER_FILE_NAME, new AudioDataManager { database = [new() { database = sounds }] });
+        var list = new AudioDataManager { database = [new() { database = sounds }] };
+        Resources.Register(AudioDataManager.AUDIO_DATA_MANAGER_FILE_NAME, list);
         AudioSource.Started += (_, clip) => _heard.Add(clip.Name);
         return new SceneObject("Audio").Add<AudioManager>();
     }

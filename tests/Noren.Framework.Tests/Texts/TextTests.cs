@@ -21,7 +21,8 @@ public sealed class TextTests : TestApp
     [InlineData("Phở Hà Nội_1", true)]
     [InlineData("a,b", false)]
     [InlineData("🍜", false)]
-    public void Names_take_Latin_and_Vietnamese_letters_only(string name, bool accepted) => Assert.Equal(accepted, name.IsMatchAcceptChars());
+    public void Names_take_Latin_and_Vietnamese_letters_only(string name, bool accepted) =>
+        Assert.Equal(accepted, name.IsMatchAcceptChars());
 
     [Fact]
     public void Tags_are_replaced_in_both_forms_with_their_attributes()

@@ -6,7 +6,9 @@ public sealed class PictureTransferTests : TestApp
 {
     private static readonly Rect Area = new(0, 0, 6, 4);
 
-    private readonly Component _host = new SceneObject("Host").Transform;
+    private readonly Component _host;
+
+    public PictureTransferTests() => _host = new SceneObject("Host").Transform;
 
     [Theory]
     [InlineData(200, true)]

@@ -6,7 +6,9 @@ namespace Noren.Game.Tests.SceneChanges;
 
 public sealed class SceneSwitcherTests : TestApp
 {
-    private readonly TavroSceneManager _switcher = SceneChangeTemplates.SceneSwitcher.Instantiate<TavroSceneManager>();
+    private readonly TavroSceneManager _switcher;
+
+    public SceneSwitcherTests() => _switcher = SceneChangeTemplates.SceneSwitcher.Instantiate<TavroSceneManager>();
 
     private TavroOverlayLoading Overlay => _switcher.OverlayLoading;
 
