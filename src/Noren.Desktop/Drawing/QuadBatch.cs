@@ -5,8 +5,8 @@ public sealed class QuadBatch : IDisposable
 {
     private const int Capacity = 8192;
 
-    // The first is quick to set up and holds the loading screen; the second holds a whole stage.
-    private static readonly PixelSize[] SheetSizes = [new(4096, 2048), new(8192, 4096), new(8192, 8192)];
+    // The first is quick to set up and holds only the loading screen, so the move to the second is hidden behind that screen.
+    private static readonly PixelSize[] SheetSizes = [new(2560, 2048), new(8192, 4096), new(8192, 8192)];
 
     private readonly Gpu.GraphicsDevice _device;
     private readonly Gpu.SpriteEffect _effect;
