@@ -41,7 +41,7 @@ public sealed class Painter(Gpu.GraphicsDevice device) : IScreenGrabber
         return Photograph(Letterbox.Screen, new Vector2(0, Letterbox.Screen.Height));
     }
 
-    /// <summary>Draws again off screen, since reading the window back gives a cropped picture where the display does not show it all.</summary>
+    /// <summary>Draws again off screen, since a window that is partly off the display reads back cropped.</summary>
     private Texture Photograph(PixelSize size, Vector2 origin)
     {
         using var target = new Gpu.RenderTarget2D(device, size.Width, size.Height);

@@ -11,7 +11,7 @@ public static class CommandLine
 
     public static int Run(string[] arguments, Func<LaunchOptions, int> launch)
     {
-        var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the save, settings and logs in this folder" };
+        var dataFolder = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the save, settings and logs here" };
         var size = SizeOption("Open the window at this size instead of fitting it to the display");
         var quitAfter = new Option<double?>("--quit-after")
         {
@@ -19,7 +19,7 @@ public static class CommandLine
             Description = "Save and quit after this long",
             CustomParser = ParseSeconds,
         };
-        var screenshot = new Option<string>("--screenshot") { HelpName = "FILE", Description = "On quitting, write the last frame as a PNG" };
+        var screenshot = new Option<string>("--screenshot") { HelpName = "FILE", Description = "Write the last frame as a PNG" };
         var command = new RootCommand("Noren: rebuild a village's ramen trade.") { dataFolder, size, quitAfter, screenshot };
         command.SetAction(given => launch(new LaunchOptions
         {

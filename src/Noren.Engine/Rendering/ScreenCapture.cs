@@ -21,7 +21,11 @@ public static class ScreenCapture
         var (left, top) = ((int)area.X, screen.Height - (int)area.Y - picture.Height);
         var (first, end) = (Math.Max(left, 0), Math.Min(left + picture.Width, screen.Width));
         for (var y = Math.Max(top, 0); first < end && y < Math.Min(top + picture.Height, screen.Height); y++)
-            picture.SetPixels(first - left, y - top, end - first, 1, screen.Pixels[(((y * screen.Width) + first) * Texture.BytesPerPixel)..]);
+        {
+            var row = screen.Pixels[(((y * screen.Width) + first) * Texture.BytesPerPixel)..];
+            picture.SetPixels(first - left, y - top, end - first, 1, row);
+        }
+
         return picture;
     }
 }

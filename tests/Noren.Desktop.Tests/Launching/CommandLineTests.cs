@@ -16,7 +16,7 @@ public sealed class CommandLineTests
         });
 
         Assert.Equal(7, code);
-        Assert.Equal(new LaunchOptions { DataFolder = "here", Size = new(405, 720), QuitAfterSeconds = 2.5, ScreenshotFile = "a.png" }, given);
+        Assert.Equal(new() { DataFolder = "here", Size = new(405, 720), QuitAfterSeconds = 2.5, ScreenshotFile = "a.png" }, given);
     }
 
     [Theory]

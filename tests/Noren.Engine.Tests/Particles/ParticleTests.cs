@@ -19,7 +19,13 @@ public sealed class ParticleTests : TestApp
     {
         var emitter = Emitter(new ParticleStyle
         {
-            Sprites = [Sprite.White], Rate = 10, Lifetime = 5, Area = new Vector2(10), WrapsInArea = true, Prewarm = true, Scale = 0.1f,
+            Sprites = [Sprite.White],
+            Rate = 10,
+            Lifetime = 5,
+            Area = new Vector2(10),
+            WrapsInArea = true,
+            Prewarm = true,
+            Scale = 0.1f,
         });
         emitter.Play();
         Step();

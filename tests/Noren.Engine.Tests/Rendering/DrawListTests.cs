@@ -54,7 +54,7 @@ public sealed class DrawListTests : TestApp
         var area = quads.Sum(quad => MathF.Abs((quad.C.Position - quad.A.Position).CrossWith(quad.D.Position - quad.B.Position))) / 2;
         Assert.Equal(100 * 100 / 4, area, 1f);
         Assert.All(quads.SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D }), corner =>
-            Assert.Equal(0, Vector2.Distance(new Vector2(corner.Texel.X - 50, 50 - corner.Texel.Y).Rotated(degrees), corner.Position), 0.01f));
+            Assert.Equal(0, (new Vector2(corner.Texel.X - 50, 50 - corner.Texel.Y).Rotated(degrees) - corner.Position).Length(), 0.01f));
     }
 
     [Theory]

@@ -49,7 +49,8 @@ public sealed class LifeCycleTests : TestApp
         {
             if (hook == when)
                 root.DestroyNow();
-        }))).Instantiate();
+        }
+        ))).Instantiate();
         Step(3);
 
         Assert.Equal(expected, Diary);

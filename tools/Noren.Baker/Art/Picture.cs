@@ -47,8 +47,9 @@ public sealed record Picture(SKSizeI Canvas, SKRectI Trim, byte[] Pixels)
         for (var y = 0; y < size.Height; y++)
         {
             var row = pixels.Slice(y * size.Width, size.Width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                area = new(Math.Min(area.Left, first), Math.Min(area.Top, y), Math.Max(area.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+            var (first, last) = (row.IndexOfAnyExcept(0u), row.LastIndexOfAnyExcept(0u));
+            if (first >= 0)
+                area = new(Math.Min(area.Left, first), Math.Min(area.Top, y), Math.Max(area.Right, last + 1), y + 1);
         }
 
         return area.Width > 0 ? SKRectI.Intersect(SKRectI.Inflate(area, Margin, Margin), SKRectI.Create(size)) : SKRectI.Create(1, 1);

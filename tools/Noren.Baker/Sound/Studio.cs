@@ -27,8 +27,8 @@ public static class Studio
         for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)Math.Round(channels[i % 2][i / 2] * scale);
 
-        var audibleLength = recipe.LoopLength is null ? (samples.AsSpan().LastIndexOfAnyExceptInRange<short>(-2, 2) / 2 + 1) * 2 : samples.Length;
-        return MemoryMarshal.AsBytes(samples.AsSpan(0, audibleLength)).ToArray();
+        var audibleLength = (samples.AsSpan().LastIndexOfAnyExceptInRange<short>(-2, 2) / 2 + 1) * 2;
+        return MemoryMarshal.AsBytes(samples.AsSpan(0, recipe.LoopLength is null ? audibleLength : samples.Length)).ToArray();
     }
 
     private static float[][] Perform(Recipe recipe)

@@ -8,9 +8,9 @@ namespace Noren.Playtest.Commands;
 
 internal sealed class ScreensCommand : Command
 {
-    private readonly Option<DirectoryInfo> _folder = new("--out") { HelpName = "DIR", Description = "Where the pictures go", Required = true };
+    private readonly Option<DirectoryInfo> _folder = new("--out") { HelpName = "DIR", Description = "Where to write", Required = true };
     private readonly Option<PixelSize?> _size = CommandLine.SizeOption("The window's size [default: 720x1280]");
-    private readonly Option<string> _only = new("--only") { HelpName = "PREFIX", Description = "Only the pages whose names start like this" };
+    private readonly Option<string> _only = new("--only") { HelpName = "PREFIX", Description = "Only pages whose names start so" };
 
     public ScreensCommand()
         : base("screens", "Photographs every page of the galleries through the real renderer. Needs no display.")
@@ -26,7 +26,8 @@ internal sealed class ScreensCommand : Command
         var pages = Gallery.AllPages().Where(page => page.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList();
         if (pages.Count == 0)
         {
-            Console.Error.WriteLine($"No page starts with '{prefix}'. There are: {string.Join(", ", Gallery.AllPages().Select(p => p.Name))}");
+            var names = string.Join(", ", Gallery.AllPages().Select(page => page.Name));
+            Console.Error.WriteLine($"No page starts with '{prefix}'. There are: {names}");
             return 1;
         }
 
