@@ -44,7 +44,8 @@ internal static class CameraTemplates
     public static Template Main => new("Main Camera", root =>
     {
         root.Add<Camera>();
-        root.Add<CameraController>(camera => (camera._snowPartical, camera._petals) = (Weather(root, "Snow", Snow), Weather(root, "Petals", Petals)));
+        root.Add<CameraController>(camera =>
+            (camera._snowPartical, camera._petals) = (Weather(root, "Snow", Snow), Weather(root, "Petals", Petals)));
     });
 
     private static SceneObject Weather(SceneObject camera, string name, ParticleStyle style)

@@ -54,8 +54,8 @@ internal sealed class DarumaTemplate : Figure
 
     private static HorizontalSliderController HealthBar(SceneObject root) => root.Add<HorizontalSliderController>(bar =>
     {
-        bar._background = root.Picture(Art.Creatures.HealthTrack, order: 20).Transform;
-        bar._bar = root.Picture(Art.Creatures.HealthFill, order: 21).Transform;
+        bar._background = root.Picture(Art.Creatures.HealthTrack, layer: SortingLayer.Effects, order: 20).Transform;
+        bar._bar = root.Picture(Art.Creatures.HealthFill, layer: SortingLayer.Effects, order: 21).Transform;
     });
 
     private SpriteRenderer Part(string name, float x, float y, bool shown = true)

@@ -2,7 +2,7 @@ using Noren.Content.Buildings;
 
 namespace Noren.Content.Creatures;
 
-/// <summary>What every creature's picture starts from: it sorts by its feet, casts a shadow, and can leave the ground and turn round.</summary>
+/// <summary>The start of every creature's picture: it sorts by its feet, casts a shadow, and can hop and turn round.</summary>
 internal class Figure
 {
     /// <summary>The side of the square, and the width of the circle, that a creature takes up.</summary>

@@ -37,7 +37,7 @@ internal static class Weapons
         var ground = root.Child("Sweep");
         ground.Transform.LocalScale = new Vector2(1, 0.8f);
         var arm = ground.Child("Arm");
-        var slash = arm.Picture(Art.Effects.Slash, order: Person.HeldOrder + 1);
+        var slash = arm.Picture(Art.Effects.Slash, layer: SortingLayer.Effects);
         slash.Color = Color.White.WithAlpha(0);
         Animate(
             area,

@@ -29,11 +29,14 @@ internal static class HuntingZoneTemplates
         threshold.Add<BoxCollider>(box => box.Size = Threshold);
 
         // Nobody may draw a blade before the zone is paid for, or its monsters could be cut down through the fence.
-        var grounds = root.Child("Grounds", 0, Apron / 2).Trigger(CollisionModule.HuntingZoneLayer, field.Size + new Vector2(-1, Apron)).Hidden();
-        var unlock = root.Add<HuntingZoneUnlockZoneModule>(module => module._playerCollision = Fences.Gate(root.Child("Gate", 0, field.Top)));
+        var grounds = root.Child("Grounds", 0, Apron / 2)
+            .Trigger(CollisionModule.HuntingZoneLayer, field.Size + new Vector2(-1, Apron)).Hidden();
+        var gate = Fences.Gate(root.Child("Gate", 0, field.Top));
+        var unlock = root.Add<HuntingZoneUnlockZoneModule>(module => module._playerCollision = gate);
         unlock.OnChangeActiveStatus += (_, _) => grounds.SetActive(true);
 
-        var nursery = root.Child("SpawnArea", 0, -0.4f).Add<BoxCollider>(box => (box.Size, box.Enabled) = (field.Size - new Vector2(2, 2.8f), false));
+        var nursery = root.Child("SpawnArea", 0, -0.4f)
+            .Add<BoxCollider>(box => (box.Size, box.Enabled) = (field.Size - new Vector2(2, 2.8f), false));
         root.Add<HuntingZone>(zone =>
         {
             zone.HuntingZoneDefaultSetting = new(nursery, Pads.Unlock(unlock, UnlockPad, Art.Buildings.GhostHunt));

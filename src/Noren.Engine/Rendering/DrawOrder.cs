@@ -28,7 +28,7 @@ internal sealed class DrawOrder(bool byFootPosition)
 
     private static void Enter(Sortable item, Transform? searchFrom)
     {
-        var group = item.SortingLayer < SortingLayer.Default ? null : NearestGroup(searchFrom);
+        var group = item.SortingLayer == SortingLayer.Default ? NearestGroup(searchFrom) : null;
         if (group is { Members._entries.Count: 0 })
             Enter(group, group.Transform.Parent);
         (group?.Members ?? Scene).Add(item);

@@ -2,7 +2,8 @@ namespace Noren.Engine.Rendering;
 
 /// <summary>
 /// Makes the renderers on and under its object sort as one thing, standing where the object stands. Among themselves they go by
-/// order and age. Those on the layers below <see cref="SortingLayer.Default"/> stay out, so a figure's shadow lies under every figure.
+/// order and age. Those on other layers than <see cref="SortingLayer.Default"/> stay out, so a figure's shadow lies under every
+/// figure and its sparks fly over them all.
 /// </summary>
 public sealed class SortingGroup : Sortable
 {

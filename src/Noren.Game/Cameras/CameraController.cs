@@ -1,6 +1,6 @@
 namespace Noren.Game.Cameras;
 
-/// <summary>Follows the player: wide on the move, closer at rest, closest on an upgrade pad. The tutorial can borrow it for a glide.</summary>
+/// <summary>Follows the player: wide on the move, closer at rest, closest on an upgrade pad. The tutorial borrows it.</summary>
 public sealed partial class CameraController : Component
 {
     private const float defaultSmoothTime = 0.3f;

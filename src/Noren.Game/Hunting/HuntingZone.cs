@@ -142,7 +142,8 @@ public sealed class HuntingZone : Component, IHuntingZone
         var data = DataManager.Instance.HuntingZoneDataSo;
         var position = monster.Transform.Position;
         var landing = position + (Chance.Direction * Chance.Range(data.ItemDropMinimumRange, data.ItemDropMaximumRange));
-        itemFactory.GetItem(ItemKeys.Of(EItemType.Material, Material), 1, position, atRoot: false).Transfer(position, landing, OnDroppedItem);
+        var drop = itemFactory.GetItem(ItemKeys.Of(EItemType.Material, Material), 1, position, atRoot: false);
+        drop.Transfer(position, landing, OnDroppedItem);
     }
 
     private void HandleOnMoneyReceived(int value)

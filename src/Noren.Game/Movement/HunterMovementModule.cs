@@ -9,7 +9,8 @@ public interface IHunterMovementModule : IMovementModuleWithNavMeshAgent
 }
 
 /// <summary>Follows a target that may itself be moving.</summary>
-public sealed class HunterMovementModule(Hunter hunter, IMovementProperty stats, CreatureStateMachine stateMachine, Transform spriteTransform)
+public sealed class HunterMovementModule(
+    Hunter hunter, IMovementProperty stats, CreatureStateMachine stateMachine, Transform spriteTransform)
     : MovementModuleWithNavMeshAgent(hunter, stats, stateMachine, spriteTransform, MinFollowDistance), IHunterMovementModule
 {
     private const float MinFollowDistance = 1;

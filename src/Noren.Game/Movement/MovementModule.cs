@@ -8,7 +8,8 @@ public interface IMovementModule
 }
 
 /// <summary>Besides moving a creature, its movement module chooses between idling and running and turns it the way it goes.</summary>
-public abstract class MovementModule(IMovementProperty stats, CreatureStateMachine stateMachine, Transform spriteTransform) : IMovementModule
+public abstract class MovementModule(IMovementProperty stats, CreatureStateMachine stateMachine, Transform spriteTransform)
+    : IMovementModule
 {
     private bool _isFacingRight = spriteTransform.LocalScale.X > 0;
 

@@ -66,9 +66,9 @@ public abstract class MovementModuleWithoutNavMeshAgent(
     private bool IsBlocked(Vector2 origin, Vector2 move, out Vector2 normal)
     {
         normal = Vector2.Zero;
-        var heading = move.Normalized();
+        var (heading, radius) = (move.Normalized(), Collider.Size.Y / 2);
         if (heading == Vector2.Zero
-            || !Physics2D.CircleSweep(origin + Collider.Offset, Collider.Size.Y / 2, heading, move.Length(), CollisionLayerMask, out var hit))
+            || !Physics2D.CircleSweep(origin + Collider.Offset, radius, heading, move.Length(), CollisionLayerMask, out var hit))
             return false;
 
         normal = hit.Normal;

@@ -23,6 +23,29 @@ public sealed class HuntingTests
     }
 
     [Fact]
+    public void A_health_bar_shows_from_the_first_blow_and_a_monster_that_dies_flashing_comes_back_clean()
+    {
+        using var game = new TestGame(Saves.AtQuest(13));
+        var monster = game.Field(EMaterialType.A).Monsters[0];
+        var bar = monster.GetComponentInChildren<HorizontalSliderController>()!.GetComponentsInChildren<SpriteRenderer>(true)[^1];
+        var body = monster.GetComponentInChildren<MonsterSpriteModule>()!.GetComponentInChildren<SpriteRenderer>()!;
+        var full = bar.Bounds;
+        Assert.False(bar.IsActiveAndEnabled);
+
+        monster.TakeDamage(95);
+
+        Assert.True(bar.IsActiveAndEnabled);
+        Assert.Equal(full.X, bar.Bounds.X, 1e-3f);
+        Assert.Equal(full.Width / 2, bar.Bounds.Width, 1e-3f);
+        Assert.NotEqual(Color.White, body.Color);
+
+        monster.TakeDamage(96);
+
+        Assert.Equal(full.Width, bar.Bounds.Width, 1e-3f);
+        Assert.Equal(Color.White, body.Color);
+    }
+
+    [Fact]
     public void Cutting_down_a_monster_puts_its_drop_in_the_bag_and_a_blow_slows_the_player()
     {
         using var game = new TestGame(Saves.AtQuest(3));

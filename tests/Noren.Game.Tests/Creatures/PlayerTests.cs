@@ -23,6 +23,29 @@ public sealed class PlayerTests
         Assert.Empty(game.Record.ActivePlayerBuffs);
     }
 
+    [Fact]
+    public void Taking_off_the_last_costume_with_an_option_leaves_no_trace_of_it()
+    {
+        using var game = new TestGame(Saves.AtQuest(13));
+        var wardrobe = game.Stage.Player.PlayerCostumeModule;
+        var totals = VolatileDataManager.Instance.CostumeEquipmentOption;
+        CostumeItemData[] hats = [IncomeHat(110.1f), IncomeHat(0.7f)];
+        foreach (var hat in hats)
+            wardrobe.UpdateEquippedCostumeStats(hat, isRemoving: false);
+
+        wardrobe.UpdateEquippedCostumeStats(hats[0], isRemoving: true);
+        Assert.Equal(0.7f, totals[ECostumeOptionType.All_Product_Income], 0.001f);
+        wardrobe.UpdateEquippedCostumeStats(hats[1], isRemoving: true);
+        Assert.Empty(totals);
+
+        static CostumeItemData IncomeHat(float income) => new()
+        {
+            CostumeType = ECostumeType.Hat,
+            CostumeSprites = [Sprite.White, Sprite.White],
+            CostumeItemOptionDatas = [new() { CostumeOptionType = ECostumeOptionType.All_Product_Income, BaseOptionValue = income }],
+        };
+    }
+
     [Theory]
     [InlineData(0.1f, false)]
     [InlineData(2, true)]
@@ -66,7 +89,8 @@ public sealed class PlayerTests
         var hasArrived = false;
         game.Run(4);
 
-        camera.GetComponent<CameraController>()!.ActivateFollowCamera(game.Feet + new Vector2(-4, 3), zoomIn: true, () => hasArrived = true);
+        var goal = game.Feet + new Vector2(-4, 3);
+        camera.GetComponent<CameraController>()!.ActivateFollowCamera(goal, zoomIn: true, () => hasArrived = true);
         var size = camera.OrthographicSize;
         game.RunUntil(() =>
         {

@@ -43,7 +43,11 @@ public sealed class WalkingTests
     {
         using var game = new TestGame(Saves.StageFinished(stage));
         var body = game.Stage.Player.GetComponent<Body>()!;
-        Key[][] courses = [[Key.Left], [Key.Right], [Key.Up], [Key.Down], [Key.Left, Key.Up], [Key.Left, Key.Down], [Key.Right, Key.Up], [Key.Right, Key.Down]];
+        Key[][] courses =
+        [
+            [Key.Left], [Key.Right], [Key.Up], [Key.Down],
+            [Key.Left, Key.Up], [Key.Left, Key.Down], [Key.Right, Key.Up], [Key.Right, Key.Down],
+        ];
         var dice = new Random(stage);
 
         for (var turn = 0; turn < 150; turn++)

@@ -21,7 +21,7 @@ public sealed class WorkerTests
             // Kitchens run dry and start again at odd moments, which is when orders change in mid-stride.
             if (dice.Next(3) == 0)
                 Supply(game, Kitchens[dice.Next(Kitchens.Length)], dice.Next(1, 4));
-            foreach (var (_, stock) in game.Record.BuildingOutputItems.Where(entry => !entry.Key.StartsWith("Kitchen", StringComparison.Ordinal)))
+            foreach (var (_, stock) in game.Record.BuildingOutputItems.Where(entry => !Kitchens.Contains(entry.Key)))
                 stock.Clear();
 
             for (var frame = 0; frame < 60; frame++)
@@ -54,7 +54,8 @@ public sealed class WorkerTests
             record.BuildingOutputItems["KitchenA_B"] = new() { ["ProductA_B"] = bowls };
             record.BuildingOutputItems["StandA_B"] = new() { ["ProductA_B"] = 100_000 };
         }));
-        DataManager.Instance.GuestSpawnZoneDataSo.guestSpawnMaximumTime = DataManager.Instance.GuestSpawnZoneDataSo.guestSpawnMinimumTime = 1e6f;
+        var guests = DataManager.Instance.GuestSpawnZoneDataSo;
+        guests.guestSpawnMaximumTime = guests.guestSpawnMinimumTime = 1e6f;
         game.Run(90);
         List<IWorker> staff = [.. game.Dispatch.DeliveryMen.currentSpawnedDeliveryMans, .. game.Dispatch.Hunters.currentSpawnedHunters];
 

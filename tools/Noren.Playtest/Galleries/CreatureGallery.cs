@@ -1,3 +1,4 @@
+using Noren.Game.Combat;
 using Noren.Game.Creatures;
 using Noren.Game.Data;
 using Noren.Game.Hunting;
@@ -15,6 +16,7 @@ internal sealed class CreatureGallery : Gallery
         new("motion-gate", Gate),
         new("crowd", Crowd),
         new("workers", Workers),
+        new("workers-cashiers", Cashiers),
     ];
 
     private static Transform Cook => VolatileDataManager.Instance.Player.Transform;
@@ -45,7 +47,8 @@ internal sealed class CreatureGallery : Gallery
     {
         shoot.Boot(Saves.AtQuest(13));
         shoot.Run(2);
-        var prey = Field('A').CurrentSpawnedMonsters.MinBy(monster => Vector2.Distance(monster.Transform.Position, Field('A').Transform.Position))!;
+        var middle = Field('A').Transform.Position;
+        var prey = Field('A').CurrentSpawnedMonsters.MinBy(monster => Vector2.Distance(monster.Transform.Position, middle))!;
         Cook.Position = prey.Transform.Position - new Vector2(1, 0);
         CloseUp(shoot, Cook, 4.5f);
         shoot.Strip(8, 0.05f, "swing");
@@ -73,7 +76,8 @@ internal sealed class CreatureGallery : Gallery
     private static void Crowd(Shoot shoot)
     {
         shoot.Boot(Saves.AtQuest(7, record => record.BuildingOutputItems["StandA_A"] = new() { ["ProductA_A"] = 8 }));
-        Cook.Position = MainSceneManager.Instance.StageController.BuildingController.Buildings["StandA_A"].Transform.Position + new Vector2(3.5f, 0);
+        var stand = MainSceneManager.Instance.StageController.BuildingController.Buildings["StandA_A"];
+        Cook.Position = stand.Transform.Position + new Vector2(3.5f, 0);
         VolatileDataManager.Instance.CustomerTrigger = true;
         shoot.Run(3);
         shoot.Snap("arriving");
@@ -81,18 +85,34 @@ internal sealed class CreatureGallery : Gallery
         shoot.Snap("waiting");
     }
 
+    private static void Cashiers(Shoot shoot)
+    {
+        shoot.Boot(Saves.StageFinished(2, record =>
+        {
+            record.BuildingOutputItems["StandA_A"] = new() { ["ProductA_A"] = 20 };
+            record.CreatureItems["Player"] = new() { ["Material_A"] = 99 };
+        }));
+        var desk = MainSceneManager.Instance.StageController.BuildingController.Buildings["ManagementDesk"].Transform;
+        Cook.Position = desk.Position + new Vector2(-2.5f, -3.5f);
+        CloseUp(shoot, desk, 7, above: 2);
+        VolatileDataManager.Instance.CustomerTrigger = true;
+        shoot.RunUntil(() => SceneObject.Find<Cashier>()?.Animator.GetBool("Run") == true);
+        shoot.Strip(8, 0.7f);
+    }
+
     private static void Workers(Shoot shoot)
     {
         shoot.Boot(Saves.StageFinished(2, record => record.BuildingInputItems["KitchenA_B"] = new() { ["Material_B"] = 20 }));
         DeliveryMan? porter = null;
-        shoot.RunUntil(() => (porter = SceneObject.FindAll<DeliveryMan>().Find(man => man.IsInventoryFull())) is not null, withinSeconds: 90);
+        shoot.RunUntil(() => (porter = SceneObject.FindAll<DeliveryMan>().Find(man => man.IsInventoryFull())) is not null, 90);
         CloseUp(shoot, porter!.Transform, 3, above: 1.2f);
         shoot.Run(0.4f);
         shoot.Strip(8, 0.05f, "delivery");
 
         var hunter = SceneObject.Find<Hunter>()!;
         CloseUp(shoot, hunter.Transform, 5.5f);
-        shoot.RunUntil(() => hunter.GetComponentInChildren<Game.Combat.AttackTrigger>()?.Animator is { CurrentState.Name: "Swing", NormalizedTime: < 0.1f });
+        var blade = hunter.GetComponentInChildren<AttackTrigger>(includeInactive: true)!;
+        shoot.RunUntil(() => blade.Animator is { CurrentState.Name: "Swing", NormalizedTime: < 0.1f });
         shoot.Strip(8, 0.05f, "hunter");
     }
 }

@@ -1,7 +1,7 @@
 namespace Noren.Game.Creatures;
 
-public interface IPlayerStatsModule
-    : ICreatureTypeProperty, IMovementProperty, IInventoryProperty, IInteractionProperty, IBattleProperty, IHealthProperty, IPaymentProperty;
+public interface IPlayerStatsModule : ICreatureTypeProperty,
+    IMovementProperty, IInventoryProperty, IInteractionProperty, IBattleProperty, IHealthProperty, IPaymentProperty;
 
 /// <summary>The player's base values with the worn costumes and the running buffs applied at every read.</summary>
 public sealed class PlayerStatsModule : StatsModule, IPlayerStatsModule

@@ -104,7 +104,8 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
         LeaveUpdateLists();
     }
 
-    private static Transform TradePointOf(Destination building) => building.Target.SceneObject.Require<BuildingZone>().TradeZoneNpcTransform!;
+    private static Transform TradePointOf(Destination building) =>
+        building.Target.SceneObject.Require<BuildingZone>().TradeZoneNpcTransform!;
 
     private void SetOff()
     {

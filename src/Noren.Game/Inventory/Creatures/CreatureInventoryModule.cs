@@ -2,7 +2,7 @@ namespace Noren.Game.Inventory;
 
 /// <summary>A creature's bag. It pours into the zones that take something and stands in line at those that hand something out.</summary>
 public abstract class CreatureInventoryModule(
-    Transform senderTransform, Transform receiverTransform, IInventoryProperty inventoryProperty, IItemFactory itemFactory, ECreatureType type)
+    Transform sender, Transform receiver, IInventoryProperty inventoryProperty, IItemFactory itemFactory, ECreatureType type)
     : InventoryModule, ICreatureItemReceiver
 {
     private const string WareHouseKey = nameof(EBuildingType.WareHouse);
@@ -16,9 +16,9 @@ public abstract class CreatureInventoryModule(
 
     public override IItemFactory ItemFactory => itemFactory;
 
-    public override Transform SenderTransform => senderTransform;
+    public override Transform SenderTransform => sender;
 
-    public override Transform ReceiverTransform => receiverTransform;
+    public override Transform ReceiverTransform => receiver;
 
     public override int MaxInventorySize => InventoryProperty.MaxProductInventorySize;
 

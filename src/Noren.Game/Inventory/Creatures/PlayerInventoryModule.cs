@@ -62,7 +62,8 @@ public sealed class PlayerInventoryModule : CreatureInventoryModule
         CountOf("ProductA_C"),
         CountOf("ProductB_A"));
 
-    public void UpdateCurrentInventoryCountViewModel() => _currentInventoryCountViewModel.UpdateValues(CurrentInventorySize, MaxInventorySize);
+    public void UpdateCurrentInventoryCountViewModel() =>
+        _currentInventoryCountViewModel.UpdateValues(CurrentInventorySize, MaxInventorySize);
 
     protected override void OnSendItem()
     {

@@ -7,9 +7,8 @@ public interface IDeliveryManFactory
     IDeliveryMan GetDeliveryMan(Vector2 startPosition);
 }
 
-public sealed class DeliveryManFactory(IItemFactory itemFactory)
-    : NPCFactory<IDeliveryMan, DeliveryManDataSO>(PoolKey, DefaultPoolSize, MaxPoolSize, DataManager.Instance.DeliveryManDataSo, itemFactory),
-        IDeliveryManFactory
+public sealed class DeliveryManFactory(IItemFactory itemFactory) : NPCFactory<IDeliveryMan, DeliveryManDataSO>(
+    PoolKey, DefaultPoolSize, MaxPoolSize, DataManager.Instance.DeliveryManDataSo, itemFactory), IDeliveryManFactory
 {
     public const string PoolKey = "DeliveryManPool";
     private const int DefaultPoolSize = 5;

@@ -4,4 +4,7 @@ namespace Noren.Game.Stages;
 public abstract class Factory
 {
     protected static ObjectPoolManager Pools => ObjectPoolManager.Instance;
+
+    protected static Dictionary<EMaterialType, EStageMaterialType> ByMaterial(List<MaterialMapping> materialMappings) =>
+        ListParerModule.ConvertListToDictionary(materialMappings, map => map.MaterialType, map => map.StageMaterialType);
 }

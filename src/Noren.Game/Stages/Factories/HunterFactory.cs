@@ -12,8 +12,8 @@ public interface IHunterFactory
     IHunter GetSuperHunter(Vector2 startPosition);
 }
 
-public sealed class HunterFactory(IItemFactory itemFactory)
-    : NPCFactory<IHunter, HunterDataSO>(PoolKey, DefaultPoolSize, MaxPoolSize, DataManager.Instance.HunterDataSo, itemFactory), IHunterFactory
+public sealed class HunterFactory(IItemFactory itemFactory) : NPCFactory<IHunter, HunterDataSO>(
+    PoolKey, DefaultPoolSize, MaxPoolSize, DataManager.Instance.HunterDataSo, itemFactory), IHunterFactory
 {
     public const string PoolKey = "HunterPool";
     private const int DefaultPoolSize = 5;

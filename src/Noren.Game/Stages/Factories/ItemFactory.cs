@@ -23,12 +23,12 @@ public sealed class ItemFactory : Factory, IItemFactory
     public ItemFactory(Transform parentTransform, List<MaterialMapping> materialMappings)
     {
         _parentTransform = parentTransform;
-        _materialMappings = ListParerModule.ConvertListToDictionary(materialMappings, map => map.MaterialType, map => map.StageMaterialType);
+        _materialMappings = ByMaterial(materialMappings);
         Pools.CreatePool(PoolKey, DefaultPoolSize, MaxPoolSize, isFlexible: true, CreateItem);
 
         var data = DataManager.Instance;
         data.ItemSprites = ListParerModule.ConvertListToDictionary(
-            ItemDataSo.ItemSprites, entry => ParserModule.ParseEnumToString(entry.ItemType, entry.StageMaterialType), entry => entry.Sprite);
+            ItemDataSo.ItemSprites, look => ParserModule.ParseEnumToString(look.ItemType, look.StageMaterialType), look => look.Sprite);
         data.CurrencySprites = ListParerModule.ConvertListToDictionary(
             ItemDataSo.CurrencySprites, entry => ParserModule.ParseEnumToString(entry.CurrencyType), entry => entry.Sprite);
     }

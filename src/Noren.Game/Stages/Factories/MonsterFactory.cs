@@ -23,11 +23,12 @@ public sealed class MonsterFactory : Factory, IMonsterFactory
 
     public MonsterFactory(List<MaterialMapping> materialMappings)
     {
-        _materialMappings = ListParerModule.ConvertListToDictionary(materialMappings, map => map.MaterialType, map => map.StageMaterialType);
+        _materialMappings = ByMaterial(materialMappings);
         Pools.CreatePool(PoolKey, DefaultPoolSize, MaxPoolSize, isFlexible: true, CreateMonster);
         foreach (var material in _materialMappings.Keys)
             CreateDeathEffectPool(material);
-        MonsterSprites = ListParerModule.ConvertListToDictionary(MonsterDataSo.MonsterSprites, look => look.StageMaterialType, look => look);
+        MonsterSprites =
+            ListParerModule.ConvertListToDictionary(MonsterDataSo.MonsterSprites, look => look.StageMaterialType, look => look);
     }
 
     public MonsterDataSO MonsterDataSo => DataManager.Instance.MonsterDataSo;

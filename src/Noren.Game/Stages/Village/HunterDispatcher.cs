@@ -1,6 +1,6 @@
 namespace Noren.Game.Stages;
 
-/// <summary>Hires the hunters and sends each after the nearest monster of an open zone, or to the warehouse once its basket is full.</summary>
+/// <summary>Hires the hunters and sends each after the nearest monster of an open zone, or to the warehouse with a full basket.</summary>
 public sealed class HunterDispatcher(ICreatureController creatures, WareHouse? wareHouse)
 {
     private readonly Dictionary<HuntingZone, EActiveStatus> currentHuntingZones = VolatileDataManager.Instance.HuntingZoneActiveStatuses;

@@ -80,7 +80,8 @@ public sealed class VillageZoneController : Component, IVillageZoneController
     private void InstantiateLevels()
     {
         var templates = DataManager.Instance.levelTemplateSo;
-        Village = templates.Levels[GameManager.Instance.ES3Saver.CurrentStageLevel - 1].Village.Instantiate(_villageSpawnData.VillageSpawner);
+        var level = templates.Levels[GameManager.Instance.ES3Saver.CurrentStageLevel - 1];
+        Village = level.Village.Instantiate(_villageSpawnData.VillageSpawner);
         foreach (var spawner in _villageSpawnData.GuestSpawner)
             templates.GuestSpawner.Instantiate(spawner);
         templates.PlayerSpawner.Instantiate(_villageSpawnData.PlayerSpawner);
