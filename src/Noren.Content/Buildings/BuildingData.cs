@@ -29,9 +29,11 @@ internal static class BuildingData
             WareHouse = WorkerHouses.Warehouse,
             PlayerSpawner = VillageTemplates.PlayerSpawner,
             GuestSpawner = VillageTemplates.GuestSpawner,
-            Levels = [.. StageTemplates.Levels.Select(level => new LevelSceneObject(VillageTemplates.For(level), HuntingZoneTemplates.For(level)))],
+            Levels = [.. StageTemplates.Levels.Select(Level)],
         };
     }
+
+    private static LevelSceneObject Level(int level) => new(VillageTemplates.For(level), HuntingZoneTemplates.For(level));
 
     private static T Asset<T>(EBuildingType type) where T : BuildingDataSO, new() =>
         new() { BuildingType = type, BaseInventorySize = (int)new VillageValues(type.ToString())["Capacity"] };

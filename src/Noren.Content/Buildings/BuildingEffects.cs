@@ -47,7 +47,7 @@ internal static class BuildingEffects
         Clip Bounce() => new Clip(0.45f).Squash(body, (0, 1), (0.2f, 0.9f), (0.5f, 1.1f), (0.75f, 0.97f), (1, 1));
     }
 
-    public static ParticleEmitter Steam(SceneObject parent, Vector2 at) => Emitter(parent.Child("Steam", at.X, at.Y + 0.15f), new ParticleStyle
+    public static ParticleEmitter Steam(SceneObject parent, Vector2 at) => Emitter(parent.Child("Steam", at.X, at.Y), new ParticleStyle
     {
         Sprites = [Art.Buildings.Steam],
         Area = new Vector2(1.1f, 0.1f),
@@ -76,5 +76,6 @@ internal static class BuildingEffects
         Spin = (-240, 240),
     };
 
-    private static ParticleEmitter Emitter(SceneObject place, ParticleStyle style) => place.Add<ParticleEmitter>(emitter => emitter.Style = style);
+    private static ParticleEmitter Emitter(SceneObject place, ParticleStyle style) =>
+        place.Add<ParticleEmitter>(emitter => emitter.Style = style);
 }

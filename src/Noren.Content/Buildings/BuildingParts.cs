@@ -12,7 +12,8 @@ internal static class BuildingParts
         {
             var picture = parent.Child(sprite.Name, x, y);
             picture.Transform.LocalScale = new Vector2(scale);
-            return picture.Add<SpriteRenderer>(renderer => (renderer.Sprite, renderer.SortingLayer, renderer.SortingOrder) = (sprite, layer, order));
+            return picture.Add<SpriteRenderer>(renderer =>
+                (renderer.Sprite, renderer.SortingLayer, renderer.SortingOrder) = (sprite, layer, order));
         }
 
         /// <summary>One layer of a drawing, in its place and in front of the layers added before it.</summary>

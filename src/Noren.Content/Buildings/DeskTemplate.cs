@@ -32,7 +32,8 @@ internal static class DeskTemplate
         root.Add<ManagementDesk>(desk =>
         {
             desk._paymentViews = [.. Enumerable.Range(0, CashierPlaces.Length + 1).Select(_ => WorldDisplays.Payment(root))];
-            var cashiers = CashierPlaces.Select((x, i) => VillagerTemplates.Cashier(root.Child("Cashier", x, 0.85f), i, desk._paymentViews[i + 1]));
+            var cashiers = CashierPlaces.Select((x, i) =>
+                VillagerTemplates.Cashier(root.Child("Cashier", x, 0.85f), i, desk._paymentViews[i + 1]));
             desk.CustomSetting = new(ECurrencyType.Money, [.. cashiers], CoinPiles(counter));
             desk.DefaultSetting = new()
             {
@@ -45,13 +46,19 @@ internal static class DeskTemplate
         });
     });
 
-    /// <summary>One entry for each coin on the desk. Every pile lasts longer than the one before, so the heap keeps growing for a while.</summary>
+    /// <summary>One entry for each coin on the desk. Each pile lasts longer than the last, so the heap keeps growing.</summary>
     private static List<SceneObject> CoinPiles(SceneObject counter)
     {
         (Sprite Picture, int Coins)[] piles =
         [
-            (Art.Buildings.Coins1, 2), (Art.Buildings.Coins2, 4), (Art.Buildings.Coins3, 10), (Art.Buildings.Coins4, 24), (Art.Buildings.Coins5, 1),
+            (Art.Buildings.Coins1, 2),
+            (Art.Buildings.Coins2, 4),
+            (Art.Buildings.Coins3, 10),
+            (Art.Buildings.Coins4, 24),
+            (Art.Buildings.Coins5, 1),
         ];
-        return [.. piles.SelectMany(pile => Enumerable.Repeat(counter.Picture(pile.Picture, Tray.X, Tray.Y).SceneObject.Hidden(), pile.Coins))];
+        return [.. piles.SelectMany(pile => Enumerable.Repeat(OnTray(pile.Picture), pile.Coins))];
+
+        SceneObject OnTray(Sprite pile) => counter.Picture(pile, Tray.X, Tray.Y).SceneObject.Hidden();
     }
 }

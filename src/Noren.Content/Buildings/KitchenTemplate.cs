@@ -23,7 +23,7 @@ internal static class KitchenTemplate
             kitchen.CustomSetting = new(dish.Material, EItemType.Material, dish.Product, bowls);
             kitchen.DefaultSetting = new()
             {
-                KitchenView = WorldDisplays.Kitchen(site.Built, new Vector2(-0.9f, 4.2f), dish.Ingredient),
+                KitchenView = WorldDisplays.Kitchen(site.Built, new Vector2(-1.2f, 3.55f), dish.Ingredient),
                 Animator = site.Animator,
                 KitchenFactory = site.Built.Child("Pot", PotMouth.X, PotMouth.Y).Transform,
                 KitchenInventory = site.Built.Child("Table", Table.X, Table.Y).Transform,

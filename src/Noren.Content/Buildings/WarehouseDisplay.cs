@@ -1,6 +1,6 @@
 namespace Noren.Content.Buildings;
 
-/// <summary>The stock counters over the warehouse's roof and the pick buttons that open across its front.</summary>
+/// <summary>The stock counters on the warehouse's roof and the pick buttons that open over them.</summary>
 internal static class WarehouseDisplay
 {
     /// <summary>In front of the joystick, which takes every press that nothing else does.</summary>
@@ -12,24 +12,25 @@ internal static class WarehouseDisplay
     {
         var canvas = parent.WorldCanvas("Display", new Vector2(0, 3.6f), 440, 360, pressable: true);
         canvas.SortingOrder = SortingOrder;
-        var counters = canvas.Box("Counters").At(0, 100);
-        var picker = canvas.Bubble().Named("Picker").Sized(424, 170).At(0, -70).Hidden().Entering(EntranceStyle.Pop);
+        var counters = canvas.Box("Counters").At(0, 10);
+        var picker = canvas.Bubble().Named("Picker").Sized(424, 170).At(0, 0).Hidden().Entering(EntranceStyle.Pop);
 
         return canvas.SceneObject.Add<WareHouseView>(view =>
         {
             view.displayPanel = counters.SceneObject;
-            view.fullInventoryText = canvas.OutlinedText("FULL", 34).Tinted(Palette.Gold).At(0, 48).SceneObject;
+            view.fullInventoryText = canvas.OutlinedText("FULL", 34).Tinted(Palette.Gold).At(0, 112).SceneObject;
             view.buttonContainer = picker.Transform;
-            view.itemDisplays = [.. Columns.Select(column => Counter(counters.Box("Counter").At(column * 138, 0)))];
-            view.buttons = [.. Columns.Select(column => PickButton(picker.Surface(Art.Ui.ButtonGreen).Sized(122, 134).At(column * 130, 0)))];
+            view.itemDisplays = [.. Columns.Select(column => Counter(counters.Box("Counter").At(column * 128, 0)))];
+            view.buttons = [.. Columns.Select(column => PickButton(picker, column * 130))];
         });
     }
 
     private static WareHouseItemDisplayView Counter(RectTransform box) =>
         box.SceneObject.Add<WareHouseItemDisplayView>(view => (view._itemImage, view._itemCountText) = WorldDisplays.Counter(box, null));
 
-    private static Button PickButton(Image face)
+    private static Button PickButton(Image picker, float x)
     {
+        var face = picker.Surface(Art.Ui.ButtonGreen).Sized(122, 134).At(x, 0);
         var button = face.Pressable();
         face.SceneObject.Add<WareHouseButtonView>(view =>
         {

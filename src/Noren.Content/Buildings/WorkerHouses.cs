@@ -13,7 +13,9 @@ internal static class WorkerHouses
         var curtain = site.Body.Part(Art.Buildings.LodgingCurtain);
         var lantern = site.Body.Part(Art.Buildings.LodgingLantern);
         site.Body.Snow(Art.Buildings.LodgingSnow);
-        site.Body.Loop(new Clip(3, loops: true).ScaleY(curtain, (0, 1), (0.5f, 0.92f), (1, 1)).Rotate(lantern, (0, -5), (0.5f, 5), (1, -5)));
+        site.Body.Loop(new Clip(3, loops: true)
+            .ScaleY(curtain, (0, 1), (0.5f, 0.92f), (1, 1))
+            .Rotate(lantern, (0, -5), (0.5f, 5), (1, -5)));
 
         root.Add<DeliveryLodging>(lodging =>
             lodging.DefaultSetting = new(site.UnlockPad, Pads.Upgrade(site.Built, UpgradePad).Transform, site.Animator));

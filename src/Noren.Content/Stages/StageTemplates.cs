@@ -20,7 +20,8 @@ internal static class StageTemplates
         var buildings = root.Child("Buildings");
         var buildingController = buildings.Add<BuildingController>(controller => controller.buildingSpawnData = new()
         {
-            KitchenSpawner = [.. Dish.Menu.Select(dish => Building(dish.KitchenKey, site, KitchenTemplate.TradePad, KitchenTemplate.UpgradePad))],
+            KitchenSpawner =
+                [.. Dish.Menu.Select(dish => Building(dish.KitchenKey, site, KitchenTemplate.TradePad, KitchenTemplate.UpgradePad))],
             StandSpawner = [.. Dish.Menu.Select(dish => Building(dish.StandKey, site, StandTemplate.TradePad))],
             ManagementDeskSpawner = Building("ManagementDesk", DeskTemplate.UpgradePad, DeskTemplate.TradePad, DeskTemplate.TradePad)!,
             DeliveryLodgingSpawner = Building("DeliveryLodging", site, WorkerHouses.UpgradePad),
@@ -43,7 +44,7 @@ internal static class StageTemplates
         root.Add<StageController>(stage =>
         {
             var creatureController = root.Child("Creatures").Add<CreatureController>();
-            stage._stageDefaultSettings = new(new StageReferences(creatureController, buildingController, zoneController, villageController));
+            stage._stageDefaultSettings = new(new(creatureController, buildingController, zoneController, villageController));
             stage._stageCustomSettings = Settings(level, layout, markers);
         });
 
@@ -59,18 +60,20 @@ internal static class StageTemplates
         }
     });
 
-    private static StageCustomSettings Settings(int level, StageLayout layout, Dictionary<string, ObjectTrackingTargetModule> markers) => new()
+    private static StageCustomSettings Settings(
+        int level, StageLayout layout, Dictionary<string, ObjectTrackingTargetModule> markers) => new()
     {
         StageLevel = level,
         MaxGuestCount = (int)new VillageValues("Guests")[$"MostInStage{level}"],
         materialMappings =
         [
-            .. Enumerable.Range(0, layout.HuntingZones.Count).Select(slot => new MaterialMapping((EMaterialType)slot, (EStageMaterialType)slot)),
+            .. Enumerable.Range(0, layout.HuntingZones.Count)
+                .Select(slot => new MaterialMapping((EMaterialType)slot, (EStageMaterialType)slot)),
         ],
         activeStatusSettings =
         [
-            .. new VillageValues($"Stage{level}Unlocks").All.Select((unlock, i) =>
-                new ActiveStatusSettings(markers[unlock.Name].SceneObject, i == 0 ? EActiveStatus.Standby : EActiveStatus.Lock, (int)unlock.Value)),
+            .. new VillageValues($"Stage{level}Unlocks").All.Select((unlock, i) => new ActiveStatusSettings(
+                markers[unlock.Name].SceneObject, i == 0 ? EActiveStatus.Standby : EActiveStatus.Lock, (int)unlock.Value)),
         ],
     };
 }

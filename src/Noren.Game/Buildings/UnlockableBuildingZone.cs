@@ -29,7 +29,8 @@ public abstract class UnlockableBuildingZone : BuildingZone, IUnlockableBuilding
     }
 
     protected void OpenTrade(Transform zone, IBuildingInventoryModule receiver, IBuildingInventoryModule sender) =>
-        zone.SceneObject.Require<TradeZone>().RegisterReference(this, receiver.ReceiverTransform, receiver, sender, BuildingKey, InputItemKey);
+        zone.SceneObject.Require<TradeZone>()
+            .RegisterReference(this, receiver.ReceiverTransform, receiver, sender, BuildingKey, InputItemKey);
 
     protected void HandleOnMoneyReceived(int value)
     {

@@ -11,7 +11,8 @@ public sealed class WareHouseButtonView : Component
 
     private bool isInitialized;
 
-    public void InitializeButton(Sprite? sprite, int itemCount, bool isInteractable, EMaterialType materialType, Action<EMaterialType> onClick)
+    public void InitializeButton(
+        Sprite? sprite, int itemCount, bool isInteractable, EMaterialType materialType, Action<EMaterialType> onClick)
     {
         _button ??= SceneObject.Require<Button>();
         if (!isInitialized)

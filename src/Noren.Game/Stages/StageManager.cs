@@ -23,6 +23,8 @@ public sealed class StageManager : Singleton<StageManager>
     /// <summary>Every stage starts on the same small purse, so the cost shows only in the analytics.</summary>
     public void ChangeStage(int index, int cost)
     {
+        // Whatever is in the air belongs to the stage that is being left.
+        Item.LandAll();
         var record = GameManager.Instance.ES3Saver;
         record.CurrentStageLevel = index;
         CurrencyManager.Instance.RemoveCurrency(ECurrencyType.Gold, cost, eAnalyticItem.UnlockMap);

@@ -16,7 +16,8 @@ internal sealed class UnlockOrder(List<ActiveStatusSettings> entries, IBuildingC
             if (ModuleOf(entry) is not { } module)
                 continue;
 
-            var status = SavedStatuses(module.TargetKey)?.GetValueOrDefault(module.TargetKey, entry.InitialActiveStatus) ?? EActiveStatus.Lock;
+            var saved = SavedStatuses(module.TargetKey);
+            var status = saved?.GetValueOrDefault(module.TargetKey, entry.InitialActiveStatus) ?? EActiveStatus.Lock;
             module.RequiredGoldForUnlock = entry.RequiredGoldCountForUnlock;
             module.UpdateViewModel();
             module.SetCurrentState(status);

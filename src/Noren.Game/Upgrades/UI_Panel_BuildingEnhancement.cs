@@ -119,7 +119,8 @@ public sealed class UI_Panel_BuildingEnhancement : Component
         _text_Slot3_UpgradeButton_RequiredValue.Text = _text_Slot3_NotEnoughButton_RequiredValue.Text =
             WithIcon(data.RequiredRedGemForUpgradeOption2IconIndex, data.RequiredRedGemToUpgradeOption2Level);
 
-        var (levelIcon, requiredLevel) = (data.RequiredBuildingLevelToUpgradeOption2LevelIndex, data.RequiredBuildingLevelToUpgradeOption2Level);
+        var levelIcon = data.RequiredBuildingLevelToUpgradeOption2LevelIndex;
+        var requiredLevel = data.RequiredBuildingLevelToUpgradeOption2Level;
         _text_Slot3_NotEnoughLevelButton_RequiredValue.Text = $"<sprite={levelIcon}>Building Level {requiredLevel}\nRequired";
 
         var shown = data.CurrentBuildingOption2Level >= data.MaxBuildingOption2Level ? _button_Slot3_MaxLevelButton
@@ -127,7 +128,11 @@ public sealed class UI_Panel_BuildingEnhancement : Component
             : CurrencyManager.Instance.Gold < data.RequiredRedGemToUpgradeOption2Level ? _button_Slot3_NotEnoughButton
             : _button_Slot3_UpgradeButton;
         ShowOnly(
-            shown, _button_Slot3_UpgradeButton, _button_Slot3_NotEnoughButton, _button_Slot3_NotEnoughLevelButton, _button_Slot3_MaxLevelButton);
+            shown,
+            _button_Slot3_UpgradeButton,
+            _button_Slot3_NotEnoughButton,
+            _button_Slot3_NotEnoughLevelButton,
+            _button_Slot3_MaxLevelButton);
     }
 
     private void UpgradeOption1(UIBuildingEnhancementData data)

@@ -30,7 +30,8 @@ internal static class Shopkeeping
             game.Run(seconds);
         }
 
-        public void StepAside() => game.StandOn(game.Stage.GetComponentInChildren<VillageZoneController>()!.VillageSpawnData.PlayerSpawner, 0.1f);
+        public void StepAside() =>
+            game.StandOn(game.Stage.GetComponentInChildren<VillageZoneController>()!.VillageSpawnData.PlayerSpawner, 0.1f);
 
         /// <summary>Steers with the arrow keys along the way that a villager would take.</summary>
         public void WalkTo(Vector2 place)

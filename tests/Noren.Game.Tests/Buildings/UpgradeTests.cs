@@ -55,7 +55,8 @@ public sealed class UpgradeTests
     {
         using var game = new TestGame(Saves.AtQuest(QuestManager.QuestUpgradeSalmonPriceIndex, record => record.Gold = 0));
         var stats = VolatileDataManager.Instance.KitchenStatsModule[EMaterialType.A];
-        CurrencyManager.Instance.AddCurrency(ECurrencyType.Gold, stats.RequiredGoldToUpgradeBuildingOption1 + spareGold, eAnalyticItem.MainQuest);
+        var purse = stats.RequiredGoldToUpgradeBuildingOption1 + spareGold;
+        CurrencyManager.Instance.AddCurrency(ECurrencyType.Gold, purse, eAnalyticItem.MainQuest);
         var panel = game.Upgrades;
         game.StandOn(game.Kitchen.DefaultSetting.UpgradeZone_Player, seconds: 1);
         Assert.True(panel._QuestGuideSlot2.ActiveSelf);

@@ -21,7 +21,8 @@ public sealed class Kitchen : UnlockableBuildingZone, IKitchen
 
     public override void RegisterReference(ItemFactory itemFactory)
     {
-        var data = CustomSetting.OutputItemType == EItemType.ProductA ? DataManager.Instance.KitchenADataSo : DataManager.Instance.KitchenBDataSo;
+        var assets = DataManager.Instance;
+        var data = CustomSetting.OutputItemType == EItemType.ProductA ? assets.KitchenADataSo : assets.KitchenBDataSo;
         var stats = new KitchenStatsModule(data, CustomSetting);
         VolatileDataManager.Instance.KitchenStatsModule.TryAdd(MaterialType, stats);
         (BuildingKey, InputItemKey, OutputItemKey) = (stats.BuildingKey, stats.InputItemKey, stats.OutputItemKey);

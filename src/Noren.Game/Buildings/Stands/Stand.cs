@@ -17,7 +17,8 @@ public sealed class Stand : UnlockableBuildingZone, IStand
 
     public override void RegisterReference(ItemFactory itemFactory)
     {
-        var data = CustomSetting.InputItemType == EItemType.ProductA ? DataManager.Instance.StandADataSo : DataManager.Instance.StandBDataSo;
+        var assets = DataManager.Instance;
+        var data = CustomSetting.InputItemType == EItemType.ProductA ? assets.StandADataSo : assets.StandBDataSo;
         var stats = new StandStatsModule(data, CustomSetting);
         BuildingKey = stats.BuildingKey;
         InputItemKey = ItemKeys.Of(CustomSetting.InputItemType, MaterialType);

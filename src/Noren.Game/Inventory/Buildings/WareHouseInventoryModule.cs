@@ -4,7 +4,12 @@ namespace Noren.Game.Inventory;
 public sealed class WareHouseInventoryModule : UnlockableInventoryModule
 {
     public WareHouseInventoryModule(
-        Transform sender, Transform receiver, IItemFactory itemFactory, UpgradableBuildingStatsModule stats, string? inputKey, string? outputKey)
+        Transform sender,
+        Transform receiver,
+        IItemFactory itemFactory,
+        UpgradableBuildingStatsModule stats,
+        string? inputKey,
+        string? outputKey)
         : base(sender, receiver, itemFactory, stats, inputKey, outputKey) =>
         KeepStockIn(Record.BuildingOutputItems, stats.BuildingKey);
 
