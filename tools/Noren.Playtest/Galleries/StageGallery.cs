@@ -32,7 +32,7 @@ internal sealed class StageGallery : Gallery
             Visit(shoot, Building<WareHouse>("WareHouse").DefaultSetting.InteractionModule.Transform, "warehouse");
 
         var places = Stage.BuildingController.Buildings.Values.Select(building => building.Transform.Position).ToList();
-        shoot.LookAt(places.Aggregate(Vector2.Add) / places.Count - new Vector2(0, 4), 42);
+        shoot.LookAt(places.Aggregate(Vector2.Add) / places.Count - new Vector2(0, 3), 34);
         shoot.Snap("village");
     }
 
