@@ -45,9 +45,7 @@ public sealed class NavigationTests : TestApp
 
         Array.ForEach(agents, agent => agent.SetDestination(new Vector2(19)));
         Step();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Step(10);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() => Step(10)));
     }
 
     [Fact]

@@ -76,12 +76,8 @@ public sealed class DrawListTests : TestApp
         _world.Add<SortingGroup>();
         for (var i = 0; i < 50; i++)
             Show(_world.Child("thing", y: i % 7)).DrawMode = (SpriteDrawMode)(i % 3);
-        _list.Build();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _list.Build();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(_list.Build));
     }
 
     private static SpriteRenderer Show(SceneObject thing, Vector2? pivot = null) => thing.Add<SpriteRenderer>(renderer =>

@@ -76,12 +76,8 @@ public sealed class LabelTests : WidgetTest
     public void A_running_counter_allocates_nothing()
     {
         var list = new DrawList();
-        CountTo(100);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        CountTo(100);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(() => CountTo(100)));
 
         void CountTo(int last)
         {

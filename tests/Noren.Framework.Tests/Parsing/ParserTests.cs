@@ -35,9 +35,7 @@ public sealed class ParserTests
         Assert.Equal("Stand_7", RoundTrip());
         Assert.Same(RoundTrip(), RoundTrip());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RoundTrip();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() => RoundTrip()));
 
         static string RoundTrip()
         {
