@@ -62,18 +62,18 @@ internal static class StageTemplates
 
     private static StageCustomSettings Settings(
         int level, StageLayout layout, Dictionary<string, ObjectTrackingTargetModule> markers) => new()
-    {
-        StageLevel = level,
-        MaxGuestCount = (int)new VillageValues("Guests")[$"MostInStage{level}"],
-        materialMappings =
+        {
+            StageLevel = level,
+            MaxGuestCount = (int)new VillageValues("Guests")[$"MostInStage{level}"],
+            materialMappings =
         [
             .. Enumerable.Range(0, layout.HuntingZones.Count)
                 .Select(slot => new MaterialMapping((EMaterialType)slot, (EStageMaterialType)slot)),
         ],
-        activeStatusSettings =
+            activeStatusSettings =
         [
             .. new VillageValues($"Stage{level}Unlocks").All.Select((unlock, i) => new ActiveStatusSettings(
                 markers[unlock.Name].SceneObject, i == 0 ? EActiveStatus.Standby : EActiveStatus.Lock, (int)unlock.Value)),
         ],
-    };
+        };
 }
