@@ -54,3 +54,18 @@ public class DesignerEvent<T1, T2> : DesignerEventBase<Action<T1, T2>>
             Guard.Run(static call => call.handler(call.first, call.second), (handler, first, second));
     }
 }
+
+public class DesignerEvent<T1, T2, T3> : DesignerEventBase<Action<T1, T2, T3>>
+{
+    public void Invoke(T1 first, T2 second, T3 third)
+    {
+        Raise(Bound, first, second, third);
+        Raise(Listeners, first, second, third);
+    }
+
+    private static void Raise(Action<T1, T2, T3>? handlers, T1 first, T2 second, T3 third)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Guard.Run(static call => call.handler(call.first, call.second, call.third), (handler, first, second, third));
+    }
+}

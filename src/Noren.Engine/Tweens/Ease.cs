@@ -14,6 +14,9 @@ public enum Ease
     InElastic, OutElastic, InOutElastic,
     InBack, OutBack, InOutBack,
     InBounce, OutBounce, InOutBounce,
+
+    /// <summary>Straight to the end and back again, for as many strokes as the overshoot says.</summary>
+    Flash,
 }
 
 public static class Easing
@@ -24,6 +27,8 @@ public static class Easing
     {
         if (ease == Ease.Linear || t <= 0 || t >= 1)
             return Maths.Clamp01(t);
+        if (ease == Ease.Flash)
+            return Maths.PingPong(t * overshoot, 1);
 
         var form = (int)(ease - Ease.InSine) % 3;
         var family = ease - form;

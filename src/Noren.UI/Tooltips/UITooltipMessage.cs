@@ -1,0 +1,28 @@
+namespace Tavro.UI;
+
+public sealed class UITooltipMessage : UITooltipContent
+{
+    [Designer] internal Label _labelTitle = null!;
+    [Designer] internal Label _labelMessage = null!;
+    [Designer] internal Label _labelButtonText = null!;
+
+    private Param? _param;
+
+    public override void Show(object? param)
+    {
+        SceneObject.SetActive(true);
+        _param = Expect<Param>(param);
+        if (_param is not null)
+            (_labelTitle.Text, _labelMessage.Text, _labelButtonText.Text) = (_param.Title, _param.Message, _param.ButtonText);
+    }
+
+    public void OnClick() => CloseThen(_param?.OnClick);
+
+    public sealed class Param
+    {
+        public string Title = "";
+        public string Message = "";
+        public string ButtonText = "";
+        public Action? OnClick;
+    }
+}
