@@ -16,9 +16,9 @@ internal static class Counters
     public static CurrencyView Currencies(RectTransform screen) => screen.Box("Currencies").Sized(0).At(Anchor.TopRight, 0, RowY)
         .SceneObject.Add<CurrencyView>(view =>
         {
-            view.DiamondText = Balance(view, Art.Icons.Diamond, x: -392, width: 116);
-            view.RedGemText = Balance(view, Art.Icons.RedGem, x: -256, width: 116);
-            view.GoldText = Balance(view, Art.Icons.Coin, x: -94, width: 168);
+            view.DiamondText = Balance(view, Art.Icons.Diamond, x: -387);
+            view.RedGemText = Balance(view, Art.Icons.RedGem, x: -233);
+            view.GoldText = Balance(view, Art.Icons.Coin, x: -79);
         });
 
     public static InventoryView CarriedGoods(RectTransform screen) => screen.Box("Carried goods").Sized(0).At(Anchor.TopLeft, 74, -106)
@@ -35,13 +35,14 @@ internal static class Counters
             view.TomatoStewCanText = Good(column, Art.Items.RamenSalmonDeluxe);
         });
 
-    private static Label Balance(Component row, Sprite icon, float x, float width)
+    /// <summary>Wide enough for ten digits to stay readable.</summary>
+    private static Label Balance(Component row, Sprite icon, float x)
     {
-        row.Pill(icon, out var value).Sized(width, 40).At(x, 0);
+        row.Pill(icon, out var value).Sized(138, 40).At(x, 0);
 
         // The pill's large icon stands in for the small one in the text.
         value.Sprites = null;
-        return value.Fill(32, 2, 12, 3);
+        return value.Fill(31, 2, 9, 3);
     }
 
     private static Label Good(RectTransform column, Sprite icon)

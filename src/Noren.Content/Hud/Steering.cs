@@ -19,5 +19,8 @@ internal static class Steering
 
     /// <summary>Points up, as the arrow's manager expects.</summary>
     public static Template GuideArrow => Template.Ui("Guide arrow", root =>
-        root.Transform.Icon(Art.Ui.GuideArrow, 58).Rotated(180).Bobbing(new Vector2(0, -12)));
+    {
+        var picture = root.Transform.Icon(Art.Ui.GuideArrow, 58).Rotated(180).Bobbing(new Vector2(0, -12));
+        root.Add<ArrivalFade>(fade => fade._arrow = picture);
+    });
 }

@@ -51,6 +51,8 @@ internal static class DataRegistry
         43 => Art.UiPictures.DeliveryMan,
         46 => Art.Buildings.Warehouse,
         47 => Art.UiPictures.Hunter,
+        48 => Art.UiPictures.KitchenHerring,
+        49 => Art.UiPictures.KitchenOctopus,
         50 => Art.UiPictures.Kitchen,
         51 => Art.UiPictures.KitchenDeluxe,
         52 => Art.UiPictures.Stand,

@@ -54,7 +54,9 @@ public sealed class UI_Panel_BuildingEnhancement : Component
 
     public void Activate(UIBuildingEnhancementData data)
     {
-        _text_Title.Text = data.PanelTitle;
+        // The desk's title doubles as its key, so it cannot carry the space itself.
+        var isDesk = data.PanelTitle == nameof(EBuildingType.ManagementDesk);
+        _text_Title.Text = isDesk ? "Management Desk" : data.PanelTitle;
         ShowBuilding(data);
         ShowOption1(data);
         ShowOption2(data);
@@ -64,7 +66,7 @@ public sealed class UI_Panel_BuildingEnhancement : Component
         _button_Slot3_UpgradeButton.OnClick.AddListener(() => UpgradeOption2(data));
 
         SceneObject.SetActive(true);
-        _QuestGuide.SetActive(data.PanelTitle == nameof(EBuildingType.ManagementDesk) && IsCashierQuestOpen);
+        _QuestGuide.SetActive(isDesk && IsCashierQuestOpen);
         _QuestGuideSlot2.SetActive(IsPriceQuestCurrent);
     }
 

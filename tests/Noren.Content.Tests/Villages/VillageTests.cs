@@ -24,11 +24,11 @@ public class VillageTests
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void Each_step_of_the_chain_is_a_short_walk(int stage)
+    public void Each_step_of_the_chain_is_a_walk_of_two_to_five_seconds(int stage)
     {
         using var game = new TestGame(Saves.StageFinished(stage));
         var layout = StageLayout.Load(stage);
-        var fiveSeconds = 5 * DataManager.Instance.PlayerDataSo.BaseMovementSpeed;
+        var speed = DataManager.Instance.PlayerDataSo.BaseMovementSpeed;
 
         Assert.All(layout.Buildings.Keys.Where(key => key.StartsWith("Kitchen", StringComparison.Ordinal)), kitchen =>
         {
@@ -39,7 +39,7 @@ public class VillageTests
                 layout.Buildings[kitchen.Replace("Kitchen", "Stand")] + StandTemplate.TradePad,
                 layout.Buildings["ManagementDesk"] + DeskTemplate.TradePad,
             ];
-            Assert.All(chain.Zip(chain[1..], Walk), length => Assert.InRange(length, 0, fiveSeconds));
+            Assert.All(chain.Zip(chain[1..], Walk), length => Assert.InRange(length / speed, 2, 5));
         });
     }
 

@@ -16,7 +16,9 @@ public sealed class GuestTests
         var guests = game.Dispatch.Guests.currentSpawnedGuests.Cast<Guest>().ToList();
         Assert.InRange(guests.Count, 20, 22);
 
-        game.Run(16);
+        game.Run(10);
+        game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 15);
+        game.Run(3);
         var places = guests.ConvertAll(guest => guest.Transform.Position);
         game.Run(1);
 

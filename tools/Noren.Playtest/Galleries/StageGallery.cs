@@ -55,7 +55,7 @@ internal sealed class StageGallery : Gallery
         Visit(shoot, kitchen.DefaultSetting.UpgradeZone_Player, "upgrade");
     }
 
-    private static void Stock(ES3Saver record)
+    internal static void Stock(ES3Saver record)
     {
         foreach (var (kind, material) in new[] { ('A', 'A'), ('A', 'B'), ('A', 'C'), ('B', 'A') })
         {
