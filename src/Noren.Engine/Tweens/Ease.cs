@@ -15,7 +15,7 @@ public enum Ease
     InBack, OutBack, InOutBack,
     InBounce, OutBounce, InOutBounce,
 
-    /// <summary>Straight to the end and back again, for as many strokes as the overshoot says.</summary>
+    /// <summary>Straight to and fro; the overshoot is the number of strokes, made odd so that the last one arrives.</summary>
     Flash,
 }
 
@@ -28,7 +28,7 @@ public static class Easing
         if (ease == Ease.Linear || t <= 0 || t >= 1)
             return Maths.Clamp01(t);
         if (ease == Ease.Flash)
-            return Maths.PingPong(t * overshoot, 1);
+            return Maths.PingPong(t * ((int)overshoot | 1), 1);
 
         var form = (int)(ease - Ease.InSine) % 3;
         var family = ease - form;
