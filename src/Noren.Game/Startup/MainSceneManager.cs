@@ -67,7 +67,8 @@ public sealed class MainSceneManager : SceneSingleton<MainSceneManager>
     {
         // A scene may hold a stage that was placed only to be worked on.
         StageController.OrNull()?.SceneObject.DestroyNow();
-        StageController = MainSceneDefaultSetting[Math.Max(Record.CurrentStageLevel, 1) - 1].Instantiate<StageController>();
+        var stageLevel = Math.Clamp(Record.CurrentStageLevel, 1, MainSceneDefaultSetting.Count);
+        StageController = MainSceneDefaultSetting[stageLevel - 1].Instantiate<StageController>();
     }
 
     private void RegisterReference()
