@@ -4,5 +4,6 @@ using Noren.Playtest.Commands;
 var commands = new RootCommand("Plays, measures and photographs Noren without a player.")
 {
     new ScreensCommand(),
+    new BenchCommand(),
 };
 return commands.Parse(args).Invoke();

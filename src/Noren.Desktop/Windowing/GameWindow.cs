@@ -7,6 +7,9 @@ namespace Noren.Desktop.Windowing;
 /// <summary>The real window: once run, it steps and draws the application until either of them wants to quit.</summary>
 public sealed class GameWindow : GraphicsHost
 {
+    /// <summary>Logged once, so that the log tells how long a launch took.</summary>
+    public const string Shown = "The first frame is shown.";
+
     private const int FrameRateWhileMinimised = 10;
 
     private readonly Application _app;
@@ -56,6 +59,8 @@ public sealed class GameWindow : GraphicsHost
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (Time.Frame == 1)
+            Log.Info(Shown);
         _pacer.AwaitNextFrame(_app.TargetFrameRate);
     }
 

@@ -105,7 +105,7 @@ public sealed class HuntingZone : Component, IHuntingZone
         return isFirstHunt ? TutorialManager._tutorialMonsterMaxCount : huntingZoneCustomSetting._monsterSpawnCount;
     }
 
-    private void CheckSpawnMonster()
+    internal void CheckSpawnMonster()
     {
         while (HasRoom)
             SpawnMonster();

@@ -4,7 +4,8 @@ namespace Noren.Game.Stages;
 public sealed class GuestDispatcher(
     VillageZoneController village, ICreatureController creatures, Dictionary<string, BuildingZone> buildings, int guestMaxCount)
 {
-    private const int RushSize = 20;
+    internal const int RushSize = 20;
+
     private const float RushInterval = 0.1f;
     private const float SpawnSearchRadius = 5;
 
@@ -55,7 +56,7 @@ public sealed class GuestDispatcher(
         }
     }
 
-    private void LetIn(Vector2 entrance)
+    internal void LetIn(Vector2 entrance)
     {
         var guest = creatures.GetGuest(entrance, gone => currentSpawnedGuests.Remove(gone));
         guest.SetTargetPurchaseQuantity(1);

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Noren.Playtest.Benchmarks;
+
+/// <summary>The cost of the game without its picture, with the usual crowd and with a greater one in turns.</summary>
+internal sealed record SimulationBench(double TimesRealTime, double ScaleRatio, int Creatures, int CrowdedCreatures)
+{
+    private const int Crowding = 4;
+    private const int Rounds = 7;
+
+    /// <summary>Long enough to hold an automatic save.</summary>
+    private const float SecondsPerRound = 60;
+
+    public static SimulationBench Measure()
+    {
+        // The first round only lets the runtime finish optimising.
+        var rounds = Enumerable.Range(0, Rounds + 1).Select(_ => (Usual: Play(1), Crowded: Play(Crowding))).ToList()[1..];
+        return new SimulationBench(
+            rounds.Select(round => SecondsPerRound / round.Usual.Seconds).Median(),
+            rounds.Select(round => round.Crowded.Seconds / round.Usual.Seconds).Median(),
+            rounds[0].Usual.Creatures,
+            rounds[0].Crowded.Creatures);
+    }
+
+    private static (double Seconds, int Creatures) Play(int crowding)
+    {
+        using var village = new BusyVillage(crowding);
+        var clock = Stopwatch.StartNew();
+        village.Run(SecondsPerRound);
+        return (clock.Elapsed.TotalSeconds, village.Creatures);
+    }
+}

@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json.Nodes;
+using Noren.Desktop;
+using Noren.Playtest.Benchmarks;
+
+namespace Noren.Playtest.Commands;
+
+internal sealed class BenchCommand : Command
+{
+    private readonly Option<Measurement?> _only = new("--only") { Description = "Take just these measurements, as for a profiler" };
+
+    public BenchCommand()
+        : base("bench", "Measures the busiest scene and the launch. Needs a Release build, but no display.")
+    {
+        Add(_only);
+        SetAction(given => Run(given.GetValue(_only)));
+    }
+
+    private enum Measurement { Simulation, Frames, Launch }
+
+    private static int Run(Measurement? only)
+    {
+        if (typeof(Application).Assembly.GetCustomAttribute<DebuggableAttribute>() is { IsJITOptimizerDisabled: true })
+        {
+            Console.Error.WriteLine("A Debug build is not worth measuring. Add -c Release to dotnet run.");
+            return 1;
+        }
+
+        var report = new JsonObject();
+        if (only is null or Measurement.Launch)
+            Describe(LaunchBench.Measure(), report);
+        if (only is null or Measurement.Simulation)
+            Describe(SimulationBench.Measure(), report);
+        if (only is null or Measurement.Frames)
+            Describe(FrameBench.Measure(new PixelSize(720, 1280)), report);
+        Console.WriteLine(report.ToJsonString());
+        return 0;
+    }
+
+    private static void Describe(LaunchBench launch, JsonObject report)
+    {
+        Console.WriteLine($"First frame after {launch.Milliseconds:F0} ms; an empty window takes {launch.EmptyMilliseconds:F0} ms.");
+        report["firstFrameRatio"] = Math.Round(launch.Ratio, 2);
+    }
+
+    private static void Describe(SimulationBench simulation, JsonObject report)
+    {
+        Console.WriteLine($"Simulated {simulation.Creatures} creatures, and {simulation.CrowdedCreatures} for the scale ratio.");
+        report["timesRealTime"] = Math.Round(simulation.TimesRealTime);
+        report["scaleRatio"] = Math.Round(simulation.ScaleRatio, 2);
+    }
+
+    private static void Describe(FrameBench bench, JsonObject report)
+    {
+        var frames = bench.Frames;
+        Console.WriteLine(
+            $"A frame of {frames.Average(frame => frame.Quads):F0} quads takes {frames.Select(frame => frame.Milliseconds).Median():F2} ms; "
+            + $"the library alone takes {frames.Select(frame => frame.FloorMilliseconds).Median():F2} ms.");
+        report["floorRatio"] = Math.Round(frames.Select(frame => frame.Milliseconds / frame.FloorMilliseconds).Median(), 3);
+        report["medianBytesPerFrame"] = frames.Select(frame => (double)frame.Bytes).Median();
+        report["meanBytesPerFrame"] = Math.Round(frames.Average(frame => frame.Bytes));
+        report["drawCalls"] = frames.Max(frame => frame.DrawCalls);
+        report["heapMegabytes"] = Math.Round(bench.HeapMegabytes, 1);
+    }
+}
