@@ -11,10 +11,13 @@ public class TestApp : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private readonly List<string> _unexpectedErrors = [];
+    private readonly bool _ownsFolder;
 
-    public TestApp(int seed = 1)
+    /// <param name="dataFolder">A folder to run in and to leave behind, instead of a temporary one.</param>
+    public TestApp(int seed = 1, string? dataFolder = null)
     {
-        DataFolder = Directory.CreateTempSubdirectory("noren-test-").FullName;
+        _ownsFolder = dataFolder is null;
+        DataFolder = (dataFolder is null ? Directory.CreateTempSubdirectory("noren-test-") : Directory.CreateDirectory(dataFolder)).FullName;
         Log.Written += Record;
         App = Application.Start(new ApplicationOptions
         {
@@ -87,17 +90,18 @@ public class TestApp : IDisposable
         GC.SuppressFinalize(this);
         App.Dispose();
         Log.Written -= Record;
-        Directory.Delete(DataFolder, recursive: true);
+        if (_ownsFolder)
+            Directory.Delete(DataFolder, recursive: true);
         if (_unexpectedErrors.Count > 0)
             throw new InvalidOperationException($"Unexpected errors in the log.{DescribeErrors()}");
     }
 
-    private string DescribeErrors() => string.Concat(_unexpectedErrors.Distinct().Take(5).Select(error => $"\n{error}"));
-
-    private void Record(LogLevel level, string text)
+    protected virtual void Record(LogLevel level, string text)
     {
         Logged.Add((level, text));
         if (level == LogLevel.Error)
             _unexpectedErrors.Add(text);
     }
+
+    private string DescribeErrors() => string.Concat(_unexpectedErrors.Distinct().Take(5).Select(error => $"\n{error}"));
 }

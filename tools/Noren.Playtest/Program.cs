@@ -5,5 +5,6 @@ var commands = new RootCommand("Plays, measures and photographs Noren without a 
 {
     new ScreensCommand(),
     new BenchCommand(),
+    new MonkeyCommand(),
 };
 return commands.Parse(args).Invoke();

@@ -54,14 +54,6 @@ internal sealed class BusyVillage : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static void Hold(Key key, bool isHeld)
-    {
-        if (isHeld && !Input.IsHeld(key))
-            Input.PressKey(key);
-        else if (!isHeld && Input.IsHeld(key))
-            Input.ReleaseKey(key);
-    }
-
     private void Multiply(int crowding)
     {
         var (creatures, buildings) = (_game.Stage.CreatureController, _game.Stage.BuildingController.Buildings);
@@ -88,9 +80,6 @@ internal sealed class BusyVillage : IDisposable
                 way = monster.Transform.Position - feet;
         }
 
-        Hold(Key.Left, way.X < -closeEnough);
-        Hold(Key.Right, way.X > closeEnough);
-        Hold(Key.Down, way.Y < -closeEnough);
-        Hold(Key.Up, way.Y > closeEnough);
+        Walking.Steer(way.Length() > closeEnough ? way : Vector2.Zero);
     }
 }

@@ -5,14 +5,15 @@ internal sealed class Monkey
 {
     private const string Characters = "aZ09 .<>/\\\"é漢\t";
 
-    private readonly TestGame _game;
+    private readonly TestApp _app;
     private readonly Random _dice;
     private readonly (int Weight, Action Act)[] _habits;
     private readonly DrawList _picture = new();
+    private double _secondsInEarlierRuns;
 
-    public Monkey(TestGame game, int seed)
+    public Monkey(TestApp app, int seed)
     {
-        (_game, _dice) = (game, new Random(seed));
+        (_app, _dice) = (app, new Random(seed));
         _habits =
         [
             (300, PressControl),
@@ -23,12 +24,12 @@ internal sealed class Monkey
             (80, HoldKey),
             (120, WalkToPad),
             (20, Scroll),
-            (20, () => _game.Type(new string(_dice.GetItems<char>(Characters, _dice.Next(1, 30))))),
+            (20, () => _app.Type(new string(_dice.GetItems<char>(Characters, _dice.Next(1, 30))))),
             (60, () => Wait(4)),
             (15, () => Screen.Resize(_dice.Next(160, 1500), _dice.Next(160, 2000))),
             (15, () => Screen.Resize(720, 1280)),
             (15, Input.LoseFocus),
-            (15, () => _game.App.Step(_dice.NextSingle() * 3)),
+            (15, () => _app.App.Step(_dice.NextSingle() * 3)),
             (10, Minimise),
             (3, Restart),
         ];
@@ -39,8 +40,6 @@ internal sealed class Monkey
 
     public int Restarts { get; private set; }
 
-    private double _secondsInEarlierRuns;
-
     public void Act()
     {
         var roll = _dice.Next(_habits.Sum(habit => habit.Weight));
@@ -48,7 +47,7 @@ internal sealed class Monkey
         Wait(0.4f);
 
         // Drawing has faults of its own to find.
-        _game.App.Step(TestApp.FrameSeconds, _picture.Build);
+        _app.App.Step(TestApp.FrameSeconds, _picture.Build);
     }
 
     private bool OneIn(int chances) => _dice.Next(chances) == 0;
@@ -62,14 +61,14 @@ internal sealed class Monkey
         ? RectUtility.ScreenRect(control.RectTransform).Center
         : Anywhere();
 
-    private void Wait(float longest) => _game.Run(_dice.NextSingle() * _dice.NextSingle() * longest);
+    private void Wait(float longest) => _app.Run(_dice.NextSingle() * _dice.NextSingle() * longest);
 
     private void PressControl() => Press(OnControl());
 
     private void Press(Vector2 point)
     {
         Input.PressPointer(point);
-        _game.Step(_dice.Next(6));
+        _app.Step(_dice.Next(6));
         Input.ReleasePointer(point);
     }
 
@@ -88,7 +87,7 @@ internal sealed class Monkey
         for (var frame = 1; frame <= frames; frame++)
         {
             Input.MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
-            _game.Step();
+            _app.Step();
         }
 
         Wait(3);
@@ -119,23 +118,26 @@ internal sealed class Monkey
             return;
 
         Input.LoseFocus();
-        _game.Step();
-        _game.TryWalkTo(pad.Bounds.Center, withinSeconds: _dice.Next(1, 12));
+        _app.Step();
+        _app.TryWalkTo(pad.Bounds.Center, withinSeconds: _dice.Next(1, 12));
         Wait(4);
     }
 
     private void Minimise()
     {
         Input.LoseFocus();
-        _game.App.Pause(true);
+        _app.App.Pause(true);
         Time.SkipUtc(TimeSpan.FromMinutes(Math.Pow(3000, _dice.NextDouble()) - 1));
-        _game.App.Pause(false);
+        _app.App.Pause(false);
     }
 
     private void Restart()
     {
         _secondsInEarlierRuns = SecondsPlayed;
         Restarts++;
-        _game.RestartWithoutWaiting(quit: OneIn(2));
+        _app.Restart(quit: OneIn(2));
+
+        // It does not wait for the loading screen to go.
+        NorenGame.Install();
     }
 }
