@@ -18,7 +18,7 @@ public class TestApp : IDisposable
     {
         _ownsFolder = dataFolder is null;
         DataFolder = (dataFolder is null ? Directory.CreateTempSubdirectory("noren-test-") : Directory.CreateDirectory(dataFolder)).FullName;
-        Log.Written += Record;
+        Log.Written += OnLogged;
         App = Application.Start(new ApplicationOptions
         {
             DataFolder = DataFolder,
@@ -89,14 +89,14 @@ public class TestApp : IDisposable
     {
         GC.SuppressFinalize(this);
         App.Dispose();
-        Log.Written -= Record;
+        Log.Written -= OnLogged;
         if (_ownsFolder)
             Directory.Delete(DataFolder, recursive: true);
         if (_unexpectedErrors.Count > 0)
             throw new InvalidOperationException($"Unexpected errors in the log.{DescribeErrors()}");
     }
 
-    protected virtual void Record(LogLevel level, string text)
+    protected virtual void OnLogged(LogLevel level, string text)
     {
         Logged.Add((level, text));
         if (level == LogLevel.Error)

@@ -7,7 +7,7 @@ internal sealed class WatchedApp(int seed = 1, string? dataFolder = null) : Test
 
     public int Errors { get; private set; }
 
-    protected override void Record(LogLevel level, string text)
+    protected override void OnLogged(LogLevel level, string text)
     {
         if (level != LogLevel.Error)
             return;
