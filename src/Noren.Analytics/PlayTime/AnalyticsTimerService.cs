@@ -27,6 +27,7 @@ public sealed class AnalyticsTimerService : Component
 
     private double _totalTime;
     private double _prevTime;
+    private long _lastSessionTime;
     private bool _isSessionActive;
     private bool _isInitialized;
     private int _interval = MinutesInDay;
@@ -133,7 +134,8 @@ public sealed class AnalyticsTimerService : Component
 
         _prevTime = Time.Unscaled;
         _totalTime = _totalTimeStorage.Value;
-        if (MinutesSince(_lastSessionTimeStorage.Value) >= MinSessionPauseMin)
+        _lastSessionTime = _lastSessionTimeStorage.Value;
+        if (MinutesSince(_lastSessionTime) >= MinSessionPauseMin)
         {
             _sessionsNum.Value++;
             ReportDays();

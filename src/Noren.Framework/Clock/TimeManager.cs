@@ -8,6 +8,8 @@ public sealed class TimeManager : ManualSingletonMono<TimeManager>
     private const long _deltaTime = 0;
     private const long _serverDiffSeconds = 0;
 
+    private Wait _waitForTrigger = Wait.Seconds(1);
+
     public static long UtcSecondNow => DateUtils.UtcSecondNow - _deltaTime;
 
     public static long UtcMilisecondNow => DateUtils.UtcMilisecondNow - (_deltaTime * 1000);
@@ -20,11 +22,12 @@ public sealed class TimeManager : ManualSingletonMono<TimeManager>
 
     public Routine TriggerAfterRoutine(float waitTime, Action? action)
     {
+        _waitForTrigger = Wait.Seconds(waitTime);
         return StartRoutine(Steps());
 
         IEnumerator<Wait> Steps()
         {
-            yield return Wait.Seconds(waitTime);
+            yield return _waitForTrigger;
             action?.Invoke();
         }
     }

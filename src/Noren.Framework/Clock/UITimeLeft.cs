@@ -10,12 +10,22 @@ public class UITimeLeft : Component
     [Designer] internal string _timeTextFormat = "";
     [Designer] internal string _defaultZeroTime = "00:00";
 
+    private Action? _onEventSecondUpdate;
+    private Action? _onEventTimeOut;
     private long _endTimeSecond;
     private bool _running;
 
-    public event Action? onEventSecondUpdate;
+    public event Action? onEventSecondUpdate
+    {
+        add => _onEventSecondUpdate += value;
+        remove => _onEventSecondUpdate -= value;
+    }
 
-    public event Action? onEventTimeOut;
+    public event Action? onEventTimeOut
+    {
+        add => _onEventTimeOut += value;
+        remove => _onEventTimeOut -= value;
+    }
 
     public Label? TimeLeftLabel => _timeLeftLabel;
 
@@ -26,8 +36,8 @@ public class UITimeLeft : Component
     {
         _endTimeSecond = endTimeSecond;
         _running = true;
-        onEventSecondUpdate = ontick ?? onEventSecondUpdate;
-        onEventTimeOut = onTimeOut ?? onEventTimeOut;
+        _onEventSecondUpdate = ontick ?? _onEventSecondUpdate;
+        _onEventTimeOut = onTimeOut ?? _onEventTimeOut;
         Refresh();
     }
 
@@ -52,13 +62,13 @@ public class UITimeLeft : Component
     {
         if (TimeLeft > 0)
         {
-            onEventSecondUpdate?.Invoke();
+            _onEventSecondUpdate?.Invoke();
             OnBoundEventSecondUpdate.Invoke();
         }
         else
         {
             Stop();
-            onEventTimeOut?.Invoke();
+            _onEventTimeOut?.Invoke();
             OnBoundEventTimeOut.Invoke();
         }
 

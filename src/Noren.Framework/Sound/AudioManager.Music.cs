@@ -12,6 +12,8 @@ public sealed partial class AudioManager
     private bool _timerIsSet;
     private bool _fadeIn;
     private bool _fadeOut;
+    private string _fadeInUsedString = "";
+    private string _fadeOutUsedString = "";
 
     public IReadOnlyList<string> ListIsPlayingMusic => _lstIsPlayingMusic;
 
@@ -70,7 +72,7 @@ public sealed partial class AudioManager
         if (_fadeIn)
         {
             var name = SceneObject.Name;
-            Log.Info($"Could not handle two fade ins at once: {name} , {name}! Played the music {name}");
+            Log.Info($"Could not handle two fade ins at once: {name} , {_fadeInUsedString}! Played the music {name}");
             StopMusic(audioName);
             PlayMusic(audioName);
             yield break;
@@ -81,7 +83,7 @@ public sealed partial class AudioManager
         if (IsMuteMusic)
             yield break;
 
-        _fadeIn = true;
+        (_fadeIn, _fadeInUsedString) = (true, SceneObject.Name);
         yield return Wait.For(Slide(source, MathF.Min(entry.volume, 1), perSecond: 1 / duration));
         yield return Wait.Seconds(duration);
         _fadeIn = false;
@@ -95,12 +97,12 @@ public sealed partial class AudioManager
         if (_fadeOut)
         {
             var name = SceneObject.Name;
-            Log.Info($"Could not handle two fade outs at once : {name} , {name}! Stopped the music {name}");
+            Log.Info($"Could not handle two fade outs at once : {name} , {_fadeOutUsedString}! Stopped the music {name}");
             StopMusic(audioName);
             yield break;
         }
 
-        _fadeOut = true;
+        (_fadeOut, _fadeOutUsedString) = (true, SceneObject.Name);
         if (entry.source.OrNull() is { } source)
         {
             yield return Wait.For(Slide(source, 0, perSecond: source.Volume / duration));

@@ -52,6 +52,13 @@ public partial class ConfigDataTable<TDataRecord> : IQvConfigDataTable where TDa
 
     public virtual bool HasData() => _records.Count > 0;
 
+    /// <summary>Forgets every record and index, so that the next load starts the table afresh.</summary>
+    protected void Clear()
+    {
+        _records.Clear();
+        _rebuildIndexDic.Clear();
+    }
+
     private static IEnumerable<FieldInfo> ColumnsOf(Type? type) => type is null
         ? []
         : ColumnsOf(type.BaseType)

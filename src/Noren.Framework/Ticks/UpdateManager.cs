@@ -12,6 +12,11 @@ public sealed class UpdateManager : ManualSingletonMono<UpdateManager>
 
     public Action? OnLateUpdate;
 
+    private readonly Wait _waitFor1Second = Wait.Seconds(_oneSecond);
+    private readonly Wait _waitForHalfSecond = Wait.Seconds(_halfSecond);
+    private readonly Wait _waitForFiveSeconds = Wait.Seconds(_fiveSeconds);
+    private readonly Wait _waitForOneMinute = Wait.Seconds(_oneMinute);
+
     public event Action? OnUpdate;
     public event Action? OnFixedUpdate;
     public event Action? OnUpdateSecond;
@@ -21,10 +26,10 @@ public sealed class UpdateManager : ManualSingletonMono<UpdateManager>
 
     protected override void OnStart()
     {
-        StartRoutine(Every(_oneSecond, () => OnUpdateSecond));
-        StartRoutine(Every(_halfSecond, () => OnUpdateHalfSecond));
-        StartRoutine(Every(_fiveSeconds, () => OnUpdateFiveSeconds));
-        StartRoutine(Every(_oneMinute, () => OnUpdateOneMinute));
+        StartRoutine(Every(_waitFor1Second, () => OnUpdateSecond));
+        StartRoutine(Every(_waitForHalfSecond, () => OnUpdateHalfSecond));
+        StartRoutine(Every(_waitForFiveSeconds, () => OnUpdateFiveSeconds));
+        StartRoutine(Every(_waitForOneMinute, () => OnUpdateOneMinute));
     }
 
     protected override void OnFrame() => OnUpdate?.Invoke();
@@ -33,11 +38,11 @@ public sealed class UpdateManager : ManualSingletonMono<UpdateManager>
 
     protected override void OnLateFrame() => OnLateUpdate?.Invoke();
 
-    private static IEnumerator<Wait> Every(float seconds, Func<Action?> subscribers)
+    private static IEnumerator<Wait> Every(Wait period, Func<Action?> subscribers)
     {
         while (true)
         {
-            yield return Wait.Seconds(seconds);
+            yield return period;
 
             // An exception would end the routine, and with it every countdown of the run.
             Guard.RunEach(subscribers());

@@ -16,6 +16,7 @@ public sealed partial class CameraController : Component
     [Designer] internal float _zoomSizeIdle = 10;
     [Designer] internal float _zoomSizeIdleFocus = 7;
     [Designer] internal float _zoomSpeed = 2;
+    [Designer] internal float _targetZoomSize;
 
     private Transform? _playerTransform;
     private Player? _player;
@@ -25,6 +26,8 @@ public sealed partial class CameraController : Component
     private float _shakeTimeRemaining;
     private float _timeSinceLastShake;
     private int _currentShakeIndex;
+
+    private bool _isShaking => _shakeTimeRemaining > 0;
 
     public void RegisterReference(Transform playerTransform, Player player) => (_playerTransform, _player) = (playerTransform, player);
 
@@ -65,7 +68,7 @@ public sealed partial class CameraController : Component
     private void Shake()
     {
         // At a standstill the offset would be added every frame and never run out.
-        if (_shakeTimeRemaining <= 0 || Time.Delta == 0)
+        if (!_isShaking || Time.Delta == 0)
             return;
 
         _shakeTimeRemaining -= Time.Delta;
@@ -80,10 +83,10 @@ public sealed partial class CameraController : Component
         if (!_player.IsAlive())
             return;
 
-        var size = _glideZoomSize
+        _targetZoomSize = _glideZoomSize
             ?? (_player.PlayerMovementModule.IsMoving ? _zoomSizeRunning
                 : _player.PlayerCollisionModule.IsInUpgradeZone ? _zoomSizeIdleFocus
                 : _zoomSizeIdle);
-        _camera.OrthographicSize = Maths.Lerp(_camera.OrthographicSize, size, Time.Delta * _zoomSpeed);
+        _camera.OrthographicSize = Maths.Lerp(_camera.OrthographicSize, _targetZoomSize, Time.Delta * _zoomSpeed);
     }
 }

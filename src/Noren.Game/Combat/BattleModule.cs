@@ -12,11 +12,11 @@ public interface IBattleModule : IInitializable
 /// <summary>Shows, hides and aims a weapon for its wielder.</summary>
 public abstract class BattleModule(Weapon weapon) : IBattleModule
 {
+    private protected bool _isInHuntingZone;
+
     protected Transform WeaponTransform { get; } = weapon.Transform;
 
     protected float InitialAngle { get; } = weapon.Transform.LocalRotation;
-
-    protected bool IsInHuntingZone { get; private set; }
 
     public void Initialize()
     {
@@ -28,7 +28,7 @@ public abstract class BattleModule(Weapon weapon) : IBattleModule
 
     public void HandleOnTriggerHuntingZone(bool value)
     {
-        IsInHuntingZone = value;
+        _isInHuntingZone = value;
         weapon.ActivateWeapon(value);
     }
 

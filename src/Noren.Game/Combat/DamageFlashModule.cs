@@ -12,12 +12,14 @@ public sealed class DamageFlashModule : Component, IDamageFlashModule
     [Designer] internal float flashDuration = 0.1f;
 
     private readonly Dictionary<SpriteRenderer, Color> originalColors = [];
+    private SpriteRenderer[] spriteRenderers = [];
     private float flashTimer;
     private bool isFlashing;
 
     public void RegisterReference()
     {
-        foreach (var renderer in GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+        spriteRenderers = [.. GetComponentsInChildren<SpriteRenderer>(includeInactive: true)];
+        foreach (var renderer in spriteRenderers)
             originalColors[renderer] = renderer.Color;
     }
 
@@ -27,7 +29,7 @@ public sealed class DamageFlashModule : Component, IDamageFlashModule
             return;
 
         (isFlashing, flashTimer) = (true, 0);
-        foreach (var (renderer, _) in originalColors)
+        foreach (var renderer in spriteRenderers)
             renderer.Color = flashColor;
     }
 

@@ -9,7 +9,7 @@ public sealed class HunterBattleModule(IHunterMovementModule movement, Transform
     public override void Update()
     {
         var direction = movement.Direction;
-        if (!IsInHuntingZone || direction == Vector2.Zero)
+        if (!_isInHuntingZone || direction == Vector2.Zero)
             return;
 
         var left = direction.X < 0;

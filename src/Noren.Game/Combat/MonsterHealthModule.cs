@@ -16,27 +16,30 @@ public abstract class HealthModule;
 
 public sealed class MonsterHealthModule(IHealthProperty monsterStatModule, IHuntingZone? huntingZone) : HealthModule, IMonsterHealthModule
 {
+    private readonly IHealthProperty _monsterStatModule = monsterStatModule;
     private IHuntingZone? _huntingZone = huntingZone;
+    private int _currentHealth;
+    private int _maxHealth;
 
-    public int CurrentHealth { get; private set; }
+    public int CurrentHealth => _currentHealth;
 
-    public int MaxHealth { get; private set; }
+    public int MaxHealth => _maxHealth;
 
     public void SetHuntingZone(IHuntingZone huntingZone) => _huntingZone = huntingZone;
 
     public void Initialize(EMaterialType materialType) =>
-        CurrentHealth = MaxHealth = (GameManager.Instance.ES3Saver.CurrentStageLevel, materialType) switch
+        _currentHealth = _maxHealth = (GameManager.Instance.ES3Saver.CurrentStageLevel, materialType) switch
         {
             (2, EMaterialType.C) => 280,
             (2, EMaterialType.B) or (1, EMaterialType.A or EMaterialType.B) => 190,
-            _ => monsterStatModule.MaxHealth,
+            _ => _monsterStatModule.MaxHealth,
         };
 
     /// <summary>Only a blow that exceeds the remaining health kills: a monster can hang on at 0.</summary>
     public bool TakeDamage(int damage)
     {
-        var isDead = damage > CurrentHealth;
-        CurrentHealth = isDead ? 0 : CurrentHealth - damage;
+        var isDead = damage > _currentHealth;
+        _currentHealth = isDead ? 0 : _currentHealth - damage;
         _huntingZone?.HandleMonsterDamage(isDead);
         return !isDead;
     }

@@ -8,14 +8,17 @@ public sealed class PaymentView : Component
     [Designer] internal Label itemCount = null!;
     [Designer] internal Slider paymentSlider = null!;
 
+    private string _guestItemName = "";
+    private int _guestItemCount;
     private float _maximumDelay;
     private Transform? _targetTransform;
 
     public void Initialize((string Key, int Count) guestItem, float playerPaymentDelay, Transform target)
     {
+        (_guestItemName, _guestItemCount) = guestItem;
         _maximumDelay = playerPaymentDelay;
         _targetTransform = target;
-        itemCount.Write($"<sprite={InlineSpriteOf(guestItem.Key)}> {guestItem.Count}");
+        itemCount.Write($"<sprite={InlineSpriteOf(_guestItemName)}> {_guestItemCount}");
         UpdatePosition();
         SceneObject.SetActive(true);
     }

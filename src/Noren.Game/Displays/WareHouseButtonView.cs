@@ -12,19 +12,23 @@ public sealed class WareHouseButtonView : Component
     private bool isInitialized;
 
     public void InitializeButton(
-        Sprite? sprite, int itemCount, bool isInteractable, EMaterialType materialType, Action<EMaterialType> onClick)
+        Sprite? buttonDataSprite,
+        int buttonDataItemCount,
+        bool buttonDataIsInteractable,
+        EMaterialType buttonDataMaterialType,
+        Action<EMaterialType> buttonDataOnClickButton)
     {
         _button ??= SceneObject.Require<Button>();
         if (!isInitialized)
-            Listen(_button, materialType, onClick);
+            Listen(_button, buttonDataMaterialType, buttonDataOnClickButton);
 
-        _image.Sprite = sprite;
-        _button.Interactable = isInteractable;
-        if (itemCount > 0)
-            _itemCount.Write($"x{itemCount}");
+        _image.Sprite = buttonDataSprite;
+        _button.Interactable = buttonDataIsInteractable;
+        if (buttonDataItemCount > 0)
+            _itemCount.Write($"x{buttonDataItemCount}");
         else
             _itemCount.Text = "";
-        UpdateBackgroundSprite(itemCount);
+        UpdateBackgroundSprite(buttonDataItemCount);
     }
 
     private void Listen(Button button, EMaterialType materialType, Action<EMaterialType> onClick)

@@ -3,6 +3,8 @@ namespace Noren.Game.Economy;
 /// <summary>The player's gold and gems. Every change goes straight to the save record, the HUD and the analytics.</summary>
 public sealed class CurrencyManager : Singleton<CurrencyManager>
 {
+    private CurrencyView _currencyView = null!;
+    private CurrencyModel _currencyModel = null!;
     private CurrencyViewModel _currencyViewModel = new(new CurrencyModel());
     private int _gold;
     private int _diamond;
@@ -30,8 +32,10 @@ public sealed class CurrencyManager : Singleton<CurrencyManager>
 
     public void RegisterReference()
     {
-        _currencyViewModel = new CurrencyViewModel(new CurrencyModel());
-        UIManager.Instance.UI_Panel_Main.CurrencyView.BindViewModel(_currencyViewModel);
+        _currencyView = UIManager.Instance.UI_Panel_Main.CurrencyView;
+        _currencyModel = new CurrencyModel();
+        _currencyViewModel = new CurrencyViewModel(_currencyModel);
+        _currencyView.BindViewModel(_currencyViewModel);
     }
 
     public void Initialize()

@@ -8,6 +8,8 @@ public sealed class LevelManager : Singleton<LevelManager>
     private const int FirstRewardColumn = 3;
     private const int SecondRewardColumn = 5;
 
+    private LevelView _levelView = null!;
+    private LevelModel _levelModel = null!;
     private LevelViewModel _levelViewModel = new(new LevelModel());
     private UI_Panel_LevelUp _ui_Panel_LevelUp = null!;
     private string[,] _levelData = null!;
@@ -46,8 +48,10 @@ public sealed class LevelManager : Singleton<LevelManager>
         _ui_Panel_LevelUp = hud.UI_Panel_LevelUp;
         _ui_Panel_LevelUp.RegisterReference(PayRewards, PayDoubleRewards);
         _levelData = DataManager.Instance.LevelData.Grid;
-        _levelViewModel = new LevelViewModel(new LevelModel());
-        hud.LevelView.BindViewModel(_levelViewModel);
+        _levelView = hud.LevelView;
+        _levelModel = new LevelModel();
+        _levelViewModel = new LevelViewModel(_levelModel);
+        _levelView.BindViewModel(_levelViewModel);
     }
 
     public void Initialize()

@@ -13,6 +13,11 @@ public sealed class UIManager : SingletonMono<UIManager>
     [Designer] internal Template uiPanelTutorialInitial = null!;
     [Designer] internal Template _uiPanelTutorialPopUp = null!;
     [Designer] internal Template _uiPanelTutorialJoystick = null!;
+    [Designer] internal Canvas? _rootCanvas;
+    [Designer] internal GameSpeedControlModule? _gameSpeedControlModule;
+
+    /// <summary>None in the game, whose branch canvases each stand alone.</summary>
+    public Canvas? RootCanvas => _rootCanvas;
 
     public Canvas BranchCanvasJoystick { get; private set; } = null!;
 

@@ -7,14 +7,26 @@ public sealed class HuntingZone : Component, IHuntingZone
 
     [Designer] internal HuntingZoneDefaultSetting HuntingZoneDefaultSetting = null!;
     [Designer] internal HuntingZoneCustomSetting huntingZoneCustomSetting = null!;
+    [Designer] internal string effectKey = "";
 
     private readonly Wait _waitForSpawnMonster = Wait.Seconds(2);
     private ICreatureController _creatureController = null!;
+    private HuntingZoneDataSO _huntingZoneDataSo = null!;
+    private IHuntingZoneInventoryModule _huntingZoneInventoryModule = null!;
+    private ITradeZone _unlockZonePlayer = null!;
     private IItemFactory itemFactory = null!;
+    private string _itemKey = "";
     private CameraController? _cameraController;
     private Action<IItem>? OnDroppedItem;
     private bool _isSpawningMonsters;
     private bool _isPlayerPresent;
+
+    /// <summary>Never raised: each monster looks out for the player itself.</summary>
+    public event Action? HandleOnPlayerEncounter
+    {
+        add { }
+        remove { }
+    }
 
     public string HuntingZoneKey { get; private set; } = "";
 
@@ -42,18 +54,21 @@ public sealed class HuntingZone : Component, IHuntingZone
 
     public void RegisterReference(ICreatureController creatureController, IItemFactory itemFactory, Action<IItem> onDroppedItem)
     {
+        _huntingZoneDataSo = DataManager.Instance.HuntingZoneDataSo;
         _creatureController = creatureController;
         this.itemFactory = itemFactory;
         _cameraController = Camera.Main?.GetComponent<CameraController>();
         OnDroppedItem += onDroppedItem;
+        _itemKey = ItemKeys.Of(EItemType.Material, Material);
         HuntingZoneKey = $"HuntingZone_{Material}";
         UnlockZoneModule = SceneObject.Require<HuntingZoneUnlockZoneModule>();
         UnlockZoneModule.RegisterReference(HuntingZoneKey);
 
         var pad = HuntingZoneDefaultSetting.UnlockZone_Player;
-        var till = new HuntingZoneInventoryModule(pad, pad, itemFactory, null, "", "", HuntingZoneKey);
-        till.OnMoneyReceived += HandleOnMoneyReceived;
-        pad.SceneObject.Require<ITradeZone>().RegisterReference(this, pad, till, null, HuntingZoneKey, ItemKeys.Money);
+        _huntingZoneInventoryModule = new HuntingZoneInventoryModule(pad, pad, itemFactory, null, "", "", HuntingZoneKey);
+        _huntingZoneInventoryModule.OnMoneyReceived += HandleOnMoneyReceived;
+        _unlockZonePlayer = pad.SceneObject.Require<ITradeZone>();
+        _unlockZonePlayer.RegisterReference(this, pad, _huntingZoneInventoryModule, null, HuntingZoneKey, ItemKeys.Money);
     }
 
     public void Initialize()
@@ -90,8 +105,16 @@ public sealed class HuntingZone : Component, IHuntingZone
 
         VibrateManager.Instance.PlayVibrate(isDead ? VibrateType.Medium : VibrateType.Light);
         if (isDead)
-            SetCameraEffects();
+            SetCameraEffects(Transform.Position);
         AudioManager.Instance?.PlaySFXDebounced(nameof(AudioName.HitMonster), monsterSfxDelay);
+    }
+
+    /// <summary>The whole view shakes, wherever the blow fell.</summary>
+    public void SetCameraEffects(Vector2 position) => _cameraController.OrNull()?.ShakeCameraEffect();
+
+    /// <summary>Does nothing: a monster brings its own flash and burst.</summary>
+    public void SetEffects(Vector2 position)
+    {
     }
 
     private static bool CanSpawnMonster() =>
@@ -139,10 +162,10 @@ public sealed class HuntingZone : Component, IHuntingZone
         Record.first_monster_kill = true;
         CurrentSpawnedMonsters.Remove(monster);
 
-        var data = DataManager.Instance.HuntingZoneDataSo;
+        var distance = Chance.Range(_huntingZoneDataSo.ItemDropMinimumRange, _huntingZoneDataSo.ItemDropMaximumRange);
         var position = monster.Transform.Position;
-        var landing = position + (Chance.Direction * Chance.Range(data.ItemDropMinimumRange, data.ItemDropMaximumRange));
-        var drop = itemFactory.GetItem(ItemKeys.Of(EItemType.Material, Material), 1, position, atRoot: false);
+        var landing = position + (Chance.Direction * distance);
+        var drop = itemFactory.GetItem(_itemKey, 1, position, atRoot: false);
         drop.Transfer(position, landing, OnDroppedItem);
     }
 
@@ -153,6 +176,4 @@ public sealed class HuntingZone : Component, IHuntingZone
         if (CurrentGoldForUnlock >= RequiredGoldForUnlock && ActiveStatus != EActiveStatus.Active)
             UnlockZoneModule.SetCurrentState(EActiveStatus.Active);
     }
-
-    private void SetCameraEffects() => _cameraController.OrNull()?.ShakeCameraEffect();
 }

@@ -6,6 +6,8 @@ public interface IHunterMovementModule : IMovementModuleWithNavMeshAgent
     Vector2 Direction { get; }
 
     void SetDestination(Destination destination, bool isTradeAction);
+
+    void HandleOnHit();
 }
 
 /// <summary>Follows a target that may itself be moving.</summary>
@@ -44,6 +46,9 @@ public sealed class HunterMovementModule(
         _navMeshAgent.ResetPath();
         ActivateNavMeshAgent(HandlePathFailure(target));
     }
+
+    /// <summary>Unlike the player, a hunter is only marked as slowed and keeps its pace.</summary>
+    public void HandleOnHit() => SetSlowed(true);
 
     public override void OnFrame()
     {

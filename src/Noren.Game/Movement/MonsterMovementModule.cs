@@ -23,7 +23,6 @@ public sealed class MonsterMovementModule : MovementModuleWithoutNavMeshAgent, I
     private Vector2 _moveDirection;
     private bool _encounterTrigger;
     private bool _isPatrolling = true;
-    private double _slowedUntil;
     private double _nextPlayerDetectionTime;
 
     /// <summary>When the present stroll, pause or flight ends.</summary>
@@ -39,8 +38,6 @@ public sealed class MonsterMovementModule : MovementModuleWithoutNavMeshAgent, I
     public bool hitTrigger { get; set; }
 
     protected override float MovementSpeed => base.MovementSpeed * (IsSlowed ? SlowFactor : _encounterTrigger ? EncounterSpeedFactor : 1);
-
-    private bool IsSlowed => Time.Now < _slowedUntil;
 
     public override void Initialize()
     {
@@ -58,7 +55,7 @@ public sealed class MonsterMovementModule : MovementModuleWithoutNavMeshAgent, I
         {
             hitTrigger = false;
             if (!IsSlowed)
-                _slowedUntil = Time.Now + SlowDuration;
+                SetSlowed(true);
         }
         else
         {
@@ -78,7 +75,8 @@ public sealed class MonsterMovementModule : MovementModuleWithoutNavMeshAgent, I
 
     private void ResetState()
     {
-        (hitTrigger, _target, _slowedUntil) = (false, null, 0);
+        (hitTrigger, _target) = (false, null);
+        SetSlowed(false);
         SetEncounter(false);
         SetMoving(false);
     }
@@ -93,7 +91,7 @@ public sealed class MonsterMovementModule : MovementModuleWithoutNavMeshAgent, I
             return;
 
         SetEncounter(true);
-        _moveDirection = (Body.Position - _target!.Position).Normalized();
+        _moveDirection = (_rigidbody2D.Position - _target!.Position).Normalized();
         _nextDirectionChangeTime = Time.Now + EncounterDuration;
         SetMoving(true);
     }
@@ -101,7 +99,7 @@ public sealed class MonsterMovementModule : MovementModuleWithoutNavMeshAgent, I
     private bool DetectPlayer()
     {
         var units = LayerMaskParserModule.UnitLayerMask;
-        if (!Physics2D.CircleCast(Body.Position, 4 * Collider.Size.Y, _monster.Transform.Right, DetectionRange, units, out var hit)
+        if (!Physics2D.CircleCast(_rigidbody2D.Position, 4 * Collider.Size.Y, _monster.Transform.Right, DetectionRange, units, out var hit)
             || hit.Collider.SceneObject.Tag != "Player")
             return false;
 

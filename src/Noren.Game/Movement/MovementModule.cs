@@ -11,9 +11,17 @@ public interface IMovementModule
 public abstract class MovementModule(IMovementProperty stats, CreatureStateMachine stateMachine, Transform spriteTransform)
     : IMovementModule
 {
-    private bool _isFacingRight = spriteTransform.LocalScale.X > 0;
+    private const float SlowDuration = 0.5f;
 
-    public bool IsMoving { get; private set; }
+    private readonly Transform _spriteTransform = spriteTransform;
+    private bool _isFacingRight = spriteTransform.LocalScale.X > 0;
+    private bool _isMoving;
+    private double _slowedUntil;
+
+    public bool IsMoving => _isMoving;
+
+    /// <summary>Whether the creature dealt or took a blow a moment ago.</summary>
+    public bool IsSlowed => Time.Now < _slowedUntil;
 
     protected virtual float MovementSpeed => stats.MovementSpeed;
 
@@ -23,9 +31,11 @@ public abstract class MovementModule(IMovementProperty stats, CreatureStateMachi
 
     protected void SetMoving(bool isMoving)
     {
-        IsMoving = isMoving;
+        _isMoving = isMoving;
         stateMachine.ChangeState(isMoving ? stateMachine.CreatureRunState : stateMachine.CreatureIdleState);
     }
+
+    protected void SetSlowed(bool isSlowed) => _slowedUntil = isSlowed ? Time.Now + SlowDuration : 0;
 
     /// <summary>Going straight up or down keeps the present facing.</summary>
     protected void Face(float horizontal)
@@ -34,6 +44,6 @@ public abstract class MovementModule(IMovementProperty stats, CreatureStateMachi
             return;
 
         _isFacingRight = horizontal > 0;
-        spriteTransform.LocalScale = spriteTransform.LocalScale with { X = MathF.CopySign(spriteTransform.LocalScale.X, horizontal) };
+        _spriteTransform.LocalScale = _spriteTransform.LocalScale with { X = MathF.CopySign(_spriteTransform.LocalScale.X, horizontal) };
     }
 }

@@ -15,11 +15,9 @@ public abstract class MovementModuleWithoutNavMeshAgent(
     /// <summary>The share of its speed that a creature keeps for a moment after a blow.</summary>
     protected const float SlowFactor = 0.2f;
 
-    protected const float SlowDuration = 0.5f;
+    protected readonly Body _rigidbody2D = creature.SceneObject.Require<Body>();
 
     public int CollisionLayerMask { get; set; } = LayerMaskParserModule.CollisionLayerMask;
-
-    protected Body Body { get; } = creature.SceneObject.Require<Body>();
 
     protected BoxCollider Collider { get; } = creature.SceneObject.Require<BoxCollider>();
 
@@ -30,7 +28,7 @@ public abstract class MovementModuleWithoutNavMeshAgent(
     /// <summary>Drops whichever axis of the move is blocked, and bounces <paramref name="direction"/> off what blocked it.</summary>
     protected void MoveWithCollision(Vector2 move, ref Vector2 direction)
     {
-        var origin = Body.Position;
+        var origin = _rigidbody2D.Position;
         var across = move with { Y = 0 };
         var along = move with { X = 0 };
         if (HandleCollision(origin, across, ref direction, out var acrossNormal))
@@ -39,7 +37,7 @@ public abstract class MovementModuleWithoutNavMeshAgent(
             along = Vector2.Zero;
 
         var allowed = RoundCorner(origin, move, acrossNormal) ?? RoundCorner(origin, move, alongNormal) ?? across + along;
-        Body.MovePosition(origin + allowed);
+        _rigidbody2D.MovePosition(origin + allowed);
     }
 
     private bool HandleCollision(Vector2 origin, Vector2 move, ref Vector2 direction, out Vector2 normal)

@@ -10,9 +10,7 @@ public sealed class PlayerMovementModule(
     Player player, IMovementProperty stats, CreatureStateMachine stateMachine, Joystick joystick, Transform spriteTransform)
     : MovementModuleWithoutNavMeshAgent(player, stats, stateMachine, spriteTransform), IPlayerMovementModule
 {
-    private double _slowedUntil;
-
-    protected override float MovementSpeed => base.MovementSpeed * (Time.Now < _slowedUntil ? SlowFactor : 1);
+    protected override float MovementSpeed => base.MovementSpeed * (IsSlowed ? SlowFactor : 1);
 
     private Vector2 Heading => joystick.direction.Normalized();
 
@@ -28,5 +26,5 @@ public sealed class PlayerMovementModule(
     }
 
     /// <summary>Every blow that lands holds the player back afresh.</summary>
-    public void HandleOnHit() => _slowedUntil = Time.Now + SlowDuration;
+    public void HandleOnHit() => SetSlowed(true);
 }

@@ -10,6 +10,7 @@ public sealed partial class QuestManager
     private UI_Panel_QuestClearThumbnail_PopUp _uiPanelQuestClearThumbnailPopUp = null!;
     private UI_Panel_MainButtons _ui_Panel_MainButtons = null!;
     private List<UI_Item_QuestGuide> _uiItemQuestGuides = [];
+    private List<UIQuestInfoItem> _questInfoItems = [];
 
     /// <summary>The quest that the player should see to next; null once the stage's quests are finished.</summary>
     public ParsedQuestData? LeadingQuest { get; private set; }
@@ -33,6 +34,7 @@ public sealed partial class QuestManager
         else
             StartTrackingCurrentQuestTarget(LeadingQuest.TrackingTarget);
 
+        _questInfoItems = quests.ConvertAll(Row);
         var cleared = quests.Count(quest => quest.IsClear);
         _uiPanelQuest.UpdateQuestPanel(new UIListQuestInfoItem
         {
@@ -45,7 +47,7 @@ public sealed partial class QuestManager
             ProgressRatio = (float)cleared / quests.Count,
             RewardSprite = SetRewardIcon(list.ListRewardType),
             RewardCount = list.ListRewardCount,
-            UiQuestInfoItems = quests.ConvertAll(Row),
+            UiQuestInfoItems = _questInfoItems,
         });
     }
 

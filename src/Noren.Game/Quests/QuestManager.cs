@@ -21,6 +21,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     public Action<EQuestType1, string, int>? OnUpdateCurrentQuestProgress;
 
     private Dictionary<int, ParsedStageQuestData> _parsedStageQuestDatas = [];
+    private string[,] _gameData = null!;
     private StageController _stageController = null!;
 
     public ParsedStageQuestData? CurrentStage => _parsedStageQuestDatas.GetValueOrDefault(Record.CurrentStageLevel);
@@ -36,6 +37,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     public void RegisterReference(StageController stageController)
     {
         _stageController = stageController;
+        _gameData = DataManager.Instance.QuestData.Grid;
         _parsedStageQuestDatas = [];
         RegisterScreens();
 
@@ -46,7 +48,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
 
     public void Initialize()
     {
-        _parsedStageQuestDatas = QuestCatalogue.Read(DataManager.Instance.QuestData.Grid, Record);
+        _parsedStageQuestDatas = QuestCatalogue.Read(_gameData, Record);
         Record.CurrentListQuestIndex = Math.Max(Record.CurrentListQuestIndex, 0);
         BeginList();
     }

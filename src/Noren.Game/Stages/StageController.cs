@@ -20,9 +20,9 @@ public sealed class StageController : Component, IStageController
     public HuntingZoneController HuntingZoneController => _stageDefaultSettings.stageReferences.HuntingZoneController;
     public Transform PlayerTransform => CreatureController.PlayerTransform;
     public Player Player => CreatureController.Player!;
-    public SceneObject Village => VillageZoneController.Village;
+    public SceneObject Village => _villageZoneController.Village;
 
-    private VillageZoneController VillageZoneController => _stageDefaultSettings.stageReferences.VillageZoneController;
+    private IVillageZoneController _villageZoneController => _stageDefaultSettings.stageReferences.VillageZoneController;
     private int StageLevel => _stageCustomSettings.StageLevel;
 
     public void RegisterReference(Joystick joystick)
@@ -43,9 +43,9 @@ public sealed class StageController : Component, IStageController
             new DeliveryManFactory(itemFactory),
             new HunterFactory(itemFactory));
         BuildingController.RegisterReference(itemFactory);
-        VillageZoneController.RegisterReference(CreatureController, BuildingController, HuntingZoneController, _stageCustomSettings);
-        HuntingZoneController.RegisterReference(CreatureController, itemFactory, VillageZoneController.Player);
-        VillageZoneController.OnRegisterPlayer += HuntingZoneController.HandleOnRegisterPlayer;
+        _villageZoneController.RegisterReference(CreatureController, BuildingController, HuntingZoneController, _stageCustomSettings);
+        HuntingZoneController.RegisterReference(CreatureController, itemFactory, _villageZoneController.Player);
+        _villageZoneController.OnRegisterPlayer += HuntingZoneController.HandleOnRegisterPlayer;
 
         _unlockOrder = new UnlockOrder(_stageCustomSettings.activeStatusSettings, BuildingController, HuntingZoneController);
         _unlockOrder.InitializeZone(HandleOnChangeActiveStatus);
@@ -55,7 +55,7 @@ public sealed class StageController : Component, IStageController
     {
         BuildingController.Initialize();
         HuntingZoneController.Initialize();
-        VillageZoneController.Initialize();
+        _villageZoneController.Initialize();
         ObjectTrackerManager.Instance.Initialize();
         QuestManager.Instance.Initialize();
         Camera.Main?.GetComponent<CameraController>()?.ToggleSnowParticle(StageLevel == SnowStage);

@@ -8,12 +8,18 @@ public sealed class StageManager : Singleton<StageManager>
     private const string _stageName1 = "Rido-ra-Zav";
     private const string _stageName2 = "Rodi-zi-Dezodo-dari";
 
+    private string[,] _stageData = null!;
+    private List<StageData> _stageDataList = [];
+
     public static string GetStageName(int stageIndex) => stageIndex == 1 ? _stageName1 : _stageName2;
 
     public void RegisterReference()
     {
+        _stageData = DataManager.Instance.StageData.Grid;
+        _stageDataList = ExtractStageData(_stageData);
+
         var hud = UIManager.Instance.UI_Panel_Main;
-        hud.UI_Panel_StageMap.RegisterReference(ExtractStageData(DataManager.Instance.StageData.Grid), ChangeStage);
+        hud.UI_Panel_StageMap.RegisterReference(_stageDataList, ChangeStage);
 
         var mapButton = hud.UI_Panel_MainButtons.UI_Button_StageMap;
         mapButton.OnClick.RemoveAllListeners();

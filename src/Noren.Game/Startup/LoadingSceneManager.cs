@@ -20,6 +20,7 @@ public sealed class LoadingSceneManager : SingletonMono<LoadingSceneManager>
 
     private readonly List<Routine> activeRoutines = [];
     private string _targetSceneName = "";
+    private float _targetProgress;
     private bool _isLoading;
 
     /// <summary>From a request until the scene hides the loading screen.</summary>
@@ -41,8 +42,8 @@ public sealed class LoadingSceneManager : SingletonMono<LoadingSceneManager>
 
     public void SetProgress(float progress)
     {
-        _progressBar.Value = progress;
-        _tmpLoadingPercent.Write($"{(int)(progress * 100)}%");
+        _targetProgress = progress;
+        ShowProgress(progress);
     }
 
     public void HideLoading() => _rootCanvas.SetActive(false);
@@ -62,6 +63,12 @@ public sealed class LoadingSceneManager : SingletonMono<LoadingSceneManager>
 
     protected override void OnStart() => HideLoading();
 
+    private void ShowProgress(float progress)
+    {
+        _progressBar.Value = progress;
+        _tmpLoadingPercent.Write($"{(int)(progress * 100)}%");
+    }
+
     private IEnumerator<Wait> InitializeLoadingScene()
     {
         yield return Wait.Until(() => SceneLoader.ActiveSceneName == loadingSceneName);
@@ -77,10 +84,11 @@ public sealed class LoadingSceneManager : SingletonMono<LoadingSceneManager>
         if (SceneLoader.Load(_targetSceneName) is { } load)
         {
             load.AllowActivation = false;
-            for (var shown = 0f; shown < LoadedProgress;)
+            _targetProgress = LoadedProgress;
+            for (var shown = 0f; shown < _targetProgress;)
             {
-                shown = Maths.MoveTowards(shown, LoadedProgress, BarSpeed * Time.Delta);
-                SetProgress(shown);
+                shown = Maths.MoveTowards(shown, _targetProgress, BarSpeed * Time.Delta);
+                ShowProgress(shown);
                 yield return Wait.NextFrame;
             }
 

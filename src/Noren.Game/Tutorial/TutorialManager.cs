@@ -19,7 +19,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private UI_Panel_Tutorial_Initial _tutorialInitialPanel = null!;
     private UI_Panel_Tutorial_PopUp _tutorialPopUpPanel = null!;
     private CameraController _cameraController = null!;
-    private UI_Panel_Main _hud = null!;
+    private UI_Panel_MainButtons UI_Panel_MainButtons = null!;
+    private List<UI_Item_QuestGuide> UI_Item_QuestGuide = [];
 
     public TutorialManager() => OnActivateUIByCurrentTutorialIndex += HandleOnActivateUIByCurrentTutorialIndex;
 
@@ -35,8 +36,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     {
         var ui = UIManager.Instance;
         Record.PopUpTutorialClear = [];
-        _hud = ui.UI_Panel_Main;
-        _hud.RegisterReference();
+        ui.UI_Panel_Main.RegisterReference();
+        UI_Panel_MainButtons = ui.UI_Panel_Main.UI_Panel_MainButtons;
+        UI_Item_QuestGuide = ui.UI_Panel_Main.UI_Item_QuestGuide;
         _cameraController = cameraController;
 
         _branchCanvasGame = ui.BranchCanvasGame;
@@ -73,19 +75,18 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     {
         if (ShowsGuides)
         {
-            foreach (var guide in _hud.UI_Item_QuestGuide)
+            foreach (var guide in UI_Item_QuestGuide)
                 guide.SetActive(false);
-            foreach (var guide in _hud.UI_Item_QuestGuide.Where(guide => guide.index == index))
+            foreach (var guide in UI_Item_QuestGuide.Where(guide => guide.index == index))
                 guide.SetActive(true);
         }
 
-        var buttons = _hud.UI_Panel_MainButtons;
         if (index == GachaQuest)
-            buttons.UnlockGacha();
+            UI_Panel_MainButtons.UnlockGacha();
         else if (index == WardrobeQuest)
-            buttons.UnlockWardrobe();
+            UI_Panel_MainButtons.UnlockWardrobe();
         else if (index is > WardrobeQuest or < 0)
-            buttons.UnlockStageMap();
+            UI_Panel_MainButtons.UnlockStageMap();
     }
 
     public void HandleOnClickPopUpTutorialExitButton(int index) => Record.PopUpTutorialClear[index] = true;

@@ -7,7 +7,7 @@ public sealed class HuntingAreaObstacleAnimator : Component
 
     private Action? _onComplete;
 
-    public void SetBool(string isActive, bool value, Action? onComplete)
+    public void SetBool(int isActive, bool value, Action? onComplete)
     {
         _onComplete = onComplete;
         _animator.SetBool(isActive, value);

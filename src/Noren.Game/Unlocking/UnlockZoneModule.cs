@@ -9,6 +9,10 @@ public interface IUnlockZoneModule
 /// <summary>Whether a building or hunting zone is locked, for sale or open, and how much of its price has been paid.</summary>
 public abstract class UnlockZoneModule : Component, IUnlockZoneModule, IUnlockZoneProperty, IRegisterReference<string>
 {
+    private static readonly int Lock = Animator.Id("Lock");
+    private static readonly int Standby = Animator.Id("Standby");
+    private static readonly int Unlock = Animator.Id("Unlock");
+
     [Designer] internal UnlockZoneView _unlockZoneView = null!;
 
     /// <summary>What keeps the player out until the zone opens.</summary>
@@ -44,9 +48,9 @@ public abstract class UnlockZoneModule : Component, IUnlockZoneModule, IUnlockZo
     {
         ActiveStatus = state;
         ShowOpen(state == EActiveStatus.Active);
-        unlockZoneAnimator.SetBool("Lock", state == EActiveStatus.Lock);
-        unlockZoneAnimator.SetBool("Standby", state == EActiveStatus.Standby);
-        unlockZoneAnimator.SetBool("Unlock", state == EActiveStatus.Active);
+        unlockZoneAnimator.SetBool(Lock, state == EActiveStatus.Lock);
+        unlockZoneAnimator.SetBool(Standby, state == EActiveStatus.Standby);
+        unlockZoneAnimator.SetBool(Unlock, state == EActiveStatus.Active);
         if (state == EActiveStatus.Active)
             OnChangeActiveStatus?.Invoke(TargetKey, state);
     }

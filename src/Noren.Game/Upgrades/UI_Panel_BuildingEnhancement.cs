@@ -43,6 +43,8 @@ public sealed class UI_Panel_BuildingEnhancement : Component
     /// <summary>Points at slot 3 during the quest to hire the first cashier.</summary>
     [Designer] internal SceneObject _QuestGuide = null!;
 
+    private bool _showTutHideCashier;
+
     private static ES3Saver Record => GameManager.Instance.ES3Saver;
     private static bool IsPriceQuestCurrent => Record.CurrentListQuestIndex == QuestManager.QuestUpgradeSalmonPriceIndex;
 
@@ -66,7 +68,8 @@ public sealed class UI_Panel_BuildingEnhancement : Component
         _button_Slot3_UpgradeButton.OnClick.AddListener(() => UpgradeOption2(data));
 
         SceneObject.SetActive(true);
-        _QuestGuide.SetActive(isDesk && IsCashierQuestOpen);
+        _showTutHideCashier = isDesk && IsCashierQuestOpen;
+        _QuestGuide.SetActive(_showTutHideCashier);
         _QuestGuideSlot2.SetActive(IsPriceQuestCurrent);
     }
 
@@ -152,7 +155,9 @@ public sealed class UI_Panel_BuildingEnhancement : Component
     private void UpgradeOption2(UIBuildingEnhancementData data)
     {
         data.OnClickUpgradeButtonForBuildingOption2?.Invoke();
-        _QuestGuide.SetActive(false);
+        if (_showTutHideCashier)
+            _QuestGuide.SetActive(false);
+        _showTutHideCashier = false;
     }
 
     private void RemoveListeners()

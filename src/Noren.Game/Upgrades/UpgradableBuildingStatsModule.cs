@@ -6,7 +6,7 @@ namespace Noren.Game.Upgrades;
 /// </summary>
 public abstract class UpgradableBuildingStatsModule : BuildingStatsModule
 {
-    private readonly UIBuildingEnhancementData _panelTexts;
+    private UIBuildingEnhancementData _panelTexts = new();
 
     protected UpgradableBuildingStatsModule(BuildingDataSO data, string buildingKey)
         : base(data, buildingKey)
@@ -18,7 +18,7 @@ public abstract class UpgradableBuildingStatsModule : BuildingStatsModule
         Record.CurrentBuildingLevel.TryAdd(buildingKey, 1);
         Record.CurrentBuildingOption1Level.TryAdd(buildingKey, 1);
         Record.CurrentBuildingOption2Level.TryAdd(buildingKey, 1);
-        _panelTexts = BuildingPanelSheet.Read(buildingKey);
+        UpdateDefaultValue();
     }
 
     public float CurrentBuildingOption1Value { get; private set; }
@@ -107,6 +107,8 @@ public abstract class UpgradableBuildingStatsModule : BuildingStatsModule
         CurrencyManager.Instance.RemoveCurrency(ECurrencyType.Gold, gold, reason);
         return true;
     }
+
+    private void UpdateDefaultValue() => _panelTexts = BuildingPanelSheet.Read(BuildingKey);
 
     private BuildingSheet Sheet(GameData table) => new(table, BuildingKey, Record.CurrentStageLevel);
 

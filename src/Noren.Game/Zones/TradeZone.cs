@@ -49,7 +49,7 @@ public class TradeZone : Component, ITradeZone
     public void ReceiveItemThroughTransfer(string itemType, int count, Vector2 currentSenderPosition) =>
         _buildingReceiverInventoryModule.ReceiveItemThroughTransfer(itemType, count, currentSenderPosition);
 
-    public bool HasMatchingItem(string key) => _buildingReceiverInventoryModule.HasMatchingItem(key);
+    public bool HasMatchingItem(string InventoryKey) => _buildingReceiverInventoryModule.HasMatchingItem(InventoryKey);
 
     public bool CanReceiveItem() => _buildingReceiverInventoryModule.CanReceiveItem();
 }

@@ -7,6 +7,9 @@ public sealed class ManagementDeskPaymentModule(
 {
     private const float ListPricePercent = 100;
 
+    private readonly IManagementDeskInventoryModule _inventoryModule = inventoryModule;
+    private readonly string _inputKey = inputKey;
+    private readonly List<PaymentView> _paymentViews = paymentViews;
     private readonly List<Guest> _customerQueue = [];
     private readonly List<CashierPayment> _cashierPayments = [];
     private Player? _player;
@@ -16,7 +19,8 @@ public sealed class ManagementDeskPaymentModule(
 
     public int CurrentSpawnedCashierCount => _cashierPayments.Count;
 
-    private float NpcPaymentDelay => statsModule.CurrentBuildingOption1Value;
+    // Read at each use, so that a bought upgrade applies at once.
+    private float _npcPaymentDelay => statsModule.CurrentBuildingOption1Value;
 
     public bool RegisterPaymentTarget(ICreature creature, bool register)
     {
@@ -59,7 +63,7 @@ public sealed class ManagementDeskPaymentModule(
 
     public void ProcessPlayerPayment()
     {
-        var bubble = paymentViews[0];
+        var bubble = _paymentViews[0];
         if (_playerTarget is not { } guest)
         {
             if (_player is not null)
@@ -89,7 +93,7 @@ public sealed class ManagementDeskPaymentModule(
     public void ProcessCashierPayments()
     {
         for (var i = 0; i < _cashierPayments.Count; i++)
-            ProcessCashierPayment(_cashierPayments[i], paymentViews[i + 1]);
+            ProcessCashierPayment(_cashierPayments[i], _paymentViews[i + 1]);
     }
 
     private void ProcessCashierPayment(CashierPayment cashier, PaymentView bubble)
@@ -98,7 +102,7 @@ public sealed class ManagementDeskPaymentModule(
         {
             var elapsed = (float)(Time.Now - cashier.StartTime);
             bubble.UpdateUI(elapsed);
-            if (elapsed < NpcPaymentDelay)
+            if (elapsed < _npcPaymentDelay)
                 return;
 
             ProcessPaymentForGuest(guest);
@@ -107,7 +111,7 @@ public sealed class ManagementDeskPaymentModule(
         }
         else
         {
-            cashier.Guest = CallNextGuest(bubble, NpcPaymentDelay);
+            cashier.Guest = CallNextGuest(bubble, _npcPaymentDelay);
         }
 
         cashier.StartTime = cashier.Guest is null ? 0 : Time.Now;
@@ -137,7 +141,7 @@ public sealed class ManagementDeskPaymentModule(
         QuestManager.Instance.OnUpdateCurrentQuestProgress?.Invoke(EQuestType1.Selling, key, count);
 
         for (var coin = ManagementDesk.CoinValue; amount > 0; amount -= coin)
-            inventoryModule.ReceiveItemNoThroughTransfer(inputKey, Math.Min(coin, amount));
+            _inventoryModule.ReceiveItemNoThroughTransfer(_inputKey, Math.Min(coin, amount));
 
         GameManager.Instance.ES3Saver.first_food_sales = true;
         guest.CheckNextDestination();

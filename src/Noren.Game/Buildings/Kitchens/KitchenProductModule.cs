@@ -23,6 +23,15 @@ public sealed class KitchenProductModule(
     string outputItemKey,
     Animator factoryAnimator) : IKitchenProductModule, IInitializable
 {
+    private static readonly int Work = Animator.Id("Work");
+
+    private readonly KitchenStatsModule _kitchenStatsModule = kitchenStatsModule;
+    private readonly KitchenMaterialInventoryModule _kitchenMaterialInventoryModule = kitchenMaterialInventoryModule;
+    private readonly KitchenProductInventoryModule _kitchenProductInventoryModule = kitchenProductInventoryModule;
+    private readonly string _inputItemKey = inputItemKey;
+    private readonly string _outputItemKey = outputItemKey;
+    private readonly Animator _factoryAnimator = factoryAnimator;
+
     public event Action? OnElapsedTimeChanged;
     public event Action<bool>? OnProcessingChanged;
 
@@ -30,9 +39,9 @@ public sealed class KitchenProductModule(
     public Transform ReceiverTransform => receiverTransform;
     public bool IsProcessing { get; private set; }
     public float ElapsedTime { get; private set; }
-    public float ProductLeadTime => kitchenStatsModule.CurrentBuildingOption2Value;
+    public float ProductLeadTime => _kitchenStatsModule.CurrentBuildingOption2Value;
 
-    private bool HasMaterial => kitchenMaterialInventoryModule.HasMatchingItem(inputItemKey);
+    private bool HasMaterial => _kitchenMaterialInventoryModule.HasMatchingItem(_inputItemKey);
 
     public void Initialize() => SetElapsedTime(0);
 
@@ -55,11 +64,11 @@ public sealed class KitchenProductModule(
     private void FinishCycle()
     {
         // A full table costs nothing: the pot keeps cycling and the material stays.
-        if (kitchenProductInventoryModule.CanReceiveItem())
+        if (_kitchenProductInventoryModule.CanReceiveItem())
         {
-            kitchenProductInventoryModule.ReceiveItemThroughTransfer(outputItemKey, 1, SenderTransform.Position);
-            QuestManager.Instance.OnUpdateCurrentQuestProgress?.Invoke(EQuestType1.Product, outputItemKey, 1);
-            kitchenMaterialInventoryModule.RemoveItem(inputItemKey);
+            _kitchenProductInventoryModule.ReceiveItemThroughTransfer(_outputItemKey, 1, SenderTransform.Position);
+            QuestManager.Instance.OnUpdateCurrentQuestProgress?.Invoke(EQuestType1.Product, _outputItemKey, 1);
+            _kitchenMaterialInventoryModule.RemoveItem(_inputItemKey);
         }
 
         if (HasMaterial)
@@ -77,7 +86,7 @@ public sealed class KitchenProductModule(
     private void SetProcessingFlag(bool flag)
     {
         IsProcessing = flag;
-        factoryAnimator.SetBool("Work", flag);
+        _factoryAnimator.SetBool(Work, flag);
         OnProcessingChanged?.Invoke(flag);
     }
 }

@@ -9,9 +9,11 @@ public interface IHunterCollisionModule : IWorkerCollisionModule
 
 public sealed class HunterCollisionModule(INPCProperty stats) : WorkerCollisionModule(stats), IHunterCollisionModule
 {
+    private IHuntingZone? _currentHuntingZone;
+
     public event Action<bool>? OnTriggerHuntingZone;
 
-    public IHuntingZone? CurrentHuntingZone { get; private set; }
+    public IHuntingZone? CurrentHuntingZone => _currentHuntingZone;
 
     public override void OnTriggerEnter(BoxCollider other)
     {
@@ -30,7 +32,7 @@ public sealed class HunterCollisionModule(INPCProperty stats) : WorkerCollisionM
         if (ZoneOf<IHuntingZone>(other, ECollisionType.HuntingZone) is not { } zone)
             return;
 
-        CurrentHuntingZone = inside ? zone : null;
+        _currentHuntingZone = inside ? zone : null;
         OnTriggerHuntingZone?.Invoke(inside);
     }
 }

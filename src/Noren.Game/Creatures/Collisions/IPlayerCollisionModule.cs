@@ -6,6 +6,8 @@ public interface IPlayerCollisionModule : ICollisionModule
 
     event Action<IPaymentZone, bool>? OnTriggerPaymentZone;
 
+    event Action<IUnlockZone, bool>? OnTriggerUnlockZone;
+
     event Action<IUpgradeZone, bool>? OnTriggerUpgradeZone;
 
     event Action<bool>? OnTriggerHuntingZone;

@@ -4,22 +4,32 @@ namespace Noren.Game.Creatures;
 public sealed class PlayerCollisionModule(IInteractionProperty stats) : CollisionModule, IPlayerCollisionModule
 {
     private readonly float _waitingTime = stats.WaitingTime;
+    private readonly Queue<ITradeZone> _tradeZones = [];
     private ITradeZone? _tradeZone;
     private IUpgradeZone? _currentUpgradeZone;
+    private IHuntingZone? _currentHuntingZone;
     private float _elapsedTime;
     private bool _isWaitingForTrigger;
+    private bool _isInUpgradeZone;
 
     public event Action<ITradeZone, bool>? OnTriggerTradeZone;
 
     public event Action<IPaymentZone, bool>? OnTriggerPaymentZone;
 
+    /// <summary>Never raised: unlock pads are trade zones that take money.</summary>
+    public event Action<IUnlockZone, bool>? OnTriggerUnlockZone
+    {
+        add { }
+        remove { }
+    }
+
     public event Action<IUpgradeZone, bool>? OnTriggerUpgradeZone;
 
     public event Action<bool>? OnTriggerHuntingZone;
 
-    public bool IsInUpgradeZone => _currentUpgradeZone is not null;
+    public bool IsInUpgradeZone => _isInUpgradeZone;
 
-    public IHuntingZone? CurrentHuntingZone { get; private set; }
+    public IHuntingZone? CurrentHuntingZone => _currentHuntingZone;
 
     public void Update()
     {
@@ -63,18 +73,27 @@ public sealed class PlayerCollisionModule(IInteractionProperty stats) : Collisio
 
     private void EnterTradeZone(ITradeZone zone)
     {
-        if (_tradeZone is not null)
-            ExitTradeZone(_tradeZone);
-        StartWaitingForTrigger(zone);
+        while (_tradeZones.TryDequeue(out var old))
+            OnTriggerTradeZone?.Invoke(old, false);
+        _tradeZones.Enqueue(zone);
+        UpdateInteractionTrade();
     }
 
     private void ExitTradeZone(ITradeZone zone)
     {
-        if (zone != _tradeZone)
+        if (!_tradeZones.TryPeek(out var head) || head != zone)
             return;
 
-        OnTriggerTradeZone?.Invoke(zone, false);
-        ResetTriggerState();
+        OnTriggerTradeZone?.Invoke(_tradeZones.Dequeue(), false);
+        UpdateInteractionTrade();
+    }
+
+    private void UpdateInteractionTrade()
+    {
+        if (_tradeZones.TryPeek(out var zone))
+            StartWaitingForTrigger(zone);
+        else
+            ResetTriggerState();
     }
 
     private void StartWaitingForTrigger(ITradeZone zone) => (_tradeZone, _isWaitingForTrigger, _elapsedTime) = (zone, true, 0);
@@ -90,10 +109,10 @@ public sealed class PlayerCollisionModule(IInteractionProperty stats) : Collisio
 
     private void EnterUpgradeZone(IUpgradeZone zone)
     {
-        if (IsInUpgradeZone)
+        if (_isInUpgradeZone)
             return;
 
-        _currentUpgradeZone = zone;
+        (_currentUpgradeZone, _isInUpgradeZone) = (zone, true);
         OnTriggerUpgradeZone?.Invoke(zone, true);
         Log.Info($"Player entered upgrade zone: {zone}");
     }
@@ -103,7 +122,7 @@ public sealed class PlayerCollisionModule(IInteractionProperty stats) : Collisio
         if (zone != _currentUpgradeZone)
             return;
 
-        _currentUpgradeZone = null;
+        (_currentUpgradeZone, _isInUpgradeZone) = (null, false);
         OnTriggerUpgradeZone?.Invoke(zone, false);
         Log.Info($"Player exited upgrade zone: {zone}");
     }
@@ -111,7 +130,7 @@ public sealed class PlayerCollisionModule(IInteractionProperty stats) : Collisio
     private void ReportHuntingZone(IHuntingZone zone, bool inside)
     {
         zone.TriggerHuntingZone(inside);
-        CurrentHuntingZone = inside ? zone : null;
+        _currentHuntingZone = inside ? zone : null;
         OnTriggerHuntingZone?.Invoke(inside);
     }
 }

@@ -9,13 +9,18 @@ public sealed class Player : Creature, IPlayer
     [Designer] internal PlayerBuffModule _playerBuffModule = null!;
 
     private CreatureStateMachine _creatureStateMachine = null!;
+    private IDamageFlashModule _damageFlashModule = null!;
     private IPlayerBattleModule _playerBattleModule = null!;
+    private PlayerInventoryModule _playerInventoryModule = null!;
+    private PlayerMovementModule _playerMovementModule = null!;
+    private IPlayerCollisionModule _playerCollisionModule = null!;
+    private PlayerAchievementModule _playerAchievementModule = null!;
 
     public override ECreatureType CreatureType => PlayerStatsModule.CreatureType;
 
-    public IItemReceiver ItemReceiver => PlayerInventoryModule;
+    public IItemReceiver ItemReceiver => _playerInventoryModule;
 
-    public ICreatureItemReceiver CreatureItemReceiver => PlayerInventoryModule;
+    public ICreatureItemReceiver CreatureItemReceiver => _playerInventoryModule;
 
     public float PaymentDelay => PlayerStatsModule.PaymentDelay;
 
@@ -23,13 +28,13 @@ public sealed class Player : Creature, IPlayer
 
     public PlayerStatsModule PlayerStatsModule { get; private set; } = null!;
 
-    public PlayerInventoryModule PlayerInventoryModule { get; private set; } = null!;
+    public PlayerInventoryModule PlayerInventoryModule => _playerInventoryModule;
 
-    public PlayerMovementModule PlayerMovementModule { get; private set; } = null!;
+    public PlayerMovementModule PlayerMovementModule => _playerMovementModule;
 
-    public IPlayerCollisionModule PlayerCollisionModule { get; private set; } = null!;
+    public IPlayerCollisionModule PlayerCollisionModule => _playerCollisionModule;
 
-    public PlayerAchievementModule PlayerAchievementModule { get; private set; } = null!;
+    public PlayerAchievementModule PlayerAchievementModule => _playerAchievementModule;
 
     public PlayerBuffModule PlayerBuffModule => _playerBuffModule;
 
@@ -37,36 +42,37 @@ public sealed class Player : Creature, IPlayer
     {
         var sprites = spriteTransform.SceneObject;
         Animator = sprites.GetComponent<Animator>();
+        _damageFlashModule = sprites.Require<IDamageFlashModule>();
         _creatureStateMachine = new CreatureStateMachine(this);
         PlayerCostumeModule = new PlayerCostumeModule(sprites.Require<CreatureSpriteModule>(), _weapon);
         PlayerStatsModule = new PlayerStatsModule(playerDataSo);
         _playerBattleModule = new PlayerBattleModule(joystick, _weapon);
-        PlayerInventoryModule = new PlayerInventoryModule(
+        _playerInventoryModule = new PlayerInventoryModule(
             receiveTransform, receiveTransform, PlayerStatsModule, itemFactory, CreatureType, _currentInventoryCountView, _shakeEffect);
-        PlayerMovementModule = new PlayerMovementModule(this, PlayerStatsModule, _creatureStateMachine, joystick, spriteTransform);
-        PlayerCollisionModule = new PlayerCollisionModule(PlayerStatsModule);
-        PlayerAchievementModule = new PlayerAchievementModule();
+        _playerMovementModule = new PlayerMovementModule(this, PlayerStatsModule, _creatureStateMachine, joystick, spriteTransform);
+        _playerCollisionModule = new PlayerCollisionModule(PlayerStatsModule);
+        _playerAchievementModule = new PlayerAchievementModule();
 
-        sprites.Require<IDamageFlashModule>().RegisterReference();
+        _damageFlashModule.RegisterReference();
         _weapon.RegisterReference(PlayerStatsModule);
         _playerBuffModule.RegisterReferences(this);
-        PlayerAchievementModule.RegisterItemReceiver(PlayerInventoryModule);
+        _playerAchievementModule.RegisterItemReceiver(_playerInventoryModule);
 
-        PlayerCollisionModule.OnTriggerTradeZone += HandleOnTriggerTradeZone;
-        PlayerCollisionModule.OnTriggerHuntingZone += HandleOnTriggerHuntingZone;
-        PlayerCollisionModule.OnTriggerPaymentZone += HandleOnTriggerPaymentZone;
-        _weapon.AttackTrigger.OnHitSuccessful += PlayerMovementModule.HandleOnHit;
-        PlayerCostumeModule.OnOptionsChanged += PlayerInventoryModule.UpdateCurrentInventoryCountViewModel;
+        _playerCollisionModule.OnTriggerTradeZone += HandleOnTriggerTradeZone;
+        _playerCollisionModule.OnTriggerHuntingZone += HandleOnTriggerHuntingZone;
+        _playerCollisionModule.OnTriggerPaymentZone += HandleOnTriggerPaymentZone;
+        _weapon.AttackTrigger.OnHitSuccessful += _playerMovementModule.HandleOnHit;
+        PlayerCostumeModule.OnOptionsChanged += _playerInventoryModule.UpdateCurrentInventoryCountViewModel;
     }
 
     /// <summary>The player never leaves the stage, so <paramref name="onReturn"/> is never called.</summary>
     public void Initialize(Vector2 position, Action? onReturn)
     {
-        PlayerMovementModule.Initialize();
-        PlayerInventoryModule.Initialize();
+        _playerMovementModule.Initialize();
+        _playerInventoryModule.Initialize();
         _playerBattleModule.Initialize();
         _playerBuffModule.Initialize();
-        PlayerAchievementModule.Initialize();
+        _playerAchievementModule.Initialize();
         _creatureStateMachine.ChangeState(_creatureStateMachine.CreatureIdleState);
         Transform.Position = position;
         SceneObject.SetActive(true);
@@ -74,23 +80,23 @@ public sealed class Player : Creature, IPlayer
 
     protected override void OnFrame()
     {
-        PlayerInventoryModule.Update();
-        PlayerMovementModule.OnFrame();
+        _playerInventoryModule.Update();
+        _playerMovementModule.OnFrame();
         _playerBattleModule.Update();
-        PlayerCollisionModule.Update();
+        _playerCollisionModule.Update();
     }
 
-    protected override void OnPhysicsStep() => PlayerMovementModule.OnPhysicsStep();
+    protected override void OnPhysicsStep() => _playerMovementModule.OnPhysicsStep();
 
-    protected override void OnTriggerEnter(BoxCollider other) => PlayerCollisionModule.OnTriggerEnter(other);
+    protected override void OnTriggerEnter(BoxCollider other) => _playerCollisionModule.OnTriggerEnter(other);
 
-    protected override void OnTriggerStay(BoxCollider other) => PlayerCollisionModule.OnTriggerStay(other);
+    protected override void OnTriggerStay(BoxCollider other) => _playerCollisionModule.OnTriggerStay(other);
 
-    protected override void OnTriggerExit(BoxCollider other) => PlayerCollisionModule.OnTriggerExit(other);
+    protected override void OnTriggerExit(BoxCollider other) => _playerCollisionModule.OnTriggerExit(other);
 
-    protected override void OnDestroyed() => PlayerAchievementModule?.Dispose();
+    protected override void OnDestroyed() => _playerAchievementModule?.Dispose();
 
-    private void HandleOnTriggerTradeZone(ITradeZone zone, bool entered) => PlayerInventoryModule.RegisterItemReceiver(zone, entered);
+    private void HandleOnTriggerTradeZone(ITradeZone zone, bool entered) => _playerInventoryModule.RegisterItemReceiver(zone, entered);
 
     private void HandleOnTriggerHuntingZone(bool entered) => _playerBattleModule.HandleOnTriggerHuntingZone(entered);
 

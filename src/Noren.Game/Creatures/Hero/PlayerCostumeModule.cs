@@ -14,13 +14,13 @@ public sealed class PlayerCostumeModule(CreatureSpriteModule creatureSpriteModul
 
     public event Action? OnOptionsChanged;
 
-    public void UpdateEquippedCostumeStats(CostumeItemData costume, bool isRemoving)
+    public void UpdateEquippedCostumeStats(CostumeItemData costumeItemData, bool isRemoving)
     {
         var totals = VolatileDataManager.Instance.CostumeEquipmentOption;
-        var values = costume.GetCurrentOptionValue();
+        var values = costumeItemData.GetCurrentOptionValue();
         for (var i = 0; i < values.Count; i++)
         {
-            var type = costume.CostumeItemOptionDatas[i].CostumeOptionType;
+            var type = costumeItemData.CostumeItemOptionDatas[i].CostumeOptionType;
             var total = totals.GetValueOrDefault(type) + (isRemoving ? -values[i] : values[i]);
 
             // An income total of 0 would make every bowl free; no entry means the list price.
@@ -30,14 +30,14 @@ public sealed class PlayerCostumeModule(CreatureSpriteModule creatureSpriteModul
                 totals[type] = total;
         }
 
-        ChangeCostume(costume.CostumeType, costume);
+        ChangeCostume(costumeItemData.CostumeType, costumeItemData);
         OnOptionsChanged?.Invoke();
     }
 
-    public void ChangeCostume(ECostumeType type, CostumeItemData costume)
+    public void ChangeCostume(ECostumeType type, CostumeItemData costumeItemData)
     {
         var look = _creatureSpriteModule.CreatureSprite;
-        var sprites = costume.CostumeSprites;
+        var sprites = costumeItemData.CostumeSprites;
         switch (type)
         {
             case ECostumeType.Clothes:

@@ -20,7 +20,15 @@ public sealed class Monster : Creature, IMonster, ITakeDamage, ISceneUpdateable,
     private MonsterSpriteModule _monsterSpriteModule = null!;
     private IMonsterStatsModule _monsterStatsModule = null!;
     private SceneUpdateManager? _updates;
+    private IHuntingZone? _parentHuntingZone;
     private Action? OnReturnMonster;
+
+    /// <summary>Never raised: a zone learns of a new monster by asking for it.</summary>
+    public event Action? OnGetMonster
+    {
+        add { }
+        remove { }
+    }
 
     public override ECreatureType CreatureType => _monsterStatsModule.CreatureType;
 
@@ -32,7 +40,7 @@ public sealed class Monster : Creature, IMonster, ITakeDamage, ISceneUpdateable,
         _monsterSpriteModule = sprites.Require<MonsterSpriteModule>();
         _creatureStateMachine = new CreatureStateMachine(this);
         _monsterStatsModule = new MonsterStatsModule(monsterDataSo);
-        _monsterHealthModule = new MonsterHealthModule(_monsterStatsModule, huntingZone: null);
+        _monsterHealthModule = new MonsterHealthModule(_monsterStatsModule, _parentHuntingZone);
         _monsterMovementModule = new MonsterMovementModule(this, _monsterStatsModule, _creatureStateMachine, spriteTransform);
         _damageFlashModule.RegisterReference();
     }
@@ -51,7 +59,12 @@ public sealed class Monster : Creature, IMonster, ITakeDamage, ISceneUpdateable,
         _updates.RegisterFixedUpdate(this);
     }
 
-    public void SetHuntingZone(IHuntingZone huntingZone) => _monsterHealthModule.SetHuntingZone(huntingZone);
+    public void SetHuntingZone(IHuntingZone huntingZone) => _monsterHealthModule.SetHuntingZone(_parentHuntingZone = huntingZone);
+
+    /// <summary>Does nothing: a monster is drawn in layers, which <see cref="Initialize"/> sets together.</summary>
+    public void SetSprite(Sprite sprite)
+    {
+    }
 
     public bool TakeDamage(int damage)
     {

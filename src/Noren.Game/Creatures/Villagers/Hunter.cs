@@ -35,6 +35,7 @@ public sealed class Hunter : NPC, IHunter
         _hunterCollisionModule.OnCompareWithTarget += HandleOnCompareWithTarget;
         _hunterCollisionModule.OnTriggerTradeZone += HandleOnTriggerTradeZone;
         _hunterCollisionModule.OnTriggerHuntingZone += HandleOnTriggerHuntingZone;
+        _weapon.AttackTrigger.OnHitSuccessful += _hunterMovementModule.HandleOnHit;
     }
 
     public void Initialize(Vector2 start, CreatureSprite sprites)

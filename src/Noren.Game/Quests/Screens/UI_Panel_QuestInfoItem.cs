@@ -3,6 +3,7 @@ namespace Noren.Game.Quests;
 /// <summary>One row of the quest list.</summary>
 public sealed class UI_Panel_QuestInfoItem : Component
 {
+    [Designer] internal Image? _questIconBackgroundImage;
     [Designer] internal Image _questIconImage = null!;
     [Designer] internal Label _questDescriptionText = null!;
     [Designer] internal Image _reward1IconImage = null!;

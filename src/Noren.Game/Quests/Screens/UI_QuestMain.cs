@@ -6,6 +6,7 @@ public sealed class UI_QuestMain : Component
     [Designer] internal Image StageIcon = null!;
     [Designer] internal Label StageDescription = null!;
     [Designer] internal Label ListQuestProgress = null!;
+    [Designer] internal Label? TMP_EntireStageQuestProgress;
     [Designer] internal Label TMP_MainQuestProgress = null!;
     [Designer] internal Slider Slider_MainQuestProgress = null!;
     [Designer] internal Button Button_Reward = null!;

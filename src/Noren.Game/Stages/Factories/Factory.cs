@@ -5,6 +5,11 @@ public abstract class Factory
 {
     protected static ObjectPoolManager Pools => ObjectPoolManager.Instance;
 
+    /// <summary>Does nothing: a factory fills its pools when it is constructed.</summary>
+    public virtual void Create()
+    {
+    }
+
     protected static Dictionary<EMaterialType, EStageMaterialType> ByMaterial(List<MaterialMapping> materialMappings) =>
         ListParerModule.ConvertListToDictionary(materialMappings, map => map.MaterialType, map => map.StageMaterialType);
 }

@@ -6,15 +6,17 @@ public abstract class NPCFactory<TUnit, TData> : Factory
     where TData : CreatureDataSO
 {
     private readonly string _poolKey;
+    private readonly IItemFactory _itemFactory;
     private readonly Func<TUnit> _create;
 
     protected NPCFactory(string poolKey, int defaultPoolSize, int maxPoolSize, TData data, IItemFactory itemFactory)
     {
         _poolKey = poolKey;
+        _itemFactory = itemFactory;
         _create = () =>
         {
             var unit = data.template.Instantiate<TUnit>();
-            unit.RegisterReference(data, itemFactory);
+            unit.RegisterReference(data, _itemFactory);
             return unit;
         };
         Pools.CreatePool(poolKey, defaultPoolSize, maxPoolSize, isFlexible: true, _create);

@@ -7,31 +7,39 @@ public sealed class GuestDispatcher(
     internal const int RushSize = 20;
 
     private const float RushInterval = 0.1f;
+    private const float customerRushButtonActivatorMaxTime = 50;
     private const float SpawnSearchRadius = 5;
 
+    private readonly int _guestMaxCount = guestMaxCount;
     private readonly GuestSpawnZoneDataSo _guestSpawnZoneDataSo = DataManager.Instance.GuestSpawnZoneDataSo;
     private readonly List<Transform> _spawners = village.VillageSpawnData.GuestSpawner;
     private readonly List<Destination> _openStands = [];
     private float _guestSpawnCheckTime;
     private float _guestSpawnElapsedTime;
+    private float customerRushButtonActivatorTimer;
 
     public HashSet<IGuest> currentSpawnedGuests { get; } = [];
+
+    /// <summary>Seconds until the last rush has had its time. It does not hold back the next one.</summary>
+    public float RushCooldown => customerRushButtonActivatorTimer;
 
     private static bool IsAnythingOnSale => VolatileDataManager.Instance.CurrentActiveMaterials.Count > 0;
 
     public void Update()
     {
         SpawnGuests();
+        customerRushButtonActivatorTimer = MathF.Max(0, customerRushButtonActivatorTimer - Time.Delta);
         if (!VolatileDataManager.Instance.CustomerTrigger)
             return;
 
         VolatileDataManager.Instance.CustomerTrigger = false;
         village.StartRoutine(Rush());
+        customerRushButtonActivatorTimer = customerRushButtonActivatorMaxTime;
     }
 
     private void SpawnGuests()
     {
-        if (currentSpawnedGuests.Count >= guestMaxCount || !IsAnythingOnSale)
+        if (currentSpawnedGuests.Count >= _guestMaxCount || !IsAnythingOnSale)
             return;
 
         if (_guestSpawnCheckTime == 0)

@@ -6,6 +6,7 @@ public sealed class VillageZoneController : Component, IVillageZoneController
     [Designer] internal VillageSpawnData _villageSpawnData = null!;
 
     private ICreatureController _creatureController = null!;
+    private IBuildingController _buildingController = null!;
     private IHuntingZoneController? _huntingZoneController;
 
     public event Action<IPlayer, bool>? OnRegisterPlayer;
@@ -29,9 +30,10 @@ public sealed class VillageZoneController : Component, IVillageZoneController
         StageCustomSettings stageCustomSettings)
     {
         _creatureController = creatureController;
+        _buildingController = buildingController;
         _huntingZoneController = huntingZoneController;
 
-        var buildings = buildingController.Buildings;
+        var buildings = _buildingController.Buildings;
         var lodging = buildings.GetValueOrDefault(nameof(EBuildingType.DeliveryLodging)) as DeliveryLodging;
         var wareHouse = buildings.GetValueOrDefault(nameof(EBuildingType.WareHouse)) as WareHouse;
         DeliveryMen = new DeliveryDispatcher(creatureController, buildings, lodging);
