@@ -7,6 +7,8 @@ public abstract class DesignerEventBase<THandler> where THandler : Delegate
 
     public bool HasHandlers => _bound is not null || Listeners is not null;
 
+    public int HandlerCount => Delegate.Combine(_bound, Listeners)?.GetInvocationList().Length ?? 0;
+
     private protected THandler? Bound => _bound;
 
     private protected THandler? Listeners { get; private set; }

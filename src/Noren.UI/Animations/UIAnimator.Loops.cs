@@ -1,0 +1,48 @@
+namespace Noren.UI.Animations;
+
+// A loop first takes the element to one of its ends, in half the time of a stroke, and then swings between the two.
+public static partial class UIAnimator
+{
+    private const float Approach = 0.5f;
+
+    public static void MoveLoop(RectTransform target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null)
+    {
+        if (animation is { AnimationType: AnimationType.Loop, Move: { Enabled: true } move })
+            Loop(target, animation, move, start - move.By, start + move.By, MoveTween, onStart, onComplete);
+    }
+
+    public static void RotateLoop(RectTransform target, UIAnimation animation, float start, Action? onStart = null, Action? onComplete = null)
+    {
+        if (animation is { AnimationType: AnimationType.Loop, Rotate: { Enabled: true } rotate })
+            Loop(target, animation, rotate, start - rotate.By, start + rotate.By, RotateTween, onStart, onComplete);
+    }
+
+    public static void ScaleLoop(RectTransform target, UIAnimation animation, Action? onStart = null, Action? onComplete = null)
+    {
+        if (animation is { AnimationType: AnimationType.Loop, Scale: { Enabled: true } scale })
+            Loop(target, animation, scale, scale.From, scale.To, ScaleTween, onStart, onComplete);
+    }
+
+    public static void FadeLoop(RectTransform target, UIAnimation animation, Action? onStart = null, Action? onComplete = null)
+    {
+        if (animation is { AnimationType: AnimationType.Loop, Fade: { Enabled: true } fade })
+            Loop(target, animation, fade, fade.From, fade.To, FadeTween, onStart, onComplete);
+    }
+
+    private static void Loop<TChannel, T>(RectTransform target, UIAnimation animation, TChannel channel, T a, T b,
+        Func<RectTransform, TChannel, T, float, ValueTween> tweenTo, Action? onStart, Action? onComplete)
+        where TChannel : TweenChannel
+    {
+        // The approach is made first so that stopping with completion finishes it first, and the swing has the last word.
+        Tween? swing = null;
+        Play(target, animation, channel, tweenTo(target, channel, a, Approach), onStart, () => swing!.Play());
+
+        var (stroke, loops, type) = (tweenTo(target, channel, b, 1), channel.NumberOfLoops, channel.LoopType);
+
+        // A swing that merely outlasts the player still has an end to jump to; one that adds up has none.
+        swing = loops >= 0
+            ? Tween.Sequence().Append(stroke.Looped(loops, type)).Looped(loops, type)
+            : stroke.Looped(type == LoopType.Incremental ? loops : int.MaxValue, type);
+        swing.Paused().Unscaled().WithId(GetTweenId(target, AnimationType.Loop, channel.Action)).OnKill(onComplete);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Noren.UI.Animations;
+
+public enum VisibilityState
+{
+    Showing,
+    Shown,
+    Hiding,
+    Hidden,
+}
