@@ -5,6 +5,9 @@ namespace Noren.Content;
 /// <summary>The one way into the game, for the window, the tools and the tests alike.</summary>
 public static class NorenGame
 {
+    /// <summary>What the window shows until the loading screen is up.</summary>
+    public static readonly Color Sky = Color.Hex(0x6FBFEA);
+
     /// <summary>Whether the stage is on screen: nothing is loading, and the loading screen has gone.</summary>
     public static bool IsPlaying => SceneLoader.ActiveSceneName == GameScenes.Main && !LoadingSceneManager.Instance.IsBusy;
 

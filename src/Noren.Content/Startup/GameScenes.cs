@@ -20,7 +20,7 @@ internal static class GameScenes
         SceneLoader.Register(Main, () => [CameraTemplates.Main, PlayerTemplate.BuffManager, StageBuilder]);
     }
 
-    private static Template EmptyView => new("Camera", root => root.Add<Camera>(camera => camera.Background = LoadingScreen.Sky));
+    private static Template EmptyView => new("Camera", root => root.Add<Camera>(camera => camera.Background = NorenGame.Sky));
 
     private static Template Game => new(nameof(GameManager), root => root.Add<GameManager>(game =>
         game.bgMusic = root.Child("Music").Add<AudioSource>(music =>

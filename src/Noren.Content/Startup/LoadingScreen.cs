@@ -7,14 +7,12 @@ internal static class LoadingScreen
     private const float ClothWidth = 124;
     private const int Petals = 14;
 
-    public static readonly Color Sky = Color.Hex(0x6FBFEA);
-
     private static readonly Color Shadow = Color.Hex(0x5A3A5E, 0.22f);
 
     public static Template Template => Template.Ui(nameof(LoadingSceneManager), root => root.Add<LoadingSceneManager>(loading =>
     {
         var canvas = loading._rootCanvas = root.Child("Loading screen").ScreenCanvas(SortingOrder);
-        canvas.Surface(null).Tinted(Sky).Fill(-2).Blocking();
+        canvas.Surface(null).Tinted(NorenGame.Sky).Fill(-2).Blocking();
         Scenery(canvas.Icon(Art.UiPictures.Landscape).At(Anchor.Bottom, 0, 640));
         Title(canvas.Box("Title").TopBand(110, 28, -4));
         for (var i = 0; i < Petals; i++)

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Noren.Desktop.Drawing;
@@ -26,6 +27,7 @@ public static class Launcher
         if (held is null)
             return Fail(problem);
 
+        CompileAhead(options.DataFolder);
         Log.Written += Echo;
         using var app = Application.Start(new ApplicationOptions
         {
@@ -34,7 +36,6 @@ public static class Launcher
             WriteLogFile = true,
         });
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(ReportCrash(crash.ExceptionObject, app));
-        Log.Info($"{Application.ProductName} {Application.Version} on {Device.OperatingSystem}");
         try
         {
             return Play(app, options, install);
@@ -55,12 +56,20 @@ public static class Launcher
         using var interrupt = QuitOn(PosixSignal.SIGINT, app);
         using var terminate = QuitOn(PosixSignal.SIGTERM, app);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, app);
-        using var window = new GameWindow(app, options.Size ?? Desk.FitPortraitWindow()) { QuitAfterSeconds = options.QuitAfterSeconds };
+        var size = options.Size ?? Desk.FitPortraitWindow();
+        using var window = new GameWindow(app, size, install) { QuitAfterSeconds = options.QuitAfterSeconds };
+        Log.Info($"{Application.ProductName} {Application.Version} on {Device.OperatingSystem}");
         using var speaker = new Speaker(Services.Install(new Mixer()), app);
-        install();
         window.Run();
         app.Quit();
         return options.ScreenshotFile is { } file ? SaveScreenshot(window.Painter, file) : 0;
+    }
+
+    /// <summary>The runtime notes what a launch needs, and the next time prepares it on another core while the window opens.</summary>
+    private static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(".launch-profile");
     }
 
     /// <summary>A signal arrives on another thread, so it only asks: the frame in progress ends before anything is saved.</summary>

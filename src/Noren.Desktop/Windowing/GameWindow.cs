@@ -7,27 +7,27 @@ namespace Noren.Desktop.Windowing;
 /// <summary>The real window: once run, it steps and draws the application until either of them wants to quit.</summary>
 public sealed class GameWindow : GraphicsHost
 {
-    /// <summary>Logged once, so that the log tells how long a launch took.</summary>
+    // Each is logged once, so that the log tells how long a launch took.
     public const string Shown = "The first frame is shown.";
+    public const string Running = "The game is running.";
 
     private const int FrameRateWhileMinimised = 10;
 
     private readonly Application _app;
     private readonly FramePacer _pacer = new();
-    private readonly InputWatcher _input;
-    private readonly Action _paint;
+    private readonly Action _install;
+    private InputWatcher? _input;
+    private Action? _paint;
+    private bool _isShown;
     private (bool VerticalSync, bool KeepAwake)? _settings;
 
-    public GameWindow(Application app, PixelSize size)
+    /// <param name="install">Fills the application with content. The window opens first, so that a launch answers at once.</param>
+    public GameWindow(Application app, PixelSize size, Action install)
         : base(size)
     {
-        (_app, _paint) = (app, Painter.Paint);
-        _input = new InputWatcher(Painter);
+        (_app, _install) = (app, install);
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
         Sdl.SetWindowMinimumSize(Window.Handle, PixelSize.SmallestSide, PixelSize.SmallestSide);
-        SetIcon(Art.Window.Icon.Texture);
-        Engine.Services.Install<IClipboard>(new SystemClipboard());
-        Attach();
     }
 
     public double? QuitAfterSeconds { get; init; }
@@ -49,6 +49,15 @@ public sealed class GameWindow : GraphicsHost
 
     protected override void Draw(Xna.GameTime gameTime)
     {
+        if (!_isShown)
+        {
+            GraphicsDevice.Clear(new Xna.Color(NorenGame.Sky.R, NorenGame.Sky.G, NorenGame.Sky.B));
+            return;
+        }
+
+        if (_paint is null)
+            Load();
+
         var buffer = GraphicsDevice.PresentationParameters;
         Painter.Letterbox = new Letterbox(new PixelSize(buffer.BackBufferWidth, buffer.BackBufferHeight));
         ApplySettings();
@@ -59,16 +68,27 @@ public sealed class GameWindow : GraphicsHost
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (Time.Frame == 1)
-            Log.Info(Shown);
-        _pacer.AwaitNextFrame(_app.TargetFrameRate);
+        if (Time.Frame <= 1)
+            Log.Info(_isShown ? Running : Shown);
+        if (_isShown)
+            _pacer.AwaitNextFrame(_app.TargetFrameRate);
+        _isShown = true;
     }
 
     protected override void Dispose(bool disposing)
     {
         if (disposing)
-            _input.Dispose();
+            _input?.Dispose();
         base.Dispose(disposing);
+    }
+
+    private void Load()
+    {
+        (_paint, _input) = (Painter.Paint, new InputWatcher(Painter));
+        SetIcon(Art.Window.Icon.Texture);
+        Engine.Services.Install<IClipboard>(new SystemClipboard());
+        Attach();
+        _install();
     }
 
     private void ApplySettings()

@@ -5,6 +5,9 @@ namespace Noren.Desktop.Windowing;
 /// <summary>A graphics device and a painter for it. Its window stays hidden unless it is run, so tools use it to draw off screen.</summary>
 public class GraphicsHost : Xna.Game
 {
+    private readonly PixelSize _size;
+    private Painter? _painter;
+
     static GraphicsHost() => Desk.Prepare();
 
     public GraphicsHost(PixelSize size)
@@ -20,10 +23,10 @@ public class GraphicsHost : Xna.Game
         Window.Title = Application.ProductName;
         Window.AllowUserResizing = true;
         graphics.CreateDevice();
-        Painter = new Painter(GraphicsDevice) { Letterbox = new Letterbox(size) };
+        _size = size;
     }
 
-    public Painter Painter { get; }
+    public Painter Painter => _painter ??= new Painter(GraphicsDevice) { Letterbox = new Letterbox(_size) };
 
     /// <summary>Gives the running application this host's screen. Call it for each application that is started.</summary>
     public void Attach()
@@ -35,7 +38,7 @@ public class GraphicsHost : Xna.Game
     protected override void Dispose(bool disposing)
     {
         if (disposing)
-            Painter.Batch.Dispose();
+            _painter?.Batch.Dispose();
         base.Dispose(disposing);
     }
 }

@@ -11,19 +11,13 @@ public sealed class LogFile : IDisposable
     private const int MaxBytes = 1 << 20;
     private const int FilesKept = 3;
 
-    private readonly Logger _logger;
+    private readonly Lazy<Logger> _logger;
 
     internal LogFile(string dataFolder)
     {
-        _logger = new LoggerConfiguration()
-            .WriteTo.File(
-                Path.Combine(FolderIn(dataFolder), "noren.log"),
-                outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level:u3}] {Text}{NewLine}",
-                formatProvider: CultureInfo.InvariantCulture,
-                fileSizeLimitBytes: MaxBytes,
-                rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FilesKept)
-            .CreateLogger();
+        // Setting the logger up takes a good part of a launch, so another core starts on it.
+        _logger = new Lazy<Logger>(() => Open(dataFolder));
+        _ = Task.Run(() => _logger.Value);
         Log.Written += Write;
     }
 
@@ -32,8 +26,18 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        _logger.Dispose();
+        _logger.Value.Dispose();
     }
+
+    private static Logger Open(string dataFolder) => new LoggerConfiguration()
+        .WriteTo.File(
+            Path.Combine(FolderIn(dataFolder), "noren.log"),
+            outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level:u3}] {Text}{NewLine}",
+            formatProvider: CultureInfo.InvariantCulture,
+            fileSizeLimitBytes: MaxBytes,
+            rollOnFileSizeLimit: true,
+            retainedFileCountLimit: FilesKept)
+        .CreateLogger();
 
     private void Write(LogLevel level, string text)
     {
@@ -43,6 +47,6 @@ public sealed class LogFile : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        _logger.Write(severity, "{Text}", text);
+        _logger.Value.Write(severity, "{Text}", text);
     }
 }

@@ -5,28 +5,27 @@ using Noren.Engine.Hosting;
 namespace Noren.Playtest.Benchmarks;
 
 /// <summary>From the start of a process to its first frame, for the real executable and for an empty window in turns.</summary>
-internal sealed record LaunchBench(double Ratio, double Milliseconds, double EmptyMilliseconds)
+internal sealed record LaunchBench(IReadOnlyList<LaunchBench.Round> Rounds)
 {
-    private const int Rounds = 15;
+    private const int MeasuredRounds = 15;
 
     public static LaunchBench Measure()
     {
         using var game = new TestGame(BuiltVillage.Save());
 
         // The first round only fills the caches of the disk and the driver.
-        var rounds = Enumerable.Range(0, Rounds + 1).Select(_ => (Ours: LaunchGame(game.DataFolder), Empty: LaunchEmpty())).ToList()[1..];
-        return new LaunchBench(
-            rounds.Select(round => round.Ours / round.Empty).Median(),
-            rounds.Select(round => round.Ours).Median(),
-            rounds.Select(round => round.Empty).Median());
+        return new LaunchBench([.. Enumerable.Range(0, MeasuredRounds + 1).Select(_ => Launch(game.DataFolder)).ToList().Skip(1)]);
     }
 
-    private static double LaunchGame(string dataFolder)
+    private static Round Launch(string dataFolder)
     {
         var start = DateTime.Now;
         Executables.Run(Executables.Game, "--data-dir", dataFolder, "--size", "720x1280", "--quit-after", "0");
-        var line = File.ReadLines(Directory.GetFiles(LogFile.FolderIn(dataFolder)).Single()).Last(line => line.EndsWith(GameWindow.Shown));
-        return (DateTime.Parse(line[..line.IndexOf(" [")], CultureInfo.InvariantCulture) - start).TotalMilliseconds;
+        var log = File.ReadAllLines(Directory.GetFiles(LogFile.FolderIn(dataFolder)).Single());
+        return new Round(Until(GameWindow.Shown), Until(GameWindow.Running), LaunchEmpty());
+
+        double Until(string entry) =>
+            (DateTime.Parse(log.Last(line => line.EndsWith(entry)).Split(" [")[0], CultureInfo.InvariantCulture) - start).TotalMilliseconds;
     }
 
     private static double LaunchEmpty()
@@ -34,4 +33,7 @@ internal sealed record LaunchBench(double Ratio, double Milliseconds, double Emp
         var start = DateTime.UtcNow;
         return (new DateTime(long.Parse(Executables.Run(Executables.EmptyWindow))) - start).TotalMilliseconds;
     }
+
+    /// <summary>Milliseconds until the first frame, which is plain sky, until the game has stepped, and for the empty window.</summary>
+    internal readonly record struct Round(double Shown, double Running, double Empty);
 }

@@ -16,8 +16,8 @@ internal sealed record SimulationBench(double TimesRealTime, double ScaleRatio, 
         // The first round only lets the runtime finish optimising.
         var rounds = Enumerable.Range(0, Rounds + 1).Select(_ => (Usual: Play(1), Crowded: Play(Crowding))).ToList()[1..];
         return new SimulationBench(
-            rounds.Select(round => SecondsPerRound / round.Usual.Seconds).Median(),
-            rounds.Select(round => round.Crowded.Seconds / round.Usual.Seconds).Median(),
+            rounds.Median(round => SecondsPerRound / round.Usual.Seconds),
+            rounds.Median(round => round.Crowded.Seconds / round.Usual.Seconds),
             rounds[0].Usual.Creatures,
             rounds[0].Crowded.Creatures);
     }

@@ -41,8 +41,11 @@ internal sealed class BenchCommand : Command
 
     private static void Describe(LaunchBench launch, JsonObject report)
     {
-        Console.WriteLine($"First frame after {launch.Milliseconds:F0} ms; an empty window takes {launch.EmptyMilliseconds:F0} ms.");
-        report["firstFrameRatio"] = Math.Round(launch.Ratio, 2);
+        var rounds = launch.Rounds;
+        Console.WriteLine(
+            $"The window shows its first frame after {rounds.Median(round => round.Shown):F0} ms, and the game runs after "
+            + $"{rounds.Median(round => round.Running):F0} ms; an empty window takes {rounds.Median(round => round.Empty):F0} ms.");
+        report["firstFrameRatio"] = Math.Round(rounds.Median(round => round.Shown / round.Empty), 2);
     }
 
     private static void Describe(SimulationBench simulation, JsonObject report)
@@ -56,10 +59,10 @@ internal sealed class BenchCommand : Command
     {
         var frames = bench.Frames;
         Console.WriteLine(
-            $"A frame of {frames.Average(frame => frame.Quads):F0} quads takes {frames.Select(frame => frame.Milliseconds).Median():F2} ms; "
-            + $"the library alone takes {frames.Select(frame => frame.FloorMilliseconds).Median():F2} ms.");
-        report["floorRatio"] = Math.Round(frames.Select(frame => frame.Milliseconds / frame.FloorMilliseconds).Median(), 3);
-        report["medianBytesPerFrame"] = frames.Select(frame => (double)frame.Bytes).Median();
+            $"A frame of {frames.Average(frame => frame.Quads):F0} quads takes {frames.Median(frame => frame.Milliseconds):F2} ms; "
+            + $"the library alone takes {frames.Median(frame => frame.FloorMilliseconds):F2} ms.");
+        report["floorRatio"] = Math.Round(frames.Median(frame => frame.Milliseconds / frame.FloorMilliseconds), 3);
+        report["medianBytesPerFrame"] = frames.Median(frame => frame.Bytes);
         report["meanBytesPerFrame"] = Math.Round(frames.Average(frame => frame.Bytes));
         report["drawCalls"] = frames.Max(frame => frame.DrawCalls);
         report["heapMegabytes"] = Math.Round(bench.HeapMegabytes, 1);
