@@ -3,13 +3,17 @@ namespace Noren.Content.Startup;
 /// <summary>Loads the tab-separated files of the Tables folder, whose first line names the columns.</summary>
 public static class DesignerTables
 {
-    public static GameData Load(string name)
+    public static TextAsset Text(string name)
     {
         using var file = typeof(DesignerTables).Assembly.GetManifestResourceStream($"Tables/{name}.tsv")
             ?? throw new FileNotFoundException($"There is no table named {name}.");
         using var reader = new StreamReader(file);
-        var lines = reader.ReadToEnd().Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        return new TextAsset(name, reader.ReadToEnd());
+    }
 
+    public static GameData Load(string name)
+    {
+        var lines = Text(name).Text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
         var table = new GameData { Name = name, columnNames = lines[0].Split('\t') };
         foreach (var line in lines.Skip(1))
         {

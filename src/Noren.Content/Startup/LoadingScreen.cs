@@ -1,79 +1,17 @@
 namespace Noren.Content.Startup;
 
-/// <summary>The title on a shop curtain, over a ramen stand on a spring morning.</summary>
 internal static class LoadingScreen
 {
     private const int SortingOrder = 1000;
-    private const float ClothWidth = 124;
-    private const int Petals = 14;
-
-    private static readonly Color Shadow = Color.Hex(0x5A3A5E, 0.22f);
 
     public static Template Template => Template.Ui(nameof(LoadingSceneManager), root => root.Add<LoadingSceneManager>(loading =>
     {
         var canvas = loading._rootCanvas = root.Child("Loading screen").ScreenCanvas(SortingOrder);
-        canvas.Surface(null).Tinted(NorenGame.Sky).Fill(-2).Blocking();
-        Scenery(canvas.Icon(Art.UiPictures.Landscape).At(Anchor.Bottom, 0, 640));
-        Title(canvas.Box("Title").TopBand(110, 28, -4));
-        for (var i = 0; i < Petals; i++)
-            Petal(canvas, i);
+        TitlePicture.Build(canvas);
 
         var bar = loading._progressBar = canvas.ProgressBar(Art.Ui.BarGold).Sized(520, 44).At(Anchor.Bottom, 0, 104);
         bar.Handle = bar.Box("Way").Fill(16, 0, 16, 0).Box("Handle").Sized(0);
         bar.Handle.Icon(Art.Items.RamenSalmon, 84).At(0, 10).Bobbing(new Vector2(0, 6));
         loading._tmpLoadingPercent = canvas.OutlinedText("0%", 30).At(Anchor.Bottom, 0, 52);
     }));
-
-    private static void Scenery(Image land)
-    {
-        Stand(Art.Scenery.Bamboo, -400, 440, 1);
-        Stand(Art.Scenery.Bamboo, 410, 436, 1);
-        Stand(Art.Scenery.Cherry, -270, 385, 1.2f);
-        Stand(Art.Scenery.Cherry, 285, 395, 1.1f);
-        Stand(Art.UiPictures.Stand, 0, 285, 1.35f);
-
-        // The cook is drawn with one leg, which serves for both.
-        Stand(Art.Creatures.HeroLeg, -174, 195, 1.65f, shadow: false);
-        Stand(Art.Creatures.Hero, -205, 195, 1.65f);
-        Stand(Art.UiPictures.DarumaSalmon, 170, 205, 1.25f).Bobbing(new Vector2(0, 14));
-        Stand(Art.UiPictures.DarumaHerring, 282, 235, 1);
-        foreach (var x in (float[])[-84, 0, 84])
-            land.Icon(x == 0 ? Art.Items.RamenSalmonDeluxe : Art.Items.RamenSalmon, 72).At(Anchor.Bottom, x, 408);
-
-        Image Stand(Sprite sprite, float x, float y, float scale, bool shadow = true)
-        {
-            var size = sprite.PixelSize * scale;
-            if (shadow)
-                land.Surface(Art.Ui.Circle).Tinted(Shadow).Sized(size.X * 0.72f, 34).At(Anchor.Bottom, x + 6, y + 12);
-            return land.Icon(sprite).Sized(size.X, size.Y).Pivoted(0.5f, 0).At(Anchor.Bottom, x, y);
-        }
-    }
-
-    private static void Title(RectTransform rail)
-    {
-        rail.Surface(Art.UiPictures.Pole).Fill();
-        var name = Application.ProductName.ToUpperInvariant();
-        for (var i = 0; i < name.Length; i++)
-        {
-            var cloth = rail.Icon(Art.UiPictures.Curtain).Pivoted(0.5f, 0.95f).At((i - ((name.Length - 1) / 2f)) * ClothWidth, 4);
-            cloth.OutlinedText(name[i..(i + 1)], 112).Tinted(Palette.Cream).Sized(130, 150).At(0, 12);
-
-            // One breeze passes along the cloths.
-            var lag = i * 0.08f;
-            var sway = new Clip(2.4f, loops: true).Rotate(cloth.Transform, (0, 0), (0.15f + lag, 2.2f), (0.5f + lag, -1.2f), (1, 0));
-            cloth.SceneObject.Add<Animator>().State("Sway", sway);
-        }
-
-        rail.OutlinedText("A village ramen tale", 34).Sized(520, 48).At(0, -300);
-    }
-
-    private static void Petal(Canvas canvas, int index)
-    {
-        var petal = canvas.Icon(Art.UiPictures.Petal, 18 + (index % 3 * 6)).At(Anchor.Top, -340 + (index * 66), 30);
-        var fall = new Clip(7 + (index % 4), loops: true)
-            .MoveY(petal.Transform, (0, 0), (1, -1340, Ease.Linear))
-            .MoveX(petal.Transform, (0, 0), (0.3f, -110), (0.55f, -80), (1, -240))
-            .Rotate(petal.Transform, (0, 0), (1, 540, Ease.Linear));
-        petal.SceneObject.Add<Animator>(animator => animator.StaggersLoops = true).State("Fall", fall);
-    }
 }

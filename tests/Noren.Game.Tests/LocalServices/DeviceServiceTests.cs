@@ -38,9 +38,9 @@ public sealed class DeviceServiceTests : TestApp
     public void Haptic_kinds_play_a_preset_or_a_pattern()
     {
         StandIns.Install();
-        VibrateManager.Instance.PlayVibrate(VibrateType.Medium);
-        VibrateManager.Instance.PlayVibrate(VibrateType.SendItem);
-        VibrateManager.Instance.PlayVibrate((VibrateType)99);
+        Hux.VibrateManager.Instance.PlayVibrate(Hux.VibrateType.Medium);
+        Hux.VibrateManager.Instance.PlayVibrate(Hux.VibrateType.SendItem);
+        Hux.VibrateManager.Instance.PlayVibrate((Hux.VibrateType)99);
 
         Assert.Equal(
             [new(HapticPreset.MediumImpact, default), new(null, new VibrateData(0.25f, 0.5f, 0.025f))],

@@ -1,0 +1,11 @@
+using Noren.LiveOps.GemShop;
+using Noren.LiveOps.Notices;
+using Noren.LiveOps.Shell;
+using Zenfo.UI;
+
+namespace Noren.LiveOps.Balances;
+
+public sealed class UIGemLabel : Component
+{
+    public void OnOpenShopClick() => UIManager.ShowPopup(PopupName.Shop, new UIShopPopup.Param { Tab = ShopTab.Gem });
+}

@@ -1,0 +1,10 @@
+using Noren.LiveOps.Notices;
+using Noren.LiveOps.Shell;
+using Zenfo.UI;
+
+namespace Noren.LiveOps.GemShop;
+
+public sealed class UIShopButton : Component
+{
+    public void OnClick() => UIManager.ShowPopup(PopupName.Shop, null);
+}

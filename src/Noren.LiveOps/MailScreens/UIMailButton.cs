@@ -1,0 +1,10 @@
+using Noren.LiveOps.Notices;
+using Noren.LiveOps.Shell;
+using Zenfo.UI;
+
+namespace Mail;
+
+public sealed class UIMailButton : Component
+{
+    public void OnClick() => UIManager.ShowPopup(PopupName.Mail, null);
+}

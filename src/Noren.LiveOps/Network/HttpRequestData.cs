@@ -1,0 +1,16 @@
+namespace Tavro.API;
+
+public enum HTTPRequestType
+{
+    GET,
+    POST,
+    PUT,
+    DELETE,
+}
+
+public sealed class HttpRequestData
+{
+    public string? Url;
+    public string? JWT;
+    public HTTPRequestType RequestType;
+}
