@@ -3,6 +3,7 @@ using Noren.Playtest.Commands;
 
 var commands = new RootCommand("Plays, measures and photographs Noren without a player.")
 {
+    new PlayCommand(),
     new ScreensCommand(),
     new BenchCommand(),
     new MonkeyCommand(),

@@ -7,7 +7,7 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
 
     [Designer] internal HuntingZoneSpawnData _huntingZoneSpawnData = null!;
 
-    private readonly List<DropItem> _droppedItems = [];
+    internal readonly List<DropItem> _droppedItems = [];
     private ICreatureController _creatureController = null!;
     private IItemFactory itemFactory = null!;
     private IPlayer? _player;

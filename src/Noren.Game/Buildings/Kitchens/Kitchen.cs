@@ -19,11 +19,13 @@ public sealed class Kitchen : UnlockableBuildingZone, IKitchen
     public override Animator? Animator => DefaultSetting.Animator;
     public override Transform TradeZoneNpcTransform => DefaultSetting.TradeZone_NPC;
 
+    internal KitchenStatsModule Stats { get; private set; } = null!;
+
     public override void RegisterReference(ItemFactory itemFactory)
     {
         var assets = DataManager.Instance;
         var data = CustomSetting.OutputItemType == EItemType.ProductA ? assets.KitchenADataSo : assets.KitchenBDataSo;
-        var stats = new KitchenStatsModule(data, CustomSetting);
+        var stats = Stats = new KitchenStatsModule(data, CustomSetting);
         VolatileDataManager.Instance.KitchenStatsModule.TryAdd(MaterialType, stats);
         (BuildingKey, InputItemKey, OutputItemKey) = (stats.BuildingKey, stats.InputItemKey, stats.OutputItemKey);
 

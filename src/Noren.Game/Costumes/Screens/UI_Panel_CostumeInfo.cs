@@ -19,7 +19,7 @@ public sealed class UI_Panel_CostumeInfo : Component
     [Designer] internal UI_Panel_CostumeUpgrade uiPanelCostumeUpgrade = null!;
 
     private CardFronts _frontGroundImageCache = null!;
-    private CostumeItemData _costumeItemData = null!;
+    internal CostumeItemData _costumeItemData = null!;
     private UI_Panel_CostumeInventory _uiPanelCostumeInventory = null!;
     private UI_Panel_CurrentEquippedCostumeInfo _uiPanelCurrentEquippedCostumeInfo = null!;
 

@@ -21,7 +21,7 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
 
     public override ENPCType NPCType => _guestStatModule.NPCType;
 
-    private bool IsOnLastDestination => _destinationIndex == _destinations.Count - 1;
+    internal bool IsOnLastDestination => _destinationIndex == _destinations.Count - 1;
 
     public void RegisterReference(GuestDataSO guestDataSo, IItemFactory itemFactory)
     {
