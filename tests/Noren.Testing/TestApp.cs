@@ -85,7 +85,7 @@ public class TestApp : IDisposable
 
     public bool HasLogged(string text) => Logged.Exists(entry => entry.Text.Contains(text));
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
         App.Dispose();

@@ -5,6 +5,7 @@ var commands = new RootCommand("Plays, measures and photographs Noren without a 
 {
     new PlayCommand(),
     new ScreensCommand(),
+    new LiveOpsCommand(),
     new BenchCommand(),
     new MonkeyCommand(),
 };
