@@ -18,5 +18,8 @@ public sealed class DeviceCulture : IDisposable
         return new DeviceCulture(culture);
     }
 
+    /// <summary>Counts the years from 543 years earlier, so that a culture-bound reading of a date is centuries off.</summary>
+    public static DeviceCulture WithBuddhistCalendar() => new(CultureInfo.GetCultureInfo("th-TH"));
+
     public void Dispose() => CultureInfo.CurrentCulture = _before;
 }

@@ -64,8 +64,8 @@ public sealed class SaveFileTests : TestApp
         StoreGold(1, 2);
         File.WriteAllText(SavePath, damaged);
 
-        Assert.Equal(1, Reload()!.Gold);
-        Assert.Single(Logged, entry => entry.Text.Contains("the backup was loaded"));
+        var onStandardError = StandardErrorDuring(() => Assert.Equal(1, Reload()!.Gold));
+        Assert.Equal(Assert.Single(Logged, entry => entry.Text.Contains("the backup was loaded")).Text, onStandardError.TrimEnd());
 
         StoreGold(3);
         Assert.Equal([damaged], KeptFiles);
@@ -136,6 +136,30 @@ public sealed class SaveFileTests : TestApp
     }
 
     [Fact]
+    public void Whichever_file_operation_fails_no_damaged_copy_is_written_over()
+    {
+        for (var failAt = 1; ; failAt++)
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(DataFolder, $"{failAt}")).FullName;
+            var path = Path.Combine(folder, SaveFile.FileName);
+            File.WriteAllText(path, "torn save");
+            File.WriteAllText(path + ".bak", "torn backup");
+
+            var disk = new FailingDisk(failAt);
+            var store = new JsonStore(path, disk);
+            for (var gold = 1; gold <= 3; gold++)
+            {
+                if (!StoreIn(store, gold))
+                    ExpectError("No space left");
+            }
+
+            Assert.Equal(["torn backup", "torn save"], Directory.GetFiles(folder, "*.damaged*").Select(File.ReadAllText).Order());
+            if (!disk.HasFailed)
+                return;
+        }
+    }
+
+    [Fact]
     public void Preferences_are_written_on_pause_and_quit_and_one_of_another_type_reads_as_absent()
     {
         Preferences.SetInt("paused", 1);
@@ -169,6 +193,21 @@ public sealed class SaveFileTests : TestApp
 
         Assert.Equal(1.5, numbers["gems ラーメン"].Value);
         Assert.DoesNotContain("gems", $"{numbers.Keys.Single()}");
+    }
+
+    private static string StandardErrorDuring(Action action)
+    {
+        var (original, captured) = (Console.Error, new StringWriter());
+        Console.SetError(captured);
+        try
+        {
+            action();
+            return captured.ToString();
+        }
+        finally
+        {
+            Console.SetError(original);
+        }
     }
 
     private static void StoreGold(params int[] amounts)

@@ -53,7 +53,9 @@ public sealed class CountdownTests : TestApp
             (notice._durationLabel, notice._disableAfter, notice._startWhenEnabled) = (label, 2, true));
         var (ticks, hidden) = (0, 0);
         Run(1.5f);
+        notice.Show(0.5f, () => hidden += 100);
         notice.Hide(triggerAction: false);
+        Run(1);
         notice.Show(0.5f, () => hidden += 100);
 
         notice.Show(3, () => hidden++, () => ticks++);

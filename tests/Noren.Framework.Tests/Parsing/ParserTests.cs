@@ -45,13 +45,15 @@ public sealed class ParserTests
     }
 
     [Fact]
-    public void Data_reads_the_same_on_a_device_with_a_decimal_comma()
+    public void Data_reads_the_same_on_a_device_with_a_decimal_comma_or_another_calendar()
     {
         using var culture = DeviceCulture.WithDecimalComma();
 
         Assert.Equal((1.5f, -1), (ParserModule.ParseOrDefault("1.5", 0f), ParserModule.ParseOrDefault("12.5", -1)));
         Assert.Equal(1.5f, QvUtils.ParseStringToDicInt_Float("1_1.5")[1]);
         Assert.Equal("1970-01-02 00:00:01", DateUtils.SecondToUtcDateString(86401));
+
+        using var calendar = DeviceCulture.WithBuddhistCalendar();
         Assert.Equal(new DateTime(2024, 1, 31, 10, 0, 0), DateUtils.ParseStringToDate("2024/01/31 10:00:00", "yyyy/MM/dd HH:mm:ss"));
         Assert.Equal(DateTime.MinValue, DateUtils.ParseStringToDate("tomorrow", "yyyy/MM/dd"));
     }

@@ -41,8 +41,10 @@ public sealed class TradeChainTests
         }
     }
 
-    [Fact]
-    public void Every_piece_of_salmon_becomes_one_paid_bowl_although_the_game_is_closed_at_each_handover()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_piece_of_salmon_becomes_one_paid_bowl_although_the_game_is_closed_at_each_handover(bool quit)
     {
         const int Pieces = 9;
         using var game = new TestGame(Saves.AtQuest(13, record => record.CreatureItems["Player"] = new() { [Salmon] = Pieces }));
@@ -50,21 +52,21 @@ public sealed class TradeChainTests
         var gold = game.Record.Gold;
 
         game.StandOn(game.Kitchen.DefaultSetting.TradeZone_Player);
-        QuitInMidAir(game, () => game.Bag(Salmon) < Pieces - 2);
+        CloseInMidAir(game, quit, () => game.Bag(Salmon) < Pieces - 2);
         Assert.Equal(Pieces, game.Bag(Salmon) + game.Input("KitchenA_A", Salmon));
 
         game.StandOn(game.Kitchen.DefaultSetting.TradeZone_Player);
-        QuitInMidAir(game, () => game.Bag(Salmon) + game.Input("KitchenA_A", Salmon) == 0);
+        CloseInMidAir(game, quit, () => game.Bag(Salmon) + game.Input("KitchenA_A", Salmon) == 0);
         Assert.Equal(Pieces, game.Bag(Ramen) + game.Output("KitchenA_A", Ramen));
 
         game.StandOn(game.Kitchen.DefaultSetting.TradeZone_Player, seconds: 1.5f);
         game.StandOn(game.Stand.DefaultSetting.TradeZone_Player);
-        QuitInMidAir(game, () => game.Bag(Ramen) == 0);
+        CloseInMidAir(game, quit, () => game.Bag(Ramen) == 0);
         Assert.Equal(Pieces, game.Output("StandA_A", Ramen));
 
         game.RunUntil(() => game.Till == takings, withinSeconds: 120);
         game.StandOn(game.Desk.DefaultSetting.TradeZone_Player);
-        QuitInMidAir(game, () => game.Till < takings);
+        CloseInMidAir(game, quit, () => game.Till < takings);
         Assert.Equal(gold + takings, game.Record.Gold + game.Till);
 
         game.StandOn(game.Desk.DefaultSetting.TradeZone_Player, seconds: 2);
@@ -132,10 +134,12 @@ public sealed class TradeChainTests
         Assert.Equal((2, 300, EActiveStatus.Standby), (game.Record.CurrentStageLevel, game.Record.Gold, game.Kitchen.ActiveStatus));
     }
 
-    private static void QuitInMidAir(TestGame game, Func<bool> hasThrown)
+    /// <summary>Quits, or else minimises the game and has it killed.</summary>
+    private static void CloseInMidAir(TestGame game, bool quit, Func<bool> hasThrown)
     {
         game.RunUntil(hasThrown, withinSeconds: 60);
         Assert.NotEmpty(SceneObject.FindAll<Item>());
-        game.Restart();
+        game.App.Pause(!quit);
+        game.Restart(quit);
     }
 }

@@ -46,6 +46,29 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void The_tables_give_the_same_numbers_on_a_device_with_a_decimal_comma()
+    {
+        var expected = NumbersFromTheTables();
+
+        using var culture = DeviceCulture.WithDecimalComma();
+        Assert.Equal(expected, NumbersFromTheTables());
+
+        static List<float> NumbersFromTheTables()
+        {
+            using var game = new TestGame(Saves.StageFinished(2));
+            var registry = VolatileDataManager.Instance;
+            return
+            [
+                registry.ManagementDeskStatsModule!.CurrentBuildingOption1Value,
+                registry.Player.PlayerStatsModule.AttackDelay,
+                DataManager.Instance.GuestSpawnZoneDataSo.guestSpawnMinimumTime,
+                .. registry.KitchenStatsModule.Values.Select(kitchen => kitchen.NextBuildingOption2Value),
+                .. new CostumeTables(DataManager.Instance).ReadCostumes().SelectMany(costume => costume.GetCurrentOptionValue()),
+            ];
+        }
+    }
+
+    [Fact]
     public void A_second_request_during_a_load_changes_nothing()
     {
         using var game = new TestApp();
