@@ -17,11 +17,13 @@ public sealed class WareHouseViewModel : BaseViewModel
     public WareHouseViewModel(WareHouseInventoryModule wareHouseInventoryModule, Action<EMaterialType> onClickButton)
     {
         _wareHouseInventoryModule = wareHouseInventoryModule;
+        OnClickButton = onClickButton;
         foreach (var (material, ingredient) in VolatileDataManager.Instance.MaterialMappings)
-            Buttons.Add(new ButtonData { Sprite = IconOf(ingredient), MaterialType = material, OnClickButton = onClickButton });
+            Buttons.Add(new ButtonData { Sprite = IconOf(ingredient), MaterialType = material, OnClickButton = OnClickButton });
     }
 
     public List<ButtonData> Buttons { get; } = [];
+    public Action<EMaterialType> OnClickButton { get; }
     public int CurrentInventorySize => _wareHouseInventoryModule.CurrentInventorySize;
     public int MaxInventorySize => _wareHouseInventoryModule.MaxInventorySize;
     public bool IsInventoryFull => CurrentInventorySize >= MaxInventorySize;

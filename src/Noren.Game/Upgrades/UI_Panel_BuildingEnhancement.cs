@@ -46,7 +46,9 @@ public sealed class UI_Panel_BuildingEnhancement : Component
     private bool _showTutHideCashier;
 
     private static ES3Saver Record => GameManager.Instance.ES3Saver;
-    private static bool IsPriceQuestCurrent => Record.CurrentListQuestIndex == QuestManager.QuestUpgradeSalmonPriceIndex;
+
+    private static bool IsPriceQuestCurrent =>
+        TutorialManager.ShowsGuides && Record.CurrentListQuestIndex == QuestManager.QuestUpgradeSalmonPriceIndex;
 
     private static bool IsCashierQuestOpen =>
         Record.PopUpTutorialClear.ContainsKey(QuestManager.QuestHireCashierIndex)

@@ -69,6 +69,17 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void The_second_stages_list_at_the_price_quests_position_gets_no_pointing_hand()
+    {
+        using var game = new TestGame(Saves.StageFinished(2, record =>
+            record.CurrentListQuestIndex = QuestManager.QuestUpgradeSalmonPriceIndex));
+
+        game.StandOn(game.Kitchen.DefaultSetting.UpgradeZone_Player, seconds: 1);
+
+        Assert.Equal((true, false), (game.Upgrades.IsActiveAndEnabled, game.Upgrades._QuestGuideSlot2.ActiveSelf));
+    }
+
+    [Fact]
     public void Upgrade_pads_are_hidden_until_the_tutorial_gets_to_them()
     {
         using var game = new TestGame(Saves.AtQuest(QuestManager.QuestSellSalmonIndex));

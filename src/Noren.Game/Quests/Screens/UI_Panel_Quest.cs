@@ -11,7 +11,8 @@ public sealed class UI_Panel_Quest : Component
     public UI_QuestMain MainQuest => _mainQuest;
 
     /// <summary>Pointing hands show the player how to claim the first list that needs claiming.</summary>
-    internal static bool TeachesClaiming => GameManager.Instance.ES3Saver.CurrentListQuestIndex == QuestManager.QuestHireCashierIndex;
+    internal static bool TeachesClaiming =>
+        TutorialManager.ShowsGuides && GameManager.Instance.ES3Saver.CurrentListQuestIndex == QuestManager.QuestHireCashierIndex;
 
     public void RegisterReference() => _mainQuest.RegisterReference();
 
