@@ -7,7 +7,10 @@ public static class Device
 {
     private static string? _uniqueId;
 
-    static Device() => RunState.OnReset(() => _uniqueId = null);
+    static Device() => RunState.OnReset(() => (_uniqueId, IsMobile) = (null, false));
+
+    /// <summary>Set by a host whose screen can turn and may have notches.</summary>
+    public static bool IsMobile { get; set; }
 
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 

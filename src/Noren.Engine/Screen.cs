@@ -1,5 +1,12 @@
 namespace Noren.Engine;
 
+public enum ScreenOrientation
+{
+    AutoRotation,
+    Portrait,
+    Landscape,
+}
+
 /// <summary>The picture the game draws into, in pixels from the bottom left.</summary>
 public static class Screen
 {
@@ -19,6 +26,8 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static float Aspect => (float)Width / Height;
+
+    public static ScreenOrientation Orientation => Width > Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 
     public static float Dpi { get; set; } = 96;
 

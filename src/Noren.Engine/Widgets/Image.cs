@@ -73,12 +73,24 @@ public sealed class Image : Graphic
                 break;
             case ImageType.Filled:
                 var part = FillMethod == FillMethod.Horizontal ? new Rect(0, 0, FillAmount, 1) : new Rect(0, 0, 1, FillAmount);
-                list.AddPart(sprite, area, part, color);
+                if (sprite.Border.IsEmpty)
+                    list.AddPart(sprite, area, part, color);
+                else
+                    DrawSlicedPart(list, sprite, area, part, color);
                 break;
             default:
                 list.Add(sprite, area, color);
                 break;
         }
+    }
+
+    // A bar with a border keeps its round ends, and is cut off where the fill ends.
+    private void DrawSlicedPart(DrawList list, Sprite sprite, in Rect area, in Rect part, Color color)
+    {
+        var (outer, shown) = (list.Clip, Rect.FromMinMax(area.Min, area.Min + (area.Size * part.Size)).Transformed(list.Transform));
+        list.Clip = outer?.Intersection(shown) ?? shown;
+        list.AddSliced(sprite, area, color, PixelScale);
+        list.Clip = outer;
     }
 
     // A quarter at a time, since only convex shapes can be cut to the sprite; the points lie well outside it.
