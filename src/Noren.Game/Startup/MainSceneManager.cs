@@ -15,7 +15,6 @@ public sealed class MainSceneManager : SceneSingleton<MainSceneManager>
 
     public List<Template> MainSceneDefaultSetting => _mainSceneDefaultSetting.StageTemplate;
 
-    [field: Designer]
     public StageController StageController { get; internal set; } = null!;
 
     public CameraController CameraController { get; private set; } = null!;
