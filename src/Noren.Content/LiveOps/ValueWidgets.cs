@@ -72,7 +72,10 @@ public static class ValueWidgets
             var dear = pill.Text("0", 25).Tinted(Palette.Vermilion).Aligned(TextAlignment.Right).Fill(40, 2, 14, 3);
             var looks = pill.Switching();
             return pill.SceneObject.Add<UIPrice>(price =>
-                (price._qvTglNormal, price._qvTglNeedMoreMoney, price._labelPrices) = (affordable.OneOf(looks), dear.OneOf(looks), [affordable, dear]));
+            {
+                (price._qvTglNormal, price._qvTglNeedMoreMoney) = (affordable.OneOf(looks), dear.OneOf(looks));
+                price._labelPrices = [affordable, dear];
+            });
         }
 
         public UIRarityStar RarityStars(RarityDatabase rarities, float size = 40)

@@ -26,7 +26,10 @@ public static class Tooltips
         {
             (host._canvas, host._objOverlay) = (canvas, overlay.SceneObject);
             host._lstPos = [.. Enum.GetValues<Position>().Select(position => Bubble(group, position))];
-            host._database = new() { _lstContents = [Kind(Text, BuildText), Kind(Message, BuildMessage), Kind(TextButton, BuildTextButton)] };
+            host._database = new()
+            {
+                _lstContents = [Kind(Text, BuildText), Kind(Message, BuildMessage), Kind(TextButton, BuildTextButton)],
+            };
         }).OnBtnOverlayClick);
     });
 
@@ -44,10 +47,11 @@ public static class Tooltips
         var balloon = area.Surface(Art.Ui.Bubble).Fill(-Padding).Blocking();
         var tail = balloon.Icon(Art.Ui.BubbleTail).Rotated(side.Angle - 90).RectTransform;
         tail.AnchorMin = tail.AnchorMax = pivot;
-        tail.AnchoredPosition = (lean * TailInset) - (side * 2.5f);
+        tail.AnchoredPosition = (lean * TailInset) - (side * 4.5f);
         return tip.SceneObject.Add<UITooltipPosition>(bubble =>
         {
-            (bubble._qvToggle, bubble._rTrans, bubble._rTransContent, bubble._objBackground) = (tip.OneOf(group), tip, area, balloon.SceneObject);
+            (bubble._qvToggle, bubble._rTrans) = (tip.OneOf(group), tip);
+            (bubble._rTransContent, bubble._objBackground) = (area, balloon.SceneObject);
 
             // The host adds its extra scale of 1, which brings the bubble to the size it is drawn in.
             (bubble._toScale, bubble._duration) = (0, 0.16f);

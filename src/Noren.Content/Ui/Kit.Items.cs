@@ -50,7 +50,8 @@ public static partial class Kit
     public static ListItemGenerator Repeated(this Component pattern)
     {
         var container = pattern.Hidden().Transform.Parent!;
-        return container.SceneObject.Add<ListItemGenerator>(list => (list._container, list._lstAllItems) = (container, [pattern.SceneObject]));
+        return container.SceneObject.Add<ListItemGenerator>(list =>
+            (list._container, list._lstAllItems) = (container, [pattern.SceneObject]));
     }
 
     /// <summary>A dot on the parent's top right corner that follows a key's notice. Without a number it shows a "!".</summary>
@@ -58,9 +59,10 @@ public static partial class Kit
         where TBadge : UINoticeItem<TKey>, new()
         where TKey : notnull
     {
-        var dot = parent.Badge(out var label).Named("Notice");
-        (label.OutlineWidth, label.FontSize) = (1.6f, 18);
-        return dot.SceneObject.Add<TBadge>(badge => (badge.Coloured().Trigger, badge._imgIcon, badge._txt) = (key, dot, numbered ? label : null));
+        var dot = parent.Badge(out var label).Named("Notice").Sized(38);
+        (dot.Type, label.OutlineWidth, label.FontSize) = (ImageType.Simple, 2, 21);
+        return dot.SceneObject.Add<TBadge>(badge =>
+            (badge.Coloured().Trigger, badge._imgIcon, badge._txt) = (key, dot, numbered ? label : null));
     }
 
     public static UINoticeItem<TKey> Coloured<TKey>(this UINoticeItem<TKey> badge) where TKey : notnull

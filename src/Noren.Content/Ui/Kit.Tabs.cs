@@ -22,7 +22,7 @@ public static partial class Kit
         private SceneObject TabRow() => parent.Box("Tabs").Sized(560, 68).Row(spacing: 8, stretch: true).SceneObject;
     }
 
-    /// <summary>A cream tab that turns indigo while it is the current one. Bind its page to its <see cref="Button"/>.</summary>
+    /// <summary>A cream tab that turns blue while it is the current one. Bind its page to its <see cref="Button"/>.</summary>
     public static UIQvTab Tab(this UIQvTabGroup bar, string caption, Sprite? icon = null, bool isDefault = false)
     {
         var face = TabFace(bar, caption, icon, out var label);
@@ -30,7 +30,12 @@ public static partial class Kit
         var looks = face.SceneObject.Add<UIQvTabFullEffect>(effect =>
         {
             effect._lstSpriteImgs = [new() { Img = face, NormalSprite = Art.Ui.ButtonCream, DisableSprite = Art.Ui.ButtonBlue }];
-            effect._lstTxts = [new() { Lbl = label, NormalColor = Palette.Brown, DisableColor = Color.White }];
+            (label.OutlineWidth, label.OutlineColor) = (3, Color.Clear);
+            effect._lstTxts =
+            [
+                new() { Lbl = label, NormalColor = Palette.Brown, DisableColor = Color.White },
+                new() { Outline = label, OutNormalColor = Color.Clear, OutDisableColor = Palette.Ink },
+            ];
         });
         return face.SceneObject.Add<UIQvTab>(tab => (tab.group, tab.effect, tab.isDefault) = (bar, looks, isDefault));
     }
@@ -40,8 +45,8 @@ public static partial class Kit
         var face = TabFace(bar, caption, icon, out var label).Blocking();
         face.SceneObject.Add<UITabEffect>(effect =>
         {
-            (effect.imgSpr, effect.normalSprite, effect.selectedSprite) = (face, Art.Ui.ButtonCream, Art.Ui.ButtonBlue);
-            (effect.text, effect.normalTextColor, effect.selectedTextColor) = (label, Palette.Brown, Color.White);
+            (effect.imgSpr, effect.normalSprite, effect.selectedSprite) = (face, Art.Ui.ButtonCream, Art.Ui.ButtonGold);
+            (effect.text, effect.normalTextColor, effect.selectedTextColor) = (label, Palette.Brown, Palette.Ink);
         });
         return face.SceneObject.Add<UITabButton>(tab =>
             (tab.group, tab.isDefault, tab.soundSelected) = (bar, isDefault, nameof(AudioName.TapButton)));

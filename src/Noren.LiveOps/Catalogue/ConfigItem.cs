@@ -1,4 +1,5 @@
 using System.Globalization;
+using RuraDe.Config;
 using Tavro.ConfigSystem;
 
 namespace RuraDe;
@@ -18,15 +19,4 @@ public sealed class ConfigItem : ConfigDataTable<ConfigItemRecord>
         RebuildIndexByField<string>(nameof(ConfigItemRecord.NumberId), canMulti: false);
         RebuildIndexByField<string>(nameof(ConfigItemRecord.ItemType), canMulti: true);
     }
-}
-
-public sealed class ConfigItemRecord
-{
-    public string Id = "";
-    public string NumberId = "";
-    public string ItemType = "";
-    public long Time;
-    public string Name = "";
-
-    public int GetNumberId() => string.IsNullOrEmpty(NumberId) ? 0 : int.Parse(NumberId, CultureInfo.InvariantCulture);
 }

@@ -31,5 +31,6 @@ public sealed class IconDatabase : DataAsset
     public Sprite?[] GetSpritesByNames(string[] namesQuery) => Array.ConvertAll(GetIconsByNames(namesQuery), entry => entry.Icon);
 
     /// <summary>In the order of the queries. Finds nothing before <see cref="Setup"/>.</summary>
-    public UIIconData[] GetIconsByName(string[] nameQueries) => [.. nameQueries.Select(_dctIconDatas.GetValueOrDefault).OfType<UIIconData>()];
+    public UIIconData[] GetIconsByName(string[] nameQueries) =>
+        [.. nameQueries.Select(_dctIconDatas.GetValueOrDefault).OfType<UIIconData>()];
 }

@@ -21,7 +21,8 @@ public sealed class QualityManager : Singleton<QualityManager>
 
     public bool EnableReflection { get; private set; } = true;
 
-    public QualityLevel GetQualityLevel() => Enum.IsDefined((QualityLevel)GraphicsQuality.Level) ? (QualityLevel)GraphicsQuality.Level : default;
+    public QualityLevel GetQualityLevel() =>
+        Enum.IsDefined((QualityLevel)GraphicsQuality.Level) ? (QualityLevel)GraphicsQuality.Level : default;
 
     public bool IsMinQuality() => GetQualityLevel() == QualityLevel.Low;
 

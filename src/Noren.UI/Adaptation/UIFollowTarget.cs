@@ -38,6 +38,8 @@ public sealed class UIFollowTarget : Component
 
         _lastSeen = seen;
         var point = target.Position + offset;
-        Transform.Position = CanvasRenderMode == CanvasRenderMode.World ? point : RectUtility.ScreenToWorld(RectTransform, _cam.WorldToScreen(point));
+        Transform.Position = CanvasRenderMode == CanvasRenderMode.World
+            ? point
+            : RectUtility.ScreenToWorld(RectTransform, _cam.WorldToScreen(point));
     }
 }

@@ -53,7 +53,8 @@ public sealed class UIGlobalAnimationItem : Component
     /// <summary>The setting's place, measured from the widget's own anchor.</summary>
     public Vector2 CalculatePosition(UIGlobalAnimation.SettingItemInfo setting)
     {
-        var shift = RectTransformUtils.GetAnchorMinMaxByCorner(setting.Anchor) - RectTransformUtils.GetAnchorMinMaxByCorner(_originalAnchor);
+        var shift = RectTransformUtils.GetAnchorMinMaxByCorner(setting.Anchor)
+            - RectTransformUtils.GetAnchorMinMaxByCorner(_originalAnchor);
         return setting.AnchorPos + (shift * _rTransCanvasRoot.Size);
     }
 

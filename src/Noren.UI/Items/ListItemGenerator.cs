@@ -10,7 +10,8 @@ public sealed class ListItemGenerator : Component
 
     private readonly List<SceneObject> _lstActiveItems = [];
 
-    public List<T> Setup<T>(int totalItem) where T : class => HasTemplate() ? Show(totalItem).ConvertAll(item => item.GetComponent<T>()!) : [];
+    public List<T> Setup<T>(int totalItem) where T : class =>
+        HasTemplate() ? Show(totalItem).ConvertAll(item => item.GetComponent<T>()!) : [];
 
     /// <returns>The generator's own list, which the next call changes.</returns>
     public List<SceneObject> Setup(int totalItem)

@@ -53,7 +53,8 @@ public sealed class UIItem : Component
     }
 
     /// <summary>Shows something that has no item id. Without a sprite the icon stays as it is.</summary>
-    public void Setup(Sprite? customSprite, string? name = "", double quantity = 0, bool forceUsePrefix = false, bool forceUseSuffix = false)
+    public void Setup(
+        Sprite? customSprite, string? name = "", double quantity = 0, bool forceUsePrefix = false, bool forceUseSuffix = false)
     {
         SceneObject.SetActive(true);
         if (customSprite is not null)

@@ -19,29 +19,29 @@ public sealed class RectTransformDoJump : Component
     public new RectTransform RectTransform => _rTrans;
 
     public IEnumerator<Wait> Play(
-        Vector2 from, Vector2 to,
-        float duration = 0.5f, float delay = 0, int jumpPower = 3, int jumpNumber = 1, Ease ease = Ease.Flash, bool inactiveWhenComplete = true)
+        Vector2 from, Vector2 to, float duration = 0.5f, float delay = 0,
+        int jumpPower = 3, int jumpNumber = 1, Ease ease = Ease.Flash, bool inactiveWhenComplete = true)
     {
         yield return Launch(from, to, duration, delay, jumpPower, jumpNumber, ease);
         Finish(inactiveWhenComplete);
     }
 
     public async Task PlayAsync(
-        Vector2 from, Vector2 to,
-        float duration = 0.5f, float delay = 0, int jumpPower = 3, int jumpNumber = 1, Ease ease = Ease.Flash, bool inactiveWhenComplete = true)
+        Vector2 from, Vector2 to, float duration = 0.5f, float delay = 0,
+        int jumpPower = 3, int jumpNumber = 1, Ease ease = Ease.Flash, bool inactiveWhenComplete = true)
     {
         await Launch(from, to, duration, delay, jumpPower, jumpNumber, ease);
         Finish(inactiveWhenComplete);
     }
 
     public IEnumerator<Wait> Play(
-        Transform from, Transform to, Camera? fromCam, Camera? toCam,
-        float duration = 0.5f, float delay = 0, int jumpPower = 3, int jumpNumber = 1, Ease ease = Ease.Flash, bool inactiveWhenComplete = true) =>
+        Transform from, Transform to, Camera? fromCam, Camera? toCam, float duration = 0.5f, float delay = 0,
+        int jumpPower = 3, int jumpNumber = 1, Ease ease = Ease.Flash, bool inactiveWhenComplete = true) =>
         Play(PointOver(from, fromCam), PointOver(to, toCam), duration, delay, jumpPower, jumpNumber, ease, inactiveWhenComplete);
 
     public Task PlayAsync(
-        Transform from, Transform to, Camera? fromCam, Camera? toCam,
-        float duration = 0.5f, float delay = 0, int jumpPower = 3, int jumpNumber = 1, Ease ease = Ease.Flash, bool inactiveWhenComplete = true) =>
+        Transform from, Transform to, Camera? fromCam, Camera? toCam, float duration = 0.5f, float delay = 0,
+        int jumpPower = 3, int jumpNumber = 1, Ease ease = Ease.Flash, bool inactiveWhenComplete = true) =>
         PlayAsync(PointOver(from, fromCam), PointOver(to, toCam), duration, delay, jumpPower, jumpNumber, ease, inactiveWhenComplete);
 
     protected override void OnDisabled() => _jump?.Kill();

@@ -28,7 +28,8 @@ public sealed class UIGlobalDoJumpItem : Component
     /// <summary>Holds for all jump items.</summary>
     public static void Register(GetTarget getTargetFunc) => _getTargetFunc = getTargetFunc;
 
-    public UIGlobalDoJumpTarget? GetTargetByName(string? targetName) => _lstRegisters.Find(entry => entry.Name == targetName)?.Target.OrNull();
+    public UIGlobalDoJumpTarget? GetTargetByName(string? targetName) =>
+        _lstRegisters.Find(entry => entry.Name == targetName)?.Target.OrNull();
 
     public IEnumerator<Wait> Play(ItemInfo info, Vector2 screenPoint)
     {
@@ -65,7 +66,8 @@ public sealed class UIGlobalDoJumpItem : Component
         Land(null);
     }
 
-    public async Task PlayAsync(Sprite spr, int count, Vector2 fromScreenPoint, Vector2 toScreenPoint, float scaleTime = 0, float jumpTime = 0)
+    public async Task PlayAsync(
+        Sprite spr, int count, Vector2 fromScreenPoint, Vector2 toScreenPoint, float scaleTime = 0, float jumpTime = 0)
     {
         Load(spr, count);
         await Pop(fromScreenPoint, scaleTime > 0 ? scaleTime : _scaleTime);

@@ -33,7 +33,7 @@ public sealed class UITooltip : ManualSingletonMono<UITooltip>
 
     public Canvas Canvas => _canvas;
 
-    /// <summary>Opens the content whose template is named <paramref name="contentType"/>, and hands it <paramref name="message"/>.</summary>
+    /// <summary>Opens the content named <paramref name="contentType"/>, and hands it <paramref name="message"/>.</summary>
     public void Show(Position pos, PosSetting setting, string contentType, object? message)
     {
         _curContent?.SetActive(false);

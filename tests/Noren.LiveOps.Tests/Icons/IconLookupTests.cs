@@ -19,7 +19,11 @@ public sealed class IconLookupTests : TestApp
             resources._iconDB = new()
             {
                 _defaultIcon = Art.Icons.Gift,
-                _lstIconData = [new("GE", Art.Icons.Bag), new("CO", Art.Icons.Bag), new("gem", Art.Icons.Diamond), new("star", null), new("heart", Art.Icons.Trophy)],
+                _lstIconData =
+                [
+                    new("GE", Art.Icons.Bag), new("CO", Art.Icons.Bag), new("gem", Art.Icons.Diamond),
+                    new("star", null), new("heart", Art.Icons.Trophy),
+                ],
             };
         }).Setup();
 

@@ -14,13 +14,14 @@ public sealed class CommonWidgetTests : WidgetTest
     [InlineData(5, 2, "..#..", true, true)]
     [InlineData(5, 9, "....#", true, false)]
     [InlineData(0, 0, "", false, false)]
-    public void Pager_marks_the_nearest_page_and_offers_only_arrows_that_lead_somewhere(int count, int page, string dots, bool back, bool next)
+    public void Pager_marks_the_nearest_page_and_greys_idle_arrows(int count, int page, string dots, bool back, bool next)
     {
         var pager = Lay(screen => screen.Pager());
         pager.Setup(3, onShowPage: null);
         pager.Setup(count, _ => Assert.Fail("Setting up turns no page."), page);
 
-        Assert.Equal((dots, back, next), (Dots(pager), pager._setting!._btnLeftArrow.Interactable, pager._setting._btnRightArrow.Interactable));
+        Assert.Equal(dots, Dots(pager));
+        Assert.Equal((back, next), (pager._setting!._btnLeftArrow.Interactable, pager._setting._btnRightArrow.Interactable));
     }
 
     [Fact]

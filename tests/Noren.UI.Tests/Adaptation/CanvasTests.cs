@@ -46,7 +46,8 @@ public sealed class CanvasTests : WidgetTest
     public void Follower_stays_over_its_target_when_either_it_or_the_view_moves()
     {
         var (world, target) = (new SceneObject("World").Add<Camera>(), new SceneObject("Target").Transform);
-        var marker = Lay(screen => screen.Card().SceneObject.Add<UIFollowTarget>(follower => (follower._cam, follower.offset) = (world, Vector2.UnitY)));
+        var marker = Lay(screen => screen.Card().SceneObject.Add<UIFollowTarget>(follower =>
+            (follower._cam, follower.offset) = (world, Vector2.UnitY)));
         marker.SetFollowTarget(target);
 
         foreach (var change in (Action[])[() => target.Position = new Vector2(2, 1), () => world.OrthographicSize = 15])

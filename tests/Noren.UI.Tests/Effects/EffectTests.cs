@@ -50,7 +50,8 @@ public sealed class EffectTests : WidgetTest
     {
         new SceneObject("UI").Add<Zenfo.UI.UIManager>(facade => facade.UICamera = Camera);
         var world = new SceneObject("World").Add<Camera>(camera => camera.OrthographicSize = 15);
-        var jump = Lay(screen => screen.Card().Hidden().SceneObject.Add<TransformDoJump>(arc => (arc.Type, arc.Duration) = (DoJumpType.UIToReal, 0.5f)));
+        var jump = Lay(screen => screen.Card().Hidden().SceneObject.Add<TransformDoJump>(arc =>
+            (arc.Type, arc.Duration) = (DoJumpType.UIToReal, 0.5f)));
         List<bool> shownAtEnd = [];
         jump.OnComplete.AddListener(() => shownAtEnd.Add(jump.SceneObject.ActiveSelf));
 

@@ -18,7 +18,8 @@ public sealed class ItemCellTests : WidgetTest
         cell.Setup(new ItemInfo("coin", quantity), prefix);
 
         var expected = text.Replace(",", System.Globalization.NumberFormatInfo.CurrentInfo.NumberGroupSeparator);
-        Assert.Equal((expected, shown, Art.Icons.Coin), (cell.TxtQuantity!.Text, cell.TxtQuantity.SceneObject.ActiveSelf, cell.Icon.ImgIcon.Sprite));
+        Assert.Equal((expected, shown), (cell.TxtQuantity!.Text, cell.TxtQuantity.SceneObject.ActiveSelf));
+        Assert.Equal(Art.Icons.Coin, cell.Icon.ImgIcon.Sprite);
     }
 
     [Theory]

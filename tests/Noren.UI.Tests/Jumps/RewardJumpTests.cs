@@ -17,7 +17,8 @@ public sealed class RewardJumpTests : WidgetTest
 
     public RewardJumpTests()
     {
-        (_layer, _purse, _list) = Lay(screen => (GlobalLayer.Build(screen), screen.Card().At(200, 500).Catching("Coin"), screen.ItemList()));
+        (_layer, _purse, _list) = Lay(screen =>
+            (GlobalLayer.Build(screen), screen.Card().At(200, 500).Catching("Coin"), screen.ItemList()));
         UIGlobalDoJumpItem.Register(itemType => itemType);
     }
 

@@ -37,7 +37,8 @@ public sealed class BadgeTests : WidgetTest
         Assert.Equal((true, "5", Art.Ui.BadgeYellow), Look(badge));
     }
 
-    private static (bool, string, Sprite?) Look(UINoticeItem<string> badge) => (badge.SceneObject.ActiveSelf, badge._txt!.Text, badge._imgIcon!.Sprite);
+    private static (bool, string, Sprite?) Look(UINoticeItem<string> badge) =>
+        (badge.SceneObject.ActiveSelf, badge._txt!.Text, badge._imgIcon!.Sprite);
 
     private UINoticeItem<string> Badge(string key) => Lay(screen => screen.NoticeBadge<UINoticeItem<string>, string>(key));
 }

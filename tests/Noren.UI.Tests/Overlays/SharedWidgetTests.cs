@@ -67,6 +67,6 @@ public sealed class SharedWidgetTests : WidgetTest
     private void AssertPlaces(float gems, float tabs)
     {
         foreach (var (widget, y) in new[] { (_gems, gems), (_tabs, tabs) })
-            Assert.Equal((y, MathF.Abs(y) < 640 ? 1f : 0f), (widget.RectTransform.AnchoredPosition.Y, widget.GetComponent<CanvasGroup>()!.Alpha));
+            Assert.Equal((y, MathF.Abs(y) < 640 ? 1f : 0f), (widget.RectTransform.AnchoredPosition.Y, widget._canvasGroup!.Alpha));
     }
 }

@@ -50,7 +50,7 @@ internal sealed class OverlayGallery : Gallery
             var (kind, content, height) = ((int)position % 3) switch
             {
                 0 => (Tooltips.Text, (object)"Fresh salmon, cut this morning.", 70),
-                1 => (Tooltips.Message, new UITooltipMessage.Param { Title = "Green Tea", Message = "Guests walk faster.", ButtonText = "Use" }, 160),
+                1 => (Tooltips.Message, new UITooltipMessage.Param { Title = "Tea", Message = "Hot!", ButtonText = "Drink" }, 160),
                 _ => (Tooltips.TextButton, new UITooltipTextButton.Param { Message = "Out of energy?", ButtonText = "Shop" }, 120),
             };
             tooltip.Show(position, new() { ScreenPoint = Screen.Size / 2, Size = new Vector2(260, height) }, kind, content);
@@ -105,7 +105,8 @@ internal sealed class OverlayGallery : Gallery
         shoot.Boot(Saves.AtQuest(20));
         var canvas = Template.Ui("Capture", root => root.ScreenCanvas(order: 1000)).Instantiate<Canvas>();
         Texture? picture = null;
-        canvas.StartRoutine(QvUtils.TakeScreenShotToTexture(new Rect(0, Screen.Height / 2, Screen.Width, Screen.Height / 2), taken => picture = taken));
+        var topHalf = new Rect(0, Screen.Height / 2, Screen.Width, Screen.Height / 2);
+        canvas.StartRoutine(QvUtils.TakeScreenShotToTexture(topHalf, taken => picture = taken));
         shoot.RunUntil(() => picture is not null, withinSeconds: 2);
         canvas.Panel("Capture", 660, 600).Frame.At(Anchor.Bottom, 0, 310).Icon(QvUtils.ConvertToSprite(picture!)).Fill(32, 60, 32, 36);
     }
