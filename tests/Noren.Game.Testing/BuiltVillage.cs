@@ -8,13 +8,18 @@ namespace Noren.Testing;
 /// <summary>The snow village with everything built and every worker hired.</summary>
 public static class BuiltVillage
 {
+    public const int Workers = Hunters + DeliveryMen + Cashiers;
+
+    private const int Hunters = 5;
+    private const int DeliveryMen = 5;
+    private const int Cashiers = 3;
     private const int KitchenStock = 25;
 
     public static ES3Saver Save() => Saves.StageFinished(StageController.SnowStage, record =>
     {
-        record.CurrentBuildingOption2Level[nameof(EBuildingType.WareHouse)] = 5;
-        record.CurrentBuildingOption2Level[nameof(EBuildingType.DeliveryLodging)] = 5;
-        record.CurrentBuildingOption2Level[nameof(EBuildingType.ManagementDesk)] = 4;
+        record.CurrentBuildingOption2Level[nameof(EBuildingType.WareHouse)] = Hunters;
+        record.CurrentBuildingOption2Level[nameof(EBuildingType.DeliveryLodging)] = DeliveryMen;
+        record.CurrentBuildingOption2Level[nameof(EBuildingType.ManagementDesk)] = Cashiers + 1;
     });
 
     /// <summary>Does the one job that is left to the player: it empties the warehouse and the bag, and fills the kitchens.</summary>

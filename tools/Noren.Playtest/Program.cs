@@ -8,5 +8,6 @@ var commands = new RootCommand("Plays, measures and photographs Noren without a 
     new LiveOpsCommand(),
     new BenchCommand(),
     new MonkeyCommand(),
+    new SoakCommand(),
 };
 return commands.Parse(args).Invoke();

@@ -30,12 +30,14 @@ public sealed partial class Animator
         if (CurrentState is null)
             return;
 
-        if (_parametersChanged || _progress >= 1)
+        if (_mustCheckTransitions)
             FollowTransition();
 
         var clip = CurrentState.Clip;
         var seconds = (UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta) * Speed;
-        _progress = clip.Seconds > 0 ? _progress + (seconds / clip.Seconds) : 1;
+        var progress = clip.Seconds > 0 ? _progress + (seconds / clip.Seconds) : 1;
+        _mustCheckTransitions |= _progress < 1 && progress >= 1;
+        _progress = progress;
         _blendElapsed += seconds;
         if (_isPosed)
             return;
@@ -47,7 +49,7 @@ public sealed partial class Animator
 
     private void FollowTransition()
     {
-        _parametersChanged = false;
+        _mustCheckTransitions = false;
         if ((FindOpen(_fromAnyState) ?? FindOpen(CurrentState!.Transitions)) is not { } transition)
             return;
 
@@ -62,7 +64,7 @@ public sealed partial class Animator
         _entries++;
         _progress = StaggersLoops && state.Clip.Loops ? Chance.Value : 0;
         _eventsFiredTo = _progress - 1e-6;
-        (_blendSeconds, _blendElapsed, _isPosed, _parametersChanged) = (blendSeconds, 0, false, true);
+        (_blendSeconds, _blendElapsed, _isPosed, _mustCheckTransitions) = (blendSeconds, 0, false, true);
         foreach (var channel in _channels)
             channel.BeginBlend();
         foreach (var track in state.Clip.Tracks)

@@ -14,7 +14,7 @@ public sealed partial class Animator : Component
 
     private readonly List<int> _raisedBools = new(4);
     private readonly List<int> _raisedTriggers = new(2);
-    private bool _parametersChanged;
+    private bool _mustCheckTransitions;
 
     [field: Designer] public float Speed { get; set; } = 1;
 
@@ -63,7 +63,7 @@ public sealed partial class Animator : Component
         if (GetBool(parameter) == value)
             return;
 
-        _parametersChanged = true;
+        _mustCheckTransitions = true;
         if (value)
             _raisedBools.Add(parameter);
         else
@@ -79,12 +79,12 @@ public sealed partial class Animator : Component
             return;
 
         _raisedTriggers.Add(parameter);
-        _parametersChanged = true;
+        _mustCheckTransitions = true;
     }
 
     public void SetTrigger(string parameter) => SetTrigger(Id(parameter));
 
-    public void ResetTrigger(int parameter) => _raisedTriggers.Remove(parameter);
+    public void ResetTrigger(int parameter) => _mustCheckTransitions |= _raisedTriggers.Remove(parameter);
 
     public void ResetTrigger(string parameter) => ResetTrigger(Id(parameter));
 

@@ -13,6 +13,8 @@ internal static class Crowd
     private const float Tolerance = 0.03f;
     private const float GoldenAngle = 137.5f;
 
+    private static readonly List<Vector2> Places = [];
+
     static Crowd() => RunState.OnReset(Agents.Clear);
 
     public static List<NavAgent> Agents { get; } = [];
@@ -32,11 +34,7 @@ internal static class Crowd
         }
 
         SortLeftToRight(agents);
-        for (var i = 0; i < agents.Length; i++)
-        {
-            for (var j = i + 1; j < agents.Length && agents[j].Place.X - agents[i].Place.X < 2 * widest; j++)
-                Separate(agents[i], agents[j]);
-        }
+        SeparateNeighbours(agents, 2 * widest);
 
         foreach (var agent in agents)
         {
@@ -52,6 +50,25 @@ internal static class Crowd
         {
             for (var j = i; j > 0 && agents[j].Place.X < agents[j - 1].Place.X; j--)
                 (agents[j], agents[j - 1]) = (agents[j - 1], agents[j]);
+        }
+    }
+
+    /// <summary>A throng has many pairs to look at, so their places are first laid side by side in memory.</summary>
+    private static void SeparateNeighbours(Span<NavAgent> agents, float reach)
+    {
+        Places.Clear();
+        foreach (var agent in agents)
+            Places.Add(agent.Place);
+
+        var places = CollectionsMarshal.AsSpan(Places);
+        for (var i = 0; i < places.Length; i++)
+        {
+            var place = places[i];
+            for (var j = i + 1; j < places.Length && places[j].X - place.X < reach; j++)
+            {
+                if (Vector2.DistanceSquared(place, places[j]) < reach * reach)
+                    Separate(agents[i], agents[j]);
+            }
         }
     }
 

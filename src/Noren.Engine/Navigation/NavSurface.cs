@@ -84,7 +84,7 @@ public sealed class NavSurface : Component
 
     private IEnumerable<Rect> FindSolids() =>
         PhysicsWorld.ByLayer.Where((_, layer) => Layers.Includes(SolidLayers, layer))
-            .SelectMany(colliders => colliders)
+            .SelectMany(colliders => colliders.All)
             .Where(collider => collider is { IsTrigger: false, Body: null })
             .Select(collider => collider.Bounds);
 }

@@ -13,13 +13,13 @@ public sealed class BoxCollider : Component
     public Vector2 Size
     {
         get => _size;
-        set => (_size, _boundsRevision) = (value, 0);
+        set => Reshape(value, _offset);
     }
 
     public Vector2 Offset
     {
         get => _offset;
-        set => (_offset, _boundsRevision) = (value, 0);
+        set => Reshape(_size, value);
     }
 
     /// <summary>A trigger reports contacts with colliders that have a body, and stops nobody.</summary>
@@ -45,6 +45,8 @@ public sealed class BoxCollider : Component
     /// <summary>Counts the times it was enabled, so that a pooled object's new life begins new contacts.</summary>
     internal int Life { get; private set; }
 
+    protected override void OnCreated() => Transform.Moved += MarkStale;
+
     protected override void OnEnabled()
     {
         Body = GetComponentInParent<Body>();
@@ -54,4 +56,19 @@ public sealed class BoxCollider : Component
     }
 
     protected override void OnDisabled() => PhysicsWorld.Remove(this);
+
+    protected override void OnDestroyed() => Transform.Moved -= MarkStale;
+
+    private void Reshape(Vector2 size, Vector2 offset)
+    {
+        (_size, _offset, _boundsRevision) = (size, offset, 0);
+        MarkStale();
+    }
+
+    private void MarkStale()
+    {
+        PhysicsWorld.ByLayer[Layer].MarkStale();
+        if (IsTrigger)
+            PhysicsWorld.Triggers.MarkStale();
+    }
 }

@@ -1,11 +1,8 @@
-using System.Runtime.InteropServices;
-
 namespace Noren.Engine.Physics;
 
 /// <summary>Finds which movers stand in which triggers, and only then tells both sides what has changed.</summary>
 internal static class Contacts
 {
-    private static readonly List<Rect> TriggerBounds = [];
     private static List<Contact> _now = [];
     private static List<Contact> _before = [];
 
@@ -39,19 +36,12 @@ internal static class Contacts
     private static void Find()
     {
         _now.Clear();
-        TriggerBounds.Clear();
-        var triggers = PhysicsWorld.Triggers;
-        foreach (var trigger in triggers)
-            TriggerBounds.Add(trigger.Bounds);
-
-        var triggerBounds = CollectionsMarshal.AsSpan(TriggerBounds);
         foreach (var mover in PhysicsWorld.Movers)
         {
-            var bounds = mover.Bounds;
-            for (var i = 0; i < triggerBounds.Length; i++)
+            foreach (var trigger in PhysicsWorld.Triggers.Overlapping(mover.Bounds))
             {
-                if (bounds.Overlaps(triggerBounds[i]) && IsPair(mover, triggers[i]))
-                    _now.Add(new Contact(mover, triggers[i]));
+                if (IsPair(mover, trigger))
+                    _now.Add(new Contact(mover, trigger));
             }
         }
 

@@ -11,9 +11,9 @@ public static class Physics2D
         var (box, count) = (Rect.FromCenter(center, size), 0);
         for (var layers = (uint)mask; layers != 0; layers &= layers - 1)
         {
-            foreach (var collider in PhysicsWorld.ByLayer[BitOperations.TrailingZeroCount(layers)])
+            foreach (var collider in PhysicsWorld.ByLayer[BitOperations.TrailingZeroCount(layers)].Overlapping(box))
             {
-                if (count < buffer.Length && box.Overlaps(collider.Bounds))
+                if (count < buffer.Length)
                     buffer[count++] = collider;
             }
         }
@@ -40,10 +40,10 @@ public static class Physics2D
         hit = default;
         for (var layers = (uint)mask; layers != 0; layers &= layers - 1)
         {
-            foreach (var collider in PhysicsWorld.ByLayer[BitOperations.TrailingZeroCount(layers)])
+            foreach (var collider in PhysicsWorld.ByLayer[BitOperations.TrailingZeroCount(layers)].Overlapping(reach))
             {
                 var box = collider.Bounds;
-                if (!reach.Overlaps(box) || !RoundedBox.Cast(box, radius, origin, direction, out var travelled, out var normal))
+                if (!RoundedBox.Cast(box, radius, origin, direction, out var travelled, out var normal))
                     continue;
                 if (isMove && (collider.IsTrigger || Vector2.Dot(direction, normal) >= grazing))
                     continue;

@@ -13,12 +13,12 @@ internal static class PhysicsWorld
 
     public static List<Body> Bodies { get; } = [];
 
-    public static List<BoxCollider> Triggers { get; } = [];
+    public static ColliderSet Triggers { get; } = new();
 
     /// <summary>The colliders that have a body.</summary>
     public static List<BoxCollider> Movers { get; } = [];
 
-    public static List<BoxCollider>[] ByLayer { get; } = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<BoxCollider>())];
+    public static ColliderSet[] ByLayer { get; } = [.. Enumerable.Range(0, Layers.Count).Select(_ => new ColliderSet())];
 
     public static void Add(BoxCollider collider)
     {

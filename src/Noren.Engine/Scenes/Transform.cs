@@ -15,6 +15,9 @@ public partial class Transform : Component
     {
     }
 
+    /// <summary>Raised at the first change, here or above, since its place in the world was last read.</summary>
+    internal event Action? Moved;
+
     public virtual Vector2 LocalPosition
     {
         get => _localPosition;
@@ -111,6 +114,7 @@ public partial class Transform : Component
             return;
 
         _isStale = true;
+        Moved?.Invoke();
         foreach (var child in Children)
             child.MarkStale();
     }

@@ -8,6 +8,7 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
     [Designer] internal HuntingZoneSpawnData _huntingZoneSpawnData = null!;
 
     internal readonly List<DropItem> _droppedItems = [];
+    private readonly List<(Vector2 Place, IItemReceiver Basket)> _hunters = [];
     private ICreatureController _creatureController = null!;
     private IItemFactory itemFactory = null!;
     private IPlayer? _player;
@@ -65,11 +66,15 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
 
     public void SendDroppedItem(HashSet<IHunter> hunters)
     {
+        _hunters.Clear();
+        foreach (var hunter in hunters)
+            _hunters.Add((hunter.Transform.Position, hunter.HunterInventoryModule));
+
         for (var i = _droppedItems.Count - 1; i >= 0; i--)
         {
             var item = _droppedItems[i].Item;
             var position = item.Transform.Position;
-            if (NearestCollector(position, hunters) is not { } collector || !collector.CanReceiveItem())
+            if (NearestCollector(position) is not { } collector || !collector.CanReceiveItem())
                 continue;
 
             collector.ReceiveItemThroughTransfer(item.Type, item.Count, position);
@@ -110,18 +115,18 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
     }
 
     /// <summary>A tie goes to the player.</summary>
-    private IItemReceiver? NearestCollector(Vector2 position, HashSet<IHunter> hunters)
+    private IItemReceiver? NearestCollector(Vector2 position)
     {
         IItemReceiver? nearest = null;
         var best = float.PositiveInfinity;
         if (_player is not null && Vector2.Distance(_player.Transform.Position, position) is var reach && reach <= _playerItemPickupRange)
             (nearest, best) = (_player.ItemReceiver, reach);
 
-        foreach (var hunter in hunters)
+        foreach (var (place, basket) in _hunters)
         {
-            var distance = Vector2.Distance(hunter.Transform.Position, position);
+            var distance = Vector2.Distance(place, position);
             if (distance < best && distance <= _hunterItemPickupRange)
-                (nearest, best) = (hunter.HunterInventoryModule, distance);
+                (nearest, best) = (basket, distance);
         }
 
         return nearest;

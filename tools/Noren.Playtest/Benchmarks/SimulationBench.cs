@@ -17,16 +17,16 @@ internal sealed record SimulationBench(double TimesRealTime, double ScaleRatio, 
         var rounds = Enumerable.Range(0, Rounds + 1).Select(_ => (Usual: Play(1), Crowded: Play(Crowding))).ToList()[1..];
         return new SimulationBench(
             rounds.Median(round => SecondsPerRound / round.Usual.Seconds),
-            rounds.Median(round => round.Crowded.Seconds / round.Usual.Seconds),
+            rounds.Median(round => round.Crowded.Work / round.Usual.Work),
             rounds[0].Usual.Creatures,
             rounds[0].Crowded.Creatures);
     }
 
-    private static (double Seconds, int Creatures) Play(int crowding)
+    private static (double Seconds, TimeSpan Work, int Creatures) Play(int crowding)
     {
         using var village = new BusyVillage(crowding);
-        var clock = Stopwatch.StartNew();
+        var (clock, work) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
         village.Run(SecondsPerRound);
-        return (clock.Elapsed.TotalSeconds, village.Creatures);
+        return (clock.Elapsed.TotalSeconds, Environment.CpuUsage.TotalTime - work, village.Creatures);
     }
 }

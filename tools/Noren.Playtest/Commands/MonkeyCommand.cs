@@ -26,6 +26,9 @@ internal sealed class MonkeyCommand : Command
         using var app = new WatchedApp(seed, folder);
         app.Boot(quest is { } index ? Saves.AtQuest(index) : null);
         var monkey = new Monkey(app, seed);
+
+        // The first picture sets up the page of glyphs, which is no growth.
+        monkey.Look();
         var heapBefore = Heap.Megabytes();
         while (monkey.SecondsPlayed < minutes * 60)
             monkey.Act();
