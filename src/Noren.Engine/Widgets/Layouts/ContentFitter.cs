@@ -9,11 +9,15 @@ public sealed class ContentFitter : Layout
     [field: Designer]
     public bool FitHeight { get; set; }
 
+    /// <summary>Where a label that decides its own width has to wrap or shrink.</summary>
+    [field: Designer]
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
     internal override void Apply()
     {
         var size = RectTransform.Size;
         var content = GetComponent<LayoutGroup>() is { Enabled: true } group ? group.ContentSize
-            : GetComponent<Label>()?.GetPreferredSize(FitWidth ? float.PositiveInfinity : size.X) ?? size;
-        RectTransform.Size = new Vector2(FitWidth ? content.X : size.X, FitHeight ? content.Y : size.Y);
+            : GetComponent<Label>()?.GetPreferredSize(FitWidth ? MaxWidth : size.X) ?? size;
+        RectTransform.Size = new Vector2(FitWidth ? MathF.Min(content.X, MaxWidth) : size.X, FitHeight ? content.Y : size.Y);
     }
 }

@@ -1,0 +1,29 @@
+using Noren.UI.Popups;
+using Noren.UI.Toggles;
+
+namespace Noren.Content.Popups;
+
+public static class MessageBoxTemplate
+{
+    public static Template Template => PopupTemplate.Of<UIMessageBox>(nameof(UIPopupName.MessageBox), (box, _) =>
+    {
+        var (_, body, title, close) = box.Question("", 600, spacing: 18);
+        close.Hidden();
+        box._title = title;
+        box._message = body.Card().Column(padding: 32).Hugging(height: true).Text("", 28).Wrapping().Hugging(height: true);
+        box._hint = body.Note("", 21).Wrapping().Hugging(height: true);
+
+        var rows = body.Box("Answers").Sized(0, 88).SceneObject.Add<UIQvToggleGroup>();
+        box._qvTglOK = Answers(rows, (ButtonColor.Green, "OK", box.OnOKClick));
+        box._qvTglOKCancel = Answers(rows, (ButtonColor.Red, "Cancel", box.OnCancelClick), (ButtonColor.Green, "OK", box.OnOKClick));
+        box._qvTglYesNo = Answers(rows, (ButtonColor.Red, "No", box.OnNoClick), (ButtonColor.Green, "Yes", box.OnYesClick));
+    });
+
+    private static UIQvToggle Answers(UIQvToggleGroup rows, params (ButtonColor Color, string Caption, Action Answer)[] answers)
+    {
+        var row = rows.Box("Row").Fill().Row(24);
+        foreach (var (color, caption, answer) in answers)
+            row.TextButton(color, caption).Named(caption).Sized(236, 88).Calls(answer);
+        return row.SceneObject.Add<UIQvToggle>(toggle => toggle.group = rows);
+    }
+}
