@@ -5,7 +5,7 @@ using RuraDe.Event;
 using RuraDe.IAP;
 using RuraDe.Network;
 using RuraDe.PlayerData;
-using Popups = Zenfo.UI.UIManager;
+using Facade = Zenfo.UI.UIManager;
 
 namespace Noren.Content.LiveOps;
 
@@ -25,12 +25,12 @@ internal sealed class LiveOpsStartup : Component
     {
         if (!string.IsNullOrEmpty(response.Error))
         {
-            Popups.ShowPopup(PopupName.Reload, new UIReloadPopup.Param { ErrorMessage = response.Error });
+            Facade.ShowPopup(PopupName.Reload, new UIReloadPopup.Param { ErrorMessage = response.Error });
         }
         else if (response.BanInfo is { } ban)
         {
             var banned = new BannedModel(ban.Reason, "", ban.EndTime);
-            Popups.ShowPopup(PopupName.BanInfo, new UIBanInfoPopup.Param { BannedModel = banned, OnClose = AskForLogin });
+            Facade.ShowPopup(PopupName.BanInfo, new UIBanInfoPopup.Param { BannedModel = banned, OnClose = AskForLogin });
         }
         else
         {
