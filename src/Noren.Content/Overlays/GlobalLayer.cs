@@ -12,6 +12,7 @@ public static class GlobalLayer
     /// </summary>
     public static UIGlobal Build(Canvas canvas)
     {
+        canvas.SortingLayer = SortingLayer.Overlay;
         var air = canvas.Box("Flying").Fill();
         air.SceneObject.Add<Canvas>(own => (own.OverrideSorting, own.SortingOrder) = (true, short.MaxValue));
         return canvas.SceneObject.Add<UIGlobal>(layer =>
