@@ -12,7 +12,7 @@ public static class LiveOpsApp
     {
         StandIns.Install();
         SceneLoader.Register(Scene, () =>
-            [ServiceTemplates.Clocks, ServiceTemplates.Sound, .. LiveOpsServices.Templates(settings), Startup]);
+            [ServiceTemplates.Clocks, ServiceTemplates.Sound, .. LiveOpsServices.Templates(settings), .. LiveOpsShell.Templates, Startup]);
         SceneLoader.LoadNow(Scene);
     }
 

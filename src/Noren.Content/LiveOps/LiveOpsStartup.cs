@@ -5,6 +5,7 @@ using RuraDe.Event;
 using RuraDe.IAP;
 using RuraDe.Network;
 using RuraDe.PlayerData;
+using Tavro.UI;
 using Facade = Zenfo.UI.UIManager;
 
 namespace Noren.Content.LiveOps;
@@ -62,6 +63,7 @@ internal sealed class LiveOpsStartup : Component
     {
         UILogin.Instance.Hide();
         ResourcesManager.Instance.Setup();
+        UIItem.RegisterItemName(ResourcesManager.GetItemNameFunc);
         UIGlobalWrapper.Instance.Init();
         UIGlobalWrapper.Instance.Show();
         SceneObject.Find<UIEventGlobal>()?.Setup();

@@ -36,9 +36,9 @@ public static class LoginScreen
         form.Note("Who's cooking today?", 22).Aligned(TextAlignment.Left).TopBand(0, 30, 6, 310);
         var input = login._inputLogin = form.TextField("Enter your login ID", LongestId).BottomBand(6, 64, 0, 204);
         input.OnEndEdit.Bind(login.OnCustomLoginEndEdit);
-        input.OnEndEdit.Bind(_ =>
+        input.OnSubmit.Bind(() =>
         {
-            if (Input.WasPressed(Key.Enter) && login._objBtnLoginWithCustomId.ActiveSelf && !string.IsNullOrWhiteSpace(input.Text))
+            if (login._objBtnLoginWithCustomId.ActiveSelf && !string.IsNullOrWhiteSpace(input.Text))
                 login.LoginWithCustomId();
         });
         login._loginCustomId = form.SceneObject.Add<UILoginWithCustomId>(panel => panel._inputCustomId = input);

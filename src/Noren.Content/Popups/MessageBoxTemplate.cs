@@ -19,7 +19,7 @@ public static class MessageBoxTemplate
         box._qvTglYesNo = Answers(rows, (ButtonColor.Red, "No", box.OnNoClick), (ButtonColor.Green, "Yes", box.OnYesClick));
     });
 
-    private static UIQvToggle Answers(UIQvToggleGroup rows, params (ButtonColor Color, string Caption, Action Answer)[] answers)
+    internal static UIQvToggle Answers(UIQvToggleGroup rows, params (ButtonColor Color, string Caption, Action Answer)[] answers)
     {
         var row = rows.Box("Row").Fill().Row(24);
         foreach (var (color, caption, answer) in answers)

@@ -61,6 +61,7 @@ public static class ServiceTemplates
     {
         var effects = Sounds.All.Where(clip => clip != Sounds.Music).Select(clip =>
             new AudioData { audioName = clip.Name, audioClip = clip, isLooping = clip == Sounds.KitchenWorking });
-        return new AudioDataManager { database = [new AudioDatabase { database = [.. effects] }] };
+        var music = new AudioData { audioName = Sounds.Music.Name, audioClip = Sounds.Music, type = AudioType.BGM, isLooping = true };
+        return new AudioDataManager { database = [new AudioDatabase { database = [.. effects, music] }] };
     }
 }

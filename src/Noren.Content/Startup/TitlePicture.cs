@@ -11,9 +11,15 @@ internal static class TitlePicture
     /// <summary>Fills the parent, and leaves the lowest 190 units free for what the screen has to say.</summary>
     public static void Build(Component parent)
     {
+        Backdrop(parent);
+        Title(parent.Box("Title").TopBand(110, 28, -4));
+    }
+
+    /// <summary>The same picture with an empty sky.</summary>
+    public static void Backdrop(Component parent)
+    {
         parent.Surface(null).Tinted(NorenGame.Sky).Fill(-2).Blocking();
         Scenery(parent.Icon(Art.UiPictures.Landscape).At(Anchor.Bottom, 0, 640));
-        Title(parent.Box("Title").TopBand(110, 28, -4));
         for (var i = 0; i < Petals; i++)
             Petal(parent, i);
     }

@@ -33,6 +33,10 @@ public sealed class InputField : Selectable
     [field: Designer]
     public DesignerEvent<string> OnEndEdit { get; } = new();
 
+    /// <summary>Raised after <see cref="OnEndEdit"/> when it was Enter that ended the editing.</summary>
+    [field: Designer]
+    public DesignerEvent OnSubmit { get; } = new();
+
     public string Text
     {
         get => _text;
@@ -88,7 +92,11 @@ public sealed class InputField : Selectable
             case Key.Backspace when _caret > 0: Edit(_caret - 1, 1, ""); break;
             case Key.Delete when _caret < _text.Length: Edit(_caret, 1, ""); break;
             case Key.Paste: Insert(Clipboard.Text); break;
-            case Key.Enter or Key.Escape or Key.Tab: EndEdit(); break;
+            case Key.Escape or Key.Tab: EndEdit(); break;
+            case Key.Enter:
+                EndEdit();
+                OnSubmit.Invoke();
+                break;
         }
     }
 

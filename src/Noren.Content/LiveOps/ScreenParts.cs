@@ -1,0 +1,48 @@
+using Noren.Content.Popups;
+using Noren.LiveOps.Popups;
+using Noren.UI.Popups;
+using Tavro.UI;
+using Zenfo.Utils;
+
+namespace Noren.Content.LiveOps;
+
+/// <summary>What the live-operations screens share beyond the kit.</summary>
+internal static class ScreenParts
+{
+    /// <summary>A popup that is one wooden panel with a close button.</summary>
+    public static Template Closable<T>(string name, string title, float width, float height, Action<T, Panel> build)
+        where T : UIPopup, new() => PopupTemplate.Of<T>(name, (popup, container) =>
+        {
+            var panel = container.Panel(title, width, height);
+            panel.Close.SceneObject.Add<UIPopupButtonClose>();
+            build(popup, panel);
+        });
+
+    /// <summary>A popup that only its own buttons close.</summary>
+    public static Template Insistent<T>(string name, string title, float width, float height, Action<T, Panel> build)
+        where T : UIPopup, new() => Closable<T>(name, title, width, height, (popup, panel) =>
+        {
+            popup.Controller.CloseByClickOutside = false;
+            panel.Close.Hidden();
+            build(popup, panel);
+        });
+
+    extension(Component widget)
+    {
+        /// <summary>Makes the widget one of its parent's children of which one shows at a time, the first to begin with.</summary>
+        public QvToggle Page() => widget.OneOf(widget.Transform.Parent!.Switching());
+
+        /// <summary>Makes the widget show an item in the given picture and labels.</summary>
+        public UIItem ShowingItem(Image picture, Label? name = null, Label? quantity = null) => widget.SceneObject.Add<UIItem>(item =>
+            (item._uIIcon, item._txtName, item._txtQuantity, item._quantityFormatMoney) = (picture.ById(), name, quantity, true));
+
+        /// <summary>A picture in front of a slowly turning disc.</summary>
+        public Image Emblem(Sprite? sprite, Color disc, float size, Anchor anchor, float y)
+        {
+            widget.Sunburst(disc, size).At(anchor, 0, y);
+            return widget.Icon(sprite, size * 0.74f).At(anchor, 0, y);
+        }
+    }
+
+    public static UIIcon ById(this Image picture) => picture.SceneObject.Add<UIIcon>(icon => icon._imgIcon = picture);
+}
