@@ -15,7 +15,7 @@ internal static class PlayWalletSheet
 
         var bill = sheet.Body.Card().TopBand(8, 176);
         bill.Sunburst(Palette.Butter, 150).At(Anchor.Left, 104);
-        bill.Icon(Art.Ui.Token, 104).At(Anchor.Left, 104);
+        bill.Icon(Art.UiShop.Token, 104).At(Anchor.Left, 104);
         wallet._description = bill.Text("", 28).Aligned(TextAlignment.Left).TopBand(34, 38, 204, 24);
         wallet._amount = bill.Text("", 54).Tinted(Palette.Indigo).Aligned(TextAlignment.Left).TopBand(74, 68, 204, 24);
 

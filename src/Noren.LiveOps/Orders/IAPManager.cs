@@ -40,7 +40,8 @@ public sealed partial class IAPManager : ManualSingletonMono<IAPManager>
         else
         {
             _inProcessProductId = productId;
-            WorldAppManager.Instance.RequestPayment(reference, order.symbol ?? "", PlainDecimal(order.token_amount), order.description ?? "");
+            var amount = PlainDecimal(order.token_amount);
+            WorldAppManager.Instance.RequestPayment(reference, order.symbol ?? "", amount, order.description ?? "");
         }
     }
 
