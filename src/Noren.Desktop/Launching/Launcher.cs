@@ -68,8 +68,18 @@ public static class Launcher
     /// <summary>The runtime notes what a launch needs, and the next time prepares it on another core while the window opens.</summary>
     private static void CompileAhead(string dataFolder)
     {
+        const string notes = ".launch-profile";
         ProfileOptimization.SetProfileRoot(dataFolder);
-        ProfileOptimization.StartProfile(".launch-profile");
+        ProfileOptimization.StartProfile(notes);
+        try
+        {
+            // They have been read and will be written anew. Damaged notes can then spoil one launch at most.
+            File.Delete(Path.Combine(dataFolder, notes));
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            // The game also runs from a folder that it cannot write to.
+        }
     }
 
     /// <summary>A signal arrives on another thread, so it only asks: the frame in progress ends before anything is saved.</summary>

@@ -68,6 +68,21 @@ public sealed class WorkerTests
         Assert.All(staff, worker => Assert.Equal(worker is IHunter ? CommandState.Deliver : deliveryOrder, worker.CommandState));
     }
 
+    [Fact]
+    public void A_kitchen_that_never_runs_dry_does_not_starve_the_other_stands()
+    {
+        using var game = new TestGame(BuiltVillage.Save());
+        var stands = game.Record.BuildingOutputItems.Where(entry => entry.Key.StartsWith("Stand")).ToList();
+
+        for (var round = 0; round < 9; round++)
+        {
+            BuiltVillage.Restock();
+            game.Run(20);
+        }
+
+        Assert.All(stands, stand => Assert.NotEmpty(stand.Value));
+    }
+
     private static ES3Saver Staffed(int workers, Action<ES3Saver>? adjust = null) => Saves.StageFinished(2, record =>
     {
         record.CurrentBuildingOption2Level["WareHouse"] = record.CurrentBuildingOption2Level["DeliveryLodging"] = workers;

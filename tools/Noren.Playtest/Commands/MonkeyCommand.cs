@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Noren.Engine.Text;
 using Noren.Playtest.Endurance;
 
 namespace Noren.Playtest.Commands;
@@ -27,15 +28,15 @@ internal sealed class MonkeyCommand : Command
         app.Boot(quest is { } index ? Saves.AtQuest(index) : null);
         var monkey = new Monkey(app, seed);
 
-        // The first picture sets up the page of glyphs, which is no growth.
-        monkey.Look();
+        // The first text to be drawn would set up this page, which is no growth.
+        _ = GlyphAtlas.Page.Pixels;
         var heapBefore = Heap.Megabytes();
         while (monkey.SecondsPlayed < minutes * 60)
             monkey.Act();
 
         // A village that is half loaded would flatter the heap.
         app.WaitForStage();
-        var heapGrowthMegabytes = Math.Round(Heap.Megabytes() - heapBefore, 2);
+        var heapGrowthMegabytes = Heap.GrowthSince(heapBefore);
         app.App.Quit();
         Console.WriteLine(JsonSerializer.Serialize(new { errors = app.Errors, heapGrowthMegabytes, restarts = monkey.Restarts }));
         return app.Errors == 0 ? 0 : 1;

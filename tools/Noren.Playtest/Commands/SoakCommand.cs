@@ -47,7 +47,7 @@ internal sealed class SoakCommand : Command
             idlers += CallRoll(app);
         }
 
-        return (Math.Round(Heap.Megabytes() - heap, 2), idlers);
+        return (Heap.GrowthSince(heap), idlers);
     }
 
     private static int CallRoll(TestApp app)

@@ -45,11 +45,10 @@ internal sealed class Monkey
         var roll = _dice.Next(_habits.Sum(habit => habit.Weight));
         _habits.First(habit => (roll -= habit.Weight) < 0).Act();
         Wait(0.4f);
-        Look();
-    }
 
-    /// <summary>Drawing has faults of its own to find.</summary>
-    public void Look() => _app.App.Step(TestApp.FrameSeconds, _picture.Build);
+        // Drawing has faults of its own to find.
+        _app.App.Step(TestApp.FrameSeconds, _picture.Build);
+    }
 
     private bool OneIn(int chances) => _dice.Next(chances) == 0;
 

@@ -1,8 +1,9 @@
 using Noren.Game.Creatures;
+using Noren.Game.Data;
 
 namespace Noren.Playtest.Endurance;
 
-/// <summary>Gives the built village something to do, and watches for each worker to finish a job.</summary>
+/// <summary>Gives the built village stock and a rush of guests, and watches for each worker to finish a job.</summary>
 internal static class RollCall
 {
     private const int Seconds = 300;
@@ -20,7 +21,10 @@ internal static class RollCall
         for (var look = 0; look < Seconds * LooksPerSecond && idlers.Count > 0; look++)
         {
             if (look % (SecondsBetweenRestocks * LooksPerSecond) == 0)
+            {
                 BuiltVillage.Restock();
+                VolatileDataManager.Instance.CustomerTrigger = true;
+            }
 
             app.Run(1f / LooksPerSecond);
             begun.UnionWith(idlers.Where(HasJobInHand));

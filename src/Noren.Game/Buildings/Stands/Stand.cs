@@ -12,6 +12,9 @@ public sealed class Stand : UnlockableBuildingZone, IStand
     private StandInventoryModule _inventory = null!;
 
     public EMaterialType MaterialType => CustomSetting.MaterialType;
+    /// <summary>How many more bowls it can take.</summary>
+    public int Room => IsUnlocked ? _inventory.MaxInventorySize - _inventory.CurrentInventorySize : 0;
+
     public override Animator? Animator => DefaultSetting.Animator;
     public override Transform TradeZoneNpcTransform => DefaultSetting.TradeZone_NPC;
 

@@ -5,7 +5,7 @@ public sealed class DeliveryDispatcher(ICreatureController creatures, Dictionary
 {
     private const string WaitingPlace = "KitchenA_A";
 
-    private readonly Queue<Destination> _deliveryTargetQueue = new();
+    private readonly List<Destination> _deliveryTargetQueue = [];
 
     public HashSet<IDeliveryMan> currentSpawnedDeliveryMans { get; } = [];
 
@@ -22,7 +22,7 @@ public sealed class DeliveryDispatcher(ICreatureController creatures, Dictionary
         foreach (var (key, building) in buildings)
         {
             if (building is Kitchen { ActiveStatus: EActiveStatus.Active, IsAnyItemOnInventory: true } kitchen)
-                _deliveryTargetQueue.Enqueue(new Destination(key, kitchen.TradeZoneNpcTransform));
+                _deliveryTargetQueue.Add(new Destination(key, kitchen.TradeZoneNpcTransform));
         }
 
         var isAnythingReady = _deliveryTargetQueue.Count > 0;
@@ -45,8 +45,39 @@ public sealed class DeliveryDispatcher(ICreatureController creatures, Dictionary
             Order(man, CommandState.MoveTo, new Destination(WaitingPlace, buildings[WaitingPlace].TradeZoneNpcTransform!));
         else if (!isAnythingReady)
             Order(man, CommandState.Standby, new Destination(WaitingPlace, buildings[WaitingPlace].Transform));
-        else if (_deliveryTargetQueue.TryDequeue(out var kitchen))
-            Order(man, CommandState.MoveTo, kitchen);
+        else if (_deliveryTargetQueue.Count > 0)
+            Order(man, CommandState.MoveTo, TakeTarget());
+    }
+
+    /// <summary>The first kitchen whose stand has room, or the whole staff would queue at one full stand while the rest ran empty.</summary>
+    private Destination TakeTarget()
+    {
+        var best = 0;
+        for (var i = 1; i < _deliveryTargetQueue.Count; i++)
+        {
+            if (Surplus(_deliveryTargetQueue[i].Key) < Surplus(_deliveryTargetQueue[best].Key))
+                best = i;
+        }
+
+        var kitchen = _deliveryTargetQueue[best];
+        _deliveryTargetQueue.RemoveAt(best);
+        return kitchen;
+    }
+
+    /// <summary>The bowls that the kitchen's stand would have no room for, if one more load joined those that are on their way.</summary>
+    private int Surplus(string kitchenKey)
+    {
+        var standKey = StandFor(kitchenKey).Key;
+        var loads = 1;
+        foreach (var man in currentSpawnedDeliveryMans)
+        {
+            if (man.CommandState == CommandState.MoveTo && man.GetDestination()?.Key == kitchenKey)
+                loads++;
+            else if (man.CommandState == CommandState.Deliver && man.GetDestination()?.Key == standKey)
+                loads++;
+        }
+
+        return Math.Max(0, (loads * DataManager.Instance.DeliveryManDataSo.BaseInventorySize) - ((Stand)buildings[standKey]).Room);
     }
 
     private Destination StandFor(string? kitchenKey)
