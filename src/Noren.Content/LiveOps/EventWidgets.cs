@@ -11,7 +11,7 @@ public static class EventWidgets
         var column = parent.Box("Events").Sized(110, 260).Column(8, stretch: false);
         return column.SceneObject.Add<UIEventGlobal>(events => events._eventBtns =
         [
-            Button(column, EventType.BattlePass, Art.Icons.Blossom),
+            Button(column, EventType.BattlePass, Art.UiShop.Lantern),
             Button(column, EventType.AgentSpecialOffer, Art.Icons.Gift),
         ]);
     }
@@ -28,10 +28,10 @@ public static class EventWidgets
         parent.Pill(Art.Icons.Clock, out var label, dark: true).Sized(170, 40).SceneObject.Add<UICountdown>(c => c._labelTimeLeft = label);
 
     private static UIEventButton Button(Component column, EventType type, Sprite icon) =>
-        column.Box(type.ToString()).Sized(110, 112).Hidden().SceneObject.Add<UIEventButton>(button =>
+        column.Box(type.ToString()).Sized(110, 122).Hidden().SceneObject.Add<UIEventButton>(button =>
         {
             button._eventType = type;
-            button.RoundButton(icon).At(Anchor.Top, 0, -42).Calls(button.OnShowPopupClick);
+            button.RoundButton(icon, 100).At(Anchor.Top, 0, -50).Calls(button.OnShowPopupClick);
             TimeLeft(button, type).At(Anchor.Bottom, 0, 16);
         });
 }

@@ -4,9 +4,11 @@ using Noren.LiveOps.Balances;
 using Noren.LiveOps.GemShop;
 using Noren.LiveOps.Popups;
 using Noren.LiveOps.Shell;
+using Noren.UI.Popups;
 using RuraDe.Event;
 using RuraDe.Status;
 using Tavro.UI;
+using Facade = Zenfo.UI.UIManager;
 
 namespace Noren.Content.LiveOps;
 
@@ -31,6 +33,9 @@ internal static class HomeScreen
         TopBar(home, screen.Box("Top bar").Fill());
     });
 
+    /// <summary>Repeats the top bar's gems over the dimming of a popup in which they are spent.</summary>
+    public static void GemsInPlainSight(UIPopup popup) => popup.OnShowingEvent.Bind(Gems(popup).Setup);
+
     private static void TopBar(UIGlobalWrapper home, Component bar)
     {
         var portrait = bar.Icon(Art.Ui.RoundButton, 84).At(Anchor.TopLeft, 52, BarY);
@@ -43,15 +48,18 @@ internal static class HomeScreen
 
         Balance(bar, Art.UiShop.Energy, ItemID.Energy).Sized(124, 44).At(Anchor.TopRight, -538, BarY);
         var coins = Balance(bar, Art.Icons.Coin, ItemID.Coin).Sized(156, 44).At(Anchor.TopRight, -376, BarY);
-        var gems = Balance(bar, Art.Icons.Diamond, ItemID.Gem).Sized(176, 44).At(Anchor.TopRight, -188, BarY);
-        gems._labelBalance.Fill(40, 2, 44, 3);
-        gems.Icon(Art.Icons.Plus, 40).At(Anchor.Right, -20);
+        var gems = Gems(bar);
+        gems._labelBalance.Fill(40, 2, 48, 3);
+        gems.Surface(Art.Ui.BadgeGreen).Sized(40).At(Anchor.Right, -22).Icon(Art.Icons.Plus, 28);
         gems.SceneObject.Require<Image>().Pressable().Calls(gems.SceneObject.Add<UIGemLabel>().OnOpenShopClick);
         home._uiCurrency = bar.SceneObject.Add<UICurrency>(currency =>
             (currency._gemLabel, currency._coinLabel) = (gems, coins.SceneObject.Add<UICoinLabel>()));
 
         bar.RoundButton(Art.Icons.Gear, 76).At(Anchor.TopRight, -48, BarY).Calls(home.OnSettingClick);
     }
+
+    private static UIStatusLabel Gems(Component bar) =>
+        Balance(bar, Art.Icons.Diamond, ItemID.Gem).Sized(176, 44).At(Anchor.TopRight, -188, BarY);
 
     private static UIStatusLabel Balance(Component bar, Sprite icon, string key) => bar.Pill(icon, out var value).Named(key)
         .SceneObject.Add<UIStatusLabel>(label => (label._labelBalance, label.statusKey) = (value, key));
@@ -75,14 +83,14 @@ internal static class HomeScreen
         var mark = mail.Badge(out _).At(Anchor.TopRight, -14, -14).Pulsing(0.15f).Hidden();
         mail.Calls(mail.SceneObject.Add<MailHomeButton>(button => button._notiClaimable = mark.SceneObject).OnMailClick);
 
-        var shop = SideButton(page, Art.UiShop.GemPack3, "Gem Shop").At(Anchor.TopRight, -68, FirstButtonY - Pitch);
+        var shop = SideButton(page, Art.UiShop.GemPack4, "Gem Shop").At(Anchor.TopRight, -68, FirstButtonY - Pitch);
         shop.Calls(shop.SceneObject.Add<UIShopButton>().OnClick);
 
-        var events = EventWidgets.Buttons(page).Pivoted(0.5f, 1).At(Anchor.TopRight, -68, FirstButtonY - (1.65f * Pitch));
+        var events = EventWidgets.Buttons(page).Pivoted(0.5f, 1).At(Anchor.TopRight, -68, FirstButtonY - (1.62f * Pitch));
         foreach (var festival in events._eventBtns!.Where(button => button._eventType == EventType.BattlePass))
         {
             festival.GetComponentInChildren<Button>(includeInactive: true)!.Calls(() =>
-                Zenfo.UI.UIManager.ShowPopup(PopupName.Info, new UIInfoPopup.Param { InfoType = InfoType.BattlePass }));
+                Facade.ShowPopup(PopupName.Info, new UIInfoPopup.Param { InfoType = InfoType.BattlePass }));
         }
     }
 

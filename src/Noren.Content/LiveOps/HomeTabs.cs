@@ -10,8 +10,8 @@ internal static class HomeTabs
     public static UIHomeTabController Build(Component screen, Component homePage)
     {
         var (wallet, quests) = (Wallet(screen), Quests(screen));
-        var bar = screen.Surface(Art.Ui.Panel).Named("Tabs").BottomBand(-60, 176, -40).Blocking();
-        return bar.Box("Row").Sized(700, 112).At(Anchor.Top, 0, -52).Row(6).SceneObject.Add<UIHomeTabController>(tabs =>
+        var bar = screen.Surface(Art.Ui.Panel).Named("Tabs").BottomBand(-60, 206, -40).Blocking();
+        return bar.Box("Row").Sized(700, 112).At(Anchor.Top, 0, -82).Row(6).SceneObject.Add<UIHomeTabController>(tabs =>
         {
             tabs._lstSpriteTabIcons = [Art.Icons.Purse, Art.Icons.Quest, Art.UiShop.Home, Art.UiShop.Boat, Art.Icons.Shop];
             tabs._lstTabitems = [Tab(tabs, wallet), Tab(tabs, quests), Tab(tabs, homePage), Tab(tabs, null), Tab(tabs, null)];

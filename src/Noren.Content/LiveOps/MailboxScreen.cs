@@ -9,7 +9,7 @@ internal static class MailboxScreen
 {
     private const float RowHeight = 148;
 
-    public static Template Template => ScreenParts.Closable<UIMailPopup>(PopupName.Mail, "Mail", 672, 860, (popup, panel) =>
+    public static Template Template => ScreenParts.Closable<UIMailPopup>(PopupName.Mail, "Mail", 672, 800, (popup, panel) =>
     {
         var pages = panel.Body.Box("Pages").Fill(0, 4, 0, 0);
         popup._tglMailLoading = Notice(pages, Art.Icons.Mail, "Loading...", out var loading);
@@ -41,9 +41,9 @@ internal static class MailboxScreen
         (row._rectTimeLeft, row._txtTimeLeft) = TimeLeft(card);
         row._rectTimeLeft.Pivoted(1, 0.5f).At(Anchor.TopRight, -18, -32);
 
-        var rewards = card.Box("Rewards").BottomBand(18, 76, 138, 70).Row(8, TextAlignment.Left).Clipping();
+        var rewards = card.Box("Rewards").BottomBand(18, 76, 138, 148).Row(8, TextAlignment.Left).Clipping();
         row._mailReward = Rewards(rewards, 74);
-        card.Icon(Art.Icons.ChevronRight, 38).At(Anchor.BottomRight, -38, 54);
+        card.TextButton(ButtonColor.Blue, "Open", 25).Sized(124, 62).At(Anchor.BottomRight, -80, 52).Calls(row.OnViewMailClick);
     }));
 
     private static UIMailDetail Letter(UIMailPopup popup, Image frame) => frame.Box("Letter").Fill().Hidden()
@@ -51,7 +51,7 @@ internal static class MailboxScreen
         {
             letter._controller = popup;
             letter.Dim().Fill(-2000).Entering(EntranceStyle.Fade).Pressable(1).Calls(letter.OnCloseClick);
-            var panel = letter.Panel("", 620, 700);
+            var panel = letter.Panel("", 620, 620);
             panel.Frame.Entering(EntranceStyle.Pop);
             panel.Close.Calls(letter.OnCloseClick);
             letter._txtTitle = panel.Title;

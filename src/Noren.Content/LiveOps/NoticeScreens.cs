@@ -12,6 +12,7 @@ internal static class NoticeScreens
         panel.Frame.Transform.Parent!.Rays(Palette.Butter.WithAlpha(0.55f), 1200).Transform.SiblingIndex = 0;
         popup._txtTitle = panel.Stacked(22).Title;
         var cells = panel.Body.Box("Items").Grid(180, 232, 12, padding: 4).Hugging(height: true);
+        cells.SceneObject.Require<GridLayout>().AlignLastRow = true;
         popup._listItemGenerator = cells.Card("", out var name).SceneObject.Add<RuraDe.UIRewardItem>(cell =>
         {
             var picture = cell.Emblem(null, Palette.Butter, 136, Anchor.Top, -124).Pulsing();
@@ -35,11 +36,11 @@ internal static class NoticeScreens
             MessageBoxTemplate.Answers(rows, (ButtonColor.Red, "Cancel", popup.OnDenyClick), (ButtonColor.Green, "OK", popup.OnAcceptClick));
     });
 
-    public static Template Info => ScreenParts.Closable<UIInfoPopup>(PopupName.Info, "Blossom Festival", 620, 600, (popup, panel) =>
+    public static Template Info => ScreenParts.Closable<UIInfoPopup>(PopupName.Info, "Lantern Festival", 620, 600, (popup, panel) =>
     {
         var page = panel.Body.Box("Festival").Fill();
-        page.Emblem(Art.Scenery.Cherry, Palette.Mint, 240, Anchor.Top, -134).Sized(220);
-        page.Paragraph("The cherry trees are in bloom and the whole village is out for ramen. News and gifts arrive by mail.", 26)
+        page.Emblem(Art.UiShop.Lantern, Palette.Butter, 240, Anchor.Top, -134);
+        page.Paragraph("The lanterns are lit and the whole village is out for ramen. News and gifts arrive by mail.", 26)
             .TopBand(266, 124, 16);
         page.TextButton(ButtonColor.Green, "OK").Sized(260, 88).At(Anchor.Bottom, 0, 48).SceneObject.Add<UIPopupButtonClose>();
         popup._infoContents =

@@ -9,11 +9,13 @@ namespace Noren.Content.LiveOps;
 internal static class ShopScreens
 {
     private const float TileWidth = 196;
-    private const float TileHeight = 268;
+    private const float TileHeight = 286;
     private const float Gap = 12;
 
-    public static Template Shop => ScreenParts.Closable<UIShopPopup>(PopupName.Shop, "Gem Shop", 692, 1086, (popup, panel) =>
+    public static Template Shop => ScreenParts.Closable<UIShopPopup>(PopupName.Shop, "Gem Shop", 692, 1112, (popup, panel) =>
     {
+        panel.Frame.At(0, -64);
+        HomeScreen.GemsInPlainSight(popup);
         var shelves = panel.Body.Scroller().Fill(0, 0, 0, -6).Content.Column(Gap);
         Heading(shelves, "Gems", Art.Icons.Diamond);
         popup._iapShop = Shelf(shelves).SceneObject.Add<IAPShop>(shop => shop._itemGenerator = GemPack(shop).Repeated());
@@ -24,6 +26,7 @@ internal static class ShopScreens
 
     public static Template OneOffer => ScreenParts.Closable<UIShop1ItemPopup>(PopupName.Shop1Item, "Booster", 520, 590, (popup, panel) =>
     {
+        HomeScreen.GemsInPlainSight(popup);
         var card = panel.Body.Card("", out var name).TopBand(6, 370, 24);
         popup._item = card.ShowingItem(card.Emblem(null, Palette.Peach, 270, Anchor.Center, -22).Bobbing(new Vector2(0, 6)), name);
 
@@ -43,7 +46,7 @@ internal static class ShopScreens
 
     private static void Heading(Component shelves, string text, Sprite icon)
     {
-        var band = shelves.Box(text).Sized(0, 54);
+        var band = shelves.Box(text).Sized(0, 50);
         band.Rounded(Palette.Sand, 3).Sized(600, 6).At(0, -2);
         band.Pill(icon, out var label, dark: true).Sized(180, 44).At(0, -2);
         label.Aligned(TextAlignment.Center).Text = text;
@@ -76,12 +79,12 @@ internal static class ShopScreens
     private static Image Picture(Component tile, Label name, Color disc)
     {
         name.FontSize = 21;
-        return tile.Emblem(null, disc, 124, Anchor.Top, -114).Sized(136, 119).At(Anchor.Top, 0, -110);
+        return tile.Emblem(null, disc, 124, Anchor.Top, -116).Sized(136, 119).At(Anchor.Top, 0, -114);
     }
 
     private static Label Amount(Component tile, Sprite? sprite, out Image icon)
     {
-        var row = tile.Box("Amount").Sized(180, 36).At(Anchor.Bottom, 0, 96).Row(2);
+        var row = tile.Box("Amount").Sized(180, 36).At(Anchor.Bottom, 0, 95).Row(2);
         icon = row.Icon(sprite, 32);
         return row.OutlinedText("", 28).Hugging(width: true);
     }
@@ -100,7 +103,7 @@ internal static class ShopScreens
 
     private static (SceneObject Badge, Label Text) Tag(Component tile)
     {
-        var badge = tile.Surface(Art.Ui.Badge).Sized(96, 30).At(Anchor.TopRight, -44, -62).Rotated(-10);
-        return (badge.SceneObject, badge.Text("", 18).Tinted(Color.White).Fill(8, 3, 8, 4));
+        var badge = tile.Surface(Art.Ui.Badge).Sized(88, 28).At(Anchor.TopLeft, 44, -64).Rotated(10);
+        return (badge.SceneObject, badge.Text("", 17).Tinted(Color.White).Fill(8, 3, 8, 4));
     }
 }

@@ -10,11 +10,11 @@ internal static class Catalogue
     public static readonly IReadOnlyList<GemPack> GemPacks =
     [
         Pack(1, "Pinch of Gems", gems: 80, price: 0.5m),
-        Pack(2, "Cup of Gems", gems: 250, price: 1.5m),
-        Pack(3, "Bowl of Gems", gems: 550, price: 3, "Popular"),
-        Pack(4, "Pot of Gems", gems: 1200, price: 6),
-        Pack(5, "Barrel of Gems", gems: 2600, price: 12),
-        Pack(6, "Cart of Gems", gems: 6000, price: 25, "Best"),
+        Pack(2, "Plate of Gems", gems: 250, price: 1.5m),
+        Pack(3, "Pouch of Gems", gems: 550, price: 3, "Popular"),
+        Pack(4, "Bowl of Gems", gems: 1200, price: 6),
+        Pack(5, "Chest of Gems", gems: 2600, price: 12),
+        Pack(6, "Boat of Gems", gems: 6000, price: 25, "Best"),
     ];
 
     /// <summary>The client shows these from a table of its own, which has to agree.</summary>

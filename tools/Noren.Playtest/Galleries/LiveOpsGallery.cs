@@ -66,7 +66,7 @@ internal sealed class LiveOpsGallery : Gallery
         shoot.Press("Home");
         Visit(shoot, "Boat", "coming-soon");
         shoot.Run(2);
-        shoot.Press(Art.Icons.Blossom);
+        shoot.Press(Art.UiShop.Lantern);
         shoot.Snap("info");
     }
 
@@ -87,8 +87,8 @@ internal sealed class LiveOpsGallery : Gallery
     private static void Shop(Shoot shoot)
     {
         Visit(shoot, "Gem Shop");
-        Visit(shoot, "Bowl of Gems", "confirm");
-        Visit(shoot, "OK", "wallet");
+        Visit(shoot, "Pouch of Gems", "confirm");
+        shoot.Press("OK");
         shoot.Press("Pay");
         shoot.WaitUntil(() => Facade.GetTopVisiblePopup() is UIRewardPopup);
         shoot.Run(0.5f);
