@@ -1,5 +1,6 @@
 using Noren.UI.Animations;
 using Noren.UI.Popups;
+using Tavro.API;
 using Zenfo.UI;
 
 namespace Noren.Testing;
@@ -18,12 +19,13 @@ public static class ReadingTheScreen
         public void Press(Sprite picture) =>
             app.PressWhenReachable(picture.Name, () => SceneObject.FindAll<Image>().Where(image => image.Sprite == picture));
 
-        /// <summary>Runs until no request holds the screen and no popup is on its way in or out.</summary>
+        /// <summary>Runs until every request is answered, no overlay is up and no popup is on its way in or out.</summary>
         public void Settle()
         {
             app.Step(2);
             app.WaitUntil(IsAtRest);
             app.Run(0.4f);
+            app.WaitUntil(IsAtRest);
         }
 
         private void PressWhenReachable(string what, Func<IEnumerable<Component>> marks)
@@ -44,7 +46,7 @@ public static class ReadingTheScreen
         }
     }
 
-    private static bool IsAtRest() => !UIManager.IsLoadingShowing
+    private static bool IsAtRest() => APIManager.Unanswered == 0 && !UIManager.IsLoadingShowing
         && !SceneObject.FindAll<UIPopup>().Exists(popup => popup.VisibilityState is VisibilityState.Showing or VisibilityState.Hiding);
 
     private static IEnumerable<Label> LabelsWith(string text) => SceneObject.FindAll<Label>().Where(label => label.Text.Contains(text));

@@ -40,7 +40,7 @@ internal static class NoticeScreens
     {
         var page = panel.Body.Box("Festival").Fill();
         page.Emblem(Art.UiShop.Lantern, Palette.Butter, 240, Anchor.Top, -134);
-        page.Paragraph("The lanterns are lit and the whole village is out for ramen. News and gifts arrive by mail.", 26)
+        page.Paragraph("The lanterns are lit and the whole village is out for ramen. Keep an eye on your mail for news and gifts.", 26)
             .TopBand(266, 124, 16);
         page.TextButton(ButtonColor.Green, "OK").Sized(260, 88).At(Anchor.Bottom, 0, 48).SceneObject.Add<UIPopupButtonClose>();
         popup._infoContents =

@@ -14,13 +14,15 @@ public sealed class MailManager : ManualSingletonMono<MailManager>
     private const long _delayRequestTime = 5;
 
     private long _lastGetMailTime;
+    private int _deletionsUnderWay;
 
     private static PlayerMail Mailbox => PlayerDataManager.Mail;
 
     /// <returns>The visible mail, without asking again within a few seconds of the last answer; none when the fetch fails.</returns>
     public async Task<List<MailModel>> GetMails()
     {
-        if (TimeManager.UtcSecondNow >= _lastGetMailTime + _delayRequestTime)
+        // A fetch that overtook a deletion would bring the deleted mail back.
+        if (_deletionsUnderWay == 0 && TimeManager.UtcSecondNow >= _lastGetMailTime + _delayRequestTime)
         {
             var response = await APIManagerWrapper.CallAzureHost<MailGetResponse>(new MailGetRequest());
             if (response.Failed)
@@ -56,13 +58,19 @@ public sealed class MailManager : ManualSingletonMono<MailManager>
     /// <summary>The mail leaves the list at once. If the back end refuses, its next mailbox brings the mail back.</summary>
     public async Task<bool> DeleteMail(string mailId)
     {
-        Mailbox.DeleteMail(mailId);
-        var response = await APIManagerWrapper.CallAzureHost<MailDeleteResponse>(new MailDeleteRequest(mailId));
-        if (response.Failed)
-            return false;
-
-        response.UpdateClientData();
-        return true;
+        _deletionsUnderWay++;
+        try
+        {
+            Mailbox.DeleteMail(mailId);
+            var response = await APIManagerWrapper.CallAzureHost<MailDeleteResponse>(new MailDeleteRequest(mailId));
+            if (!response.Failed)
+                response.UpdateClientData();
+            return !response.Failed;
+        }
+        finally
+        {
+            _deletionsUnderWay--;
+        }
     }
 
     public void UpdateMailNotice() => UINoticeManager<NoticeKey>.Instance

@@ -13,13 +13,16 @@ public static class APIManager
     private static ProtectedString? _sessionTicket;
 
     static APIManager() =>
-        RunState.OnReset(() => (AzureHost, CurrentPlayFabId, _sessionTicket, TimeoutSeconds) = (null, null, null, _timeout));
+        RunState.OnReset(() => (AzureHost, CurrentPlayFabId, _sessionTicket, TimeoutSeconds, Unanswered) = (null, null, null, _timeout, 0));
 
     public static AzureHostVersion? AzureHost { get; set; }
 
     public static string? CurrentPlayFabId { get; private set; }
 
     public static string? SessionTicket => _sessionTicket;
+
+    /// <summary>How many requests are under way.</summary>
+    public static int Unanswered { get; private set; }
 
     /// <summary>Real seconds: the network does not follow the game's clock.</summary>
     internal static float TimeoutSeconds { get; set; } = _timeout;
@@ -51,7 +54,9 @@ public static class APIManager
 
         // A function's access key travels in the query.
         Log.Info($"<color=yellow>request</color> {request.APIName} {url.Split('?')[0]}");
+        Unanswered++;
         var answer = await Http.PostAsync(url, body, TimeoutSeconds);
+        Unanswered--;
         if (!answer.IsSuccess)
             return new T { Error = answer.Error };
 

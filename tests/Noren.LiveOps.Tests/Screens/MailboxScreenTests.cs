@@ -35,11 +35,23 @@ public sealed class MailboxScreenTests : IDisposable
     }
 
     [Fact]
+    public void No_fetch_races_a_deletion_to_bring_the_mail_back()
+    {
+        _app.Press("Mail");
+        _app.Press("What's new");
+        _app.Run(10);
+        _app.Logged.Clear();
+
+        _app.Press("Delete");
+
+        Assert.Equal((true, false), (_app.HasLogged("MailDelete"), _app.HasLogged("MailGet")));
+        Assert.DoesNotContain("What's new", Titles);
+    }
+
+    [Fact]
     public void A_long_list_scrolls_to_its_last_letter_on_a_handful_of_rows()
     {
         _app.Press("Mail");
-        _app.WaitUntil(() => Titles.Length > 0);
-        _app.BackEnd.Stop();
         var letters = Enumerable.Range(0, 50).Select(age => new MailModel
         {
             MailId = $"{age}",

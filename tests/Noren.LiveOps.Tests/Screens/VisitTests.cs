@@ -66,7 +66,7 @@ public sealed class VisitTests : IDisposable
         Assert.Equal((305, 50, 3), Holdings);
         Assert.True(_app.Shows("305"));
         _app.Press("Mail");
-        _app.WaitUntil(() => _app.Shows("From Granny's pantry"));
+        Assert.True(_app.Shows("From Granny's pantry"));
         Assert.False(_app.Shows("Welcome to the village"));
         _app.Press(Art.Ui.Close);
 
@@ -83,7 +83,6 @@ public sealed class VisitTests : IDisposable
         _app.SubmitLogin("ana");
         _app.Press("Reload");
         _app.ExpectError("login error");
-        _app.ExpectError("refused");
         _app.BackEnd.Start();
         _app.LogIn("ana");
         _app.BackEnd.Stop();
@@ -107,6 +106,7 @@ public sealed class VisitTests : IDisposable
         _app.Press(Art.Ui.Close);
         Assert.Equal((50, 20, 0), Holdings);
         Assert.Null(UIManager.Instance.GetPopup(PopupName.Reward));
+        _app.ExpectError("refused");
 
         _app.BackEnd.Start();
         _app.Press("Mail");

@@ -32,7 +32,7 @@ internal sealed class BackEndClientGallery : Gallery
             TitlePicture.Build(Stage(shoot));
             foreach (var (label, amount) in new[] { ("pay", "1.5"), ("short", "250") })
             {
-                Services.Get<IHostWallet>().RequestPayment(new("order", "WLD", amount, "0x52a1c07e44b9f3d68a0e71c5", "Cup of Gems"));
+                Services.Get<IHostWallet>().RequestPayment(new("order", "WLD", amount, "0x52a1c07e44b9f3d68a0e71c5", "Plate of Gems"));
                 shoot.Run(1);
                 shoot.Snap(label);
             }

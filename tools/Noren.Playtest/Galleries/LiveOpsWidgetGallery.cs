@@ -30,8 +30,7 @@ internal sealed class LiveOpsWidgetGallery : Gallery
         prices.GemPrice().Setup(price: 1200, playerMoney: 90);
         prices.GemPrice().SetupFreeBuy();
 
-        var epic = new RarityInfo { _rarity = Rarity.Epic, _starNumber = 4, _starIcon = Art.Icons.Star };
-        body.Specimens("Rarity", 48).RarityStars(new RarityDatabase { _lstRarityInfo = [epic] }).Setup(Rarity.Epic);
+        body.Specimens("Rarity", 48).RarityStars(ItemIcons.Rarities).Setup(Rarity.Epic);
         shoot.Run(1);
     }
 
