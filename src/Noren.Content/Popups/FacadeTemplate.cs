@@ -62,6 +62,8 @@ public static class FacadeTemplate
     private static UILoadingManager Loading(Component screen) => screen.Box("Loading").Fill().Hidden().SceneObject.Add<UILoadingManager>(manager =>
     {
         var visible = manager.Dim().Named("Visible").Entering(EntranceStyle.Fade);
+        visible.Icon(Art.Ui.Circle, 276).Tinted(Palette.Ink);
+        visible.Icon(Art.Ui.Circle, 268).Tinted(Palette.Cream);
         var wreath = visible.Box("Wreath").Spinning(-110);
         for (var i = 0; i < 8; i++)
         {
@@ -70,7 +72,7 @@ public static class FacadeTemplate
         }
 
         visible.Icon(Art.Items.RamenSalmon, 116).Bobbing(new Vector2(0, 6));
-        visible.OutlinedText("One moment...", 30).Sized(400, 44).At(0, -172);
+        visible.OutlinedText("One moment...", 30).Sized(400, 44).At(0, -180);
 
         var hidden = manager.Dim().Named("Hidden").Tinted(Color.Clear);
         manager._lstUILoading = [Overlay(visible, LoadingType.Visible), Overlay(hidden, LoadingType.Hidden)];

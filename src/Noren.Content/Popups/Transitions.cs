@@ -1,4 +1,5 @@
 using Noren.UI.Animations;
+using Noren.UI.Views;
 
 namespace Noren.Content.Popups;
 
@@ -28,11 +29,36 @@ public static class Transitions
         public UIAnimationBehavior Sliding(Direction side)
         {
             var move = behavior.Animation.Move;
-            (move.Enabled, move.Direction, move.Duration, move.Ease) = (true, side, 0.35f, Ease.OutCubic);
+            (move.Enabled, move.Direction, move.Duration, move.Ease) = (true, side, 0.35f, behavior.IsShow ? Ease.OutCubic : Ease.InQuad);
             return behavior;
         }
 
         private bool IsShow => behavior.Animation.AnimationType == AnimationType.Show;
+    }
+
+    /// <summary>A view, hidden at first, that slides in from the right and out to the left.</summary>
+    public static T View<T>(this Component parent, string viewName) where T : UIView, new()
+    {
+        var root = parent.Box(viewName).Fill().Switchable().SceneObject;
+        root.Require<Canvas>().Enabled = root.Require<GraphicRaycaster>().Enabled = false;
+        root.Add<UIViewController>(controller =>
+        {
+            controller.ViewName = viewName;
+            controller.ShowBehavior.Sliding(Direction.Right);
+            controller.HideBehavior.Sliding(Direction.Left);
+        });
+        return root.Add<T>();
+    }
+
+    /// <summary>Lets a widget, hidden at first, pop and fade in and out on request.</summary>
+    public static UIAnimationComponent Animated(this RectTransform widget)
+    {
+        widget.Switchable().SceneObject.Require<Canvas>().Enabled = false;
+        return widget.SceneObject.Add<UIAnimationComponent>(animated =>
+        {
+            animated.ShowBehavior.Popping().Fading();
+            animated.HideBehavior.Popping().Fading();
+        });
     }
 
     /// <summary>Gives a rectangle what it needs to be faded and switched off as a whole.</summary>

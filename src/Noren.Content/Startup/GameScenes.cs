@@ -1,8 +1,11 @@
+using Noren.Content.Advertising;
 using Noren.Content.Cameras;
 using Noren.Content.Creatures;
 using Noren.Content.Hud;
+using Noren.Content.Popups;
 using Noren.Content.Stages;
 using Noren.Content.Tutorial;
+using Noren.UI.Popups;
 
 namespace Noren.Content.Startup;
 
@@ -15,7 +18,7 @@ internal static class GameScenes
     public static void Register()
     {
         SceneLoader.Register(First, () =>
-            [EmptyView, Game, .. ServiceTemplates.All, DataRegistry.Template, UiRoot, LoadingScreen.Template]);
+            [EmptyView, Game, .. ServiceTemplates.All, DataRegistry.Template, UiRoot, PopupLayer, LoadingScreen.Template]);
         SceneLoader.Register(LoadingSceneManager.loadingSceneName, () => [EmptyView]);
         SceneLoader.Register(Main, () => [CameraTemplates.Main, PlayerTemplate.BuffManager, StageBuilder]);
     }
@@ -43,8 +46,14 @@ internal static class GameScenes
         ui._uiPanelTutorialJoystick = TutorialPanels.WalkingHint;
     }));
 
-    private static Template StageBuilder => new(nameof(MainSceneManager), root =>
-        root.Add<MainSceneManager>(scene => scene._mainSceneDefaultSetting.StageTemplate = StageTemplates.All));
+    private static Template PopupLayer =>
+        FacadeTemplate.Around(new UIPopupDatabase(MessageBoxTemplate.Template, AdPopups.InterstitialOffer, AdPopups.CoinOffer));
+
+    private static Template StageBuilder => new(nameof(MainSceneManager), root => root.Add<MainSceneManager>(scene =>
+    {
+        scene._mainSceneDefaultSetting.StageTemplate = StageTemplates.All;
+        scene._adsInteractableManager = LuckyPurse.Dropper(root);
+    }));
 
     private static Template Branch(string name, int order = 0) =>
         Template.Ui(name, root => root.ScreenCanvas(order, CanvasRenderMode.Camera));

@@ -42,12 +42,20 @@ public static class ServiceTemplates
         new(24 * Hour, "The daruma are back in the fields. Time to hang out the noren!"),
     ]));
 
-    public static Template Advertising => Lasting(nameof(AdsManager), root => root.Add<AdsManager>(ads => ads._adsSetting = new AdsSettingSO
+    public static Template Advertising => Lasting(nameof(AdsManager), root => root.Add<AdsManager>(ads =>
     {
-        _adUnitIdAndroid_Rewarded = "village_rewarded",
-        _adUnitIdAndroid_Interstitial = "village_interstitial",
-        _adUnitIdAndroid_Banner = "village_banner",
-        _bannerBackgroundColor = Palette.Cream,
+        ads._adsSetting = new AdsSettingSO
+        {
+            _adUnitIdAndroid_Rewarded = "village_rewarded",
+            _adUnitIdAndroid_Interstitial = "village_interstitial",
+            _adUnitIdAndroid_Banner = "village_banner",
+            _bannerBackgroundColor = Palette.Cream,
+        };
+        ads._adsInterManager = root.Add<AdsInterManager>(interstitials =>
+        {
+            interstitials._adsSetting = ads._adsSetting;
+            interstitials._adsInterTimer = root.Add<AdsInterTimer>(timer => timer._adsInterManager = interstitials);
+        });
     }));
 
     private static Template Lasting(string name, Action<SceneObject> build) => new(name, root =>

@@ -1,5 +1,6 @@
 using Noren.Analytics;
 using Noren.Content.LocalServices;
+using Noren.Content.Posters;
 using Noren.Framework.Haptics;
 using Noren.Framework.Notifications;
 
@@ -18,6 +19,7 @@ public static class StandIns
         Provide<IRemoteConfigSource>(new RemoteConfigFile(Path.Combine(Application.DataFolder, RemoteConfigFile.FileName)));
         Provide<IHaptics>(new RecordedHaptics());
         Provide<INotificationCenter>(new RecordedNotifications());
+        Provide<IAdMediation>(new PosterMediation());
     }
 
     private static T Provide<T>(T standIn) where T : class => Services.Find<T>() ?? Services.Install(standIn);

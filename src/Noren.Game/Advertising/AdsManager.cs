@@ -7,6 +7,7 @@ namespace Noren.Game.Advertising;
 public sealed partial class AdsManager : Modules.DesignPatterns.Singletons.SingletonMono<AdsManager>
 {
     [Designer] internal AdsSettingSO _adsSetting = new();
+    [Designer] internal AdsInterManager? _adsInterManager;
 
     private AdViewCounts? _views;
     private bool _isInit;
@@ -51,6 +52,7 @@ public sealed partial class AdsManager : Modules.DesignPatterns.Singletons.Singl
             return;
 
         _isAdsUnlocked = true;
+        _adsInterManager?.AdsInterTimer?.ResetCountdown();
         ShowBannerAd();
     }
 
@@ -115,6 +117,7 @@ public sealed partial class AdsManager : Modules.DesignPatterns.Singletons.Singl
     {
         Log.Info("The advertising service has started");
         StartRewarded(service.Rewarded);
+        _adsInterManager?.Initialize();
         StartBanner(service.Banner);
         isInitialized = true;
 

@@ -12,6 +12,7 @@ public sealed class MainSceneManager : SceneSingleton<MainSceneManager>
     private const float OpeningCameraSize = 15;
 
     [Designer] internal MainSceneDefaultSetting _mainSceneDefaultSetting = new();
+    [Designer] internal AdsInteractableManager _adsInteractableManager = null!;
 
     public List<Template> MainSceneDefaultSetting => _mainSceneDefaultSetting.StageTemplate;
 
@@ -96,6 +97,7 @@ public sealed class MainSceneManager : SceneSingleton<MainSceneManager>
         LevelManager.Instance.Initialize();
         CurrencyManager.Instance.Initialize();
         StageController.Initialize();
+        _adsInteractableManager.Init(StageController.Player, StageController.Village);
         Record.first_ingame = true;
         if (!Record.InitialTutorialClear)
             StartRoutine(TutorialManager.Instance.TutorialInitialDialog());

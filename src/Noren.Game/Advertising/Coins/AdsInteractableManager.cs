@@ -1,0 +1,103 @@
+using Noren.UI.Popups;
+
+namespace Noren.Game.Advertising;
+
+/// <summary>While the player gathers coins, now and then drops a purse that pays for a watched advertisement.</summary>
+public sealed partial class AdsInteractableManager : Component
+{
+    [Designer] internal List<AdsInteractableSpawner> _lstInteractableSpawners = [];
+    [Designer] internal float _goldReceiveDelay = 3;
+    [Designer] internal int _goldMaxStack = 3;
+
+    private readonly Dictionary<AdsInteractableType, AdsInteractableSpawner> _dctSpawners = [];
+    private Player? _player;
+    private int _goldReceiveStack;
+    private bool _isReceivingGold;
+
+    private static ES3Saver Record => GameManager.Instance.ES3Saver;
+
+    public void Init(Player player, SceneObject villageObj)
+    {
+        _player = player;
+        player.PlayerInventoryModule.OnReceiveCurrency += OnReceiveCurrency;
+        var spawnPoints = villageObj.Require<VillageStageBridge>().AdsInteractableSpawnPoints;
+        _dctSpawners.Clear();
+        foreach (var spawner in _lstInteractableSpawners)
+        {
+            spawner.Setup(spawnPoints);
+            if (spawner.Setting is not { } setting)
+                continue;
+
+            _dctSpawners[setting.Type] = spawner;
+            CheckDailyAdsViewCount(setting);
+        }
+    }
+
+    public void SpawnInteractableObject(AdsInteractableType type)
+    {
+        if (_dctSpawners.TryGetValue(type, out var spawner))
+            spawner.SpawnInteractableObject(TriggerAds);
+        else
+            Log.Error($"No spawner found for type: {type}");
+    }
+
+    public void TestTriggerAds(AdsInteractableType type) => SpawnInteractableObject(type);
+
+    protected override void OnDestroyed() => _player?.PlayerInventoryModule.OnReceiveCurrency -= OnReceiveCurrency;
+
+    private static int RewardGold()
+    {
+        var gold = Record.AchievementProgress.GetValueOrDefault(AchievementType.HighestGold)
+            * RemoteConfigWrapper.GetDoubleValue(RemoteConfigKey.Ads_Coin_Reward_Factor);
+        return gold > 0 ? (int)Math.Min(gold, int.MaxValue) : 0;
+    }
+
+    private void OnReceiveCurrency(ECurrencyType currency, int amount)
+    {
+        if (currency == ECurrencyType.Money && !_isReceivingGold && AdsManager.Instance.IsAdsUnlocked
+            && _dctSpawners.TryGetValue(AdsInteractableType.Ads_Coin, out var coins) && CheckDailyAdsViewCount(coins.Setting!))
+        {
+            StartRoutine(CountReceipt());
+        }
+    }
+
+    // A whole pile of coins lands within the wait, and so counts once.
+    private IEnumerator<Wait> CountReceipt()
+    {
+        _isReceivingGold = true;
+        yield return Wait.RealSeconds(_goldReceiveDelay);
+        _isReceivingGold = false;
+        if (++_goldReceiveStack < _goldMaxStack)
+            yield break;
+
+        _goldReceiveStack = 0;
+        SpawnInteractableObject(AdsInteractableType.Ads_Coin);
+    }
+
+    private void TriggerAds(AdsInteractableObject touched, BoxCollider other)
+    {
+        if (other.SceneObject != _player?.SceneObject)
+            return;
+
+        var (setting, gold) = (touched.Setting, RewardGold());
+        Zenfo.UI.UIManager.ShowPopup(nameof(UIPopupName.AdsRewardPopup),
+            new UIAdsRewardPopup.Param(setting, GetDailyAdsViewCount(setting.AdsUnitKey), gold, () => Watch(touched, gold), touched.Hide));
+    }
+
+    private void Watch(AdsInteractableObject touched, int gold)
+    {
+        var setting = touched.Setting;
+        if (CheckDailyAdsViewCount(setting))
+            AdsManager.Instance.ShowRewardedAd(setting.AdsUnitKey, (_, _) => Reward(setting.AdsUnitKey, gold));
+        else
+            Log.Warning($"Ads {setting.AdsUnitKey}! (Limit: {setting.DailyLimit})");
+        touched.Hide();
+    }
+
+    private void Reward(string adsUnitKey, int gold)
+    {
+        UIManager.Instance.UI_Panel_Main.UI_Panel_Reward.Activate(ECurrencyType.Gold, gold, eAnalyticItem.AdsBonusCoin);
+        Record.DailyAdsViewCount[adsUnitKey] = GetDailyAdsViewCount(adsUnitKey) + 1;
+        GameManager.Instance.SaveData();
+    }
+}
