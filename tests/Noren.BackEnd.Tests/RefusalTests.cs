@@ -116,6 +116,16 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Fact]
+    public void Each_payment_takes_its_tokens_once_until_they_run_out()
+    {
+        var orders = Enumerable.Range(0, 5).Select(_ => PreOrder("GemPack6")).ToList();
+
+        Assert.Equal("", Pay(orders[0], orders[0]));
+        Assert.Equal(["", "", "", "", "Not enough token"], orders.Select(order => Pay(order, order)));
+        Assert.Equal("Order not paid", ErrorOf("IAPWorldAppClaimOrder", new { Reference = orders[4] }));
+    }
+
+    [Fact]
     public void Mail_is_claimed_once_and_not_after_its_end()
     {
         _now = _now.AddDays(20);
@@ -148,8 +158,8 @@ public sealed class RefusalTests : IDisposable
 
     private long Gems() => (long)JsonNode.Parse((string)LogIn("ana")["Status"]!)!["LongStatus"]!["GE"]!;
 
-    private string PreOrder() =>
-        (string)Call("IAPWorldAppPreOrder", new { ProductId = "GemPack1", CurrencyType = "WLD", Amount = 1 })["Order"]!["reference"]!;
+    private string PreOrder(string product = "GemPack1") =>
+        (string)Call("IAPWorldAppPreOrder", new { ProductId = product, CurrencyType = "WLD", Amount = 1 })["Order"]!["reference"]!;
 
     private string Pay(string reference, string transaction) =>
         ErrorOf("IAPWorldAppUpdateOrderInfo", new { Reference = reference, TransactionId = transaction });

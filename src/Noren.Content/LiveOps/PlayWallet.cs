@@ -1,13 +1,12 @@
 using System.Globalization;
 using Noren.LiveOps.Wallet;
+using RuraDe.PlayerData;
 
 namespace Noren.Content.LiveOps;
 
-/// <summary>Stands in for the host wallet: asks the player, and pays with play tokens that are filled up at every start.</summary>
+/// <summary>Stands in for the host wallet: asks the player, and pays with play tokens.</summary>
 public sealed class PlayWallet : Component, IHostWallet
 {
-    public const decimal StartingBalance = 100;
-
     [Designer] public Button Pay = null!;
     [Designer] public Button Cancel = null!;
     [Designer] internal Component _sheet = null!;
@@ -19,7 +18,8 @@ public sealed class PlayWallet : Component, IHostWallet
     private readonly Queue<FinalPayloadModel> _completed = [];
     private PaymentRequest? _request;
 
-    public decimal Balance { get; private set; } = StartingBalance;
+    /// <summary>Play tokens have no ledger but the local back end, which takes them off when it hears of the payment.</summary>
+    public decimal Balance => (decimal)PlayerDataManager.Status.GetStatus<double>(ItemID.Token);
 
     public bool IsAsking => _request is not null;
 
@@ -45,7 +45,6 @@ public sealed class PlayWallet : Component, IHostWallet
         if (_request is null)
             return;
 
-        Balance -= Price;
         _completed.Enqueue(new FinalPayloadModel
         {
             status = "success",

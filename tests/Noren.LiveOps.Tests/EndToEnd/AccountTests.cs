@@ -17,7 +17,7 @@ public sealed class AccountTests
 
         app.LogIn();
 
-        Assert.Equal((50, 20), (PlayerDataManager.Status.GetStatus<long>("GE"), PlayerDataManager.Status.GetStatus<double>("Token")));
+        Assert.Equal((50, 100), (PlayerDataManager.Status.GetStatus<long>("GE"), PlayerDataManager.Status.GetStatus<double>("Token")));
         Assert.Equal(4, PlayerDataManager.Mail.GetListMail().Count);
         Assert.Equal("GemPack1", ConfigManager.IAPConfig.GetLstByShopType(IAPType.GemPack)[0].ProductId);
         Assert.NotNull(EventManager.Instance.GetRunningEvent(EventType.BattlePass));

@@ -52,7 +52,7 @@ public sealed class GrantTests : IDisposable
     {
         Pay("GemPack1");
         Collect();
-        Assert.Equal((50 + 80, PlayWallet.StartingBalance - 0.5m), (Gems, SceneObject.Find<PlayWallet>()!.Balance));
+        Assert.Equal((50 + 80, 100 - 0.5m), (Gems, SceneObject.Find<PlayWallet>()!.Balance));
 
         CrashAndLogIn();
         _app.Await(IAPManager.Instance.LoopTryClaim());

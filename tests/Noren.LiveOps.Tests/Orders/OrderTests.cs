@@ -10,18 +10,18 @@ public class OrderTests
     private static PlayWallet Wallet => SceneObject.Find<PlayWallet>()!;
 
     [Theory]
-    [InlineData("1.5", "98.5")]
-    [InlineData("1e-5", "99.99999")]
-    public void The_wallet_is_asked_for_a_plain_decimal_and_its_payment_is_claimed_once(string amount, string left)
+    [InlineData("1.5", "1,5 WLD")]
+    [InlineData("1e-5", "0,00001 WLD")]
+    public void The_wallet_is_asked_for_a_plain_decimal_and_its_payment_is_claimed_once(string amount, string shown)
     {
         using var culture = DeviceCulture.WithDecimalComma();
         using var app = Ordered(amount);
+        Assert.True(app.Shows(shown));
 
         app.Click(Wallet.Pay);
         app.ExpectOnScreen("Claim order  success!");
         app.Run(10);
 
-        Assert.Equal(left.ConvertPlainStringToDecimal(), Wallet.Balance);
         Assert.NotEmpty((string?)app.Sent("IAPWorldAppUpdateOrderInfo").Single()["TransactionId"] ?? "");
         Assert.Equal("r1", (string?)app.Sent("IAPWorldAppClaimOrder").Single()["Reference"]);
         Assert.False(ScriptedSession.IsOverlayUp);
@@ -36,7 +36,7 @@ public class OrderTests
         app.Click(Wallet.Cancel);
         app.Run(5);
 
-        Assert.Equal((false, PlayWallet.StartingBalance, false), (Wallet.IsAsking, Wallet.Balance, ScriptedSession.IsOverlayUp));
+        Assert.Equal((false, false), (Wallet.IsAsking, ScriptedSession.IsOverlayUp));
         Assert.Single(app.Server.Requests);
     }
 
@@ -91,6 +91,7 @@ public class OrderTests
     private static ScriptedSession Ordered(string amount)
     {
         var app = new ScriptedSession().LoggedIn();
+        PlayerDataManager.Status.SetStatus(ItemID.Token, 100d);
         app.Answer("IAPWorldAppPreOrder", $$$"""{"Order": {"reference": "r1", "token_amount": {{{amount}}}, "symbol": "WLD"}}""");
         app.Await(IAPManager.Instance.Purchase("GemPack1", "WLD"));
         app.Run(0.5f);

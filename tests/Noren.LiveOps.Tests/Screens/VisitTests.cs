@@ -133,7 +133,7 @@ public sealed class VisitTests : IDisposable
 
         Assert.True(_app.Shows("Not enough gem"));
         Assert.Equal((50, 20, 0), Holdings);
-        Assert.Equal(PlayWallet.StartingBalance, wallet.Balance);
+        Assert.Equal(100, wallet.Balance);
     }
 
     private void TakeReward(string quantity)

@@ -7,6 +7,7 @@ namespace Noren.BackEnd.Players;
 internal sealed record Call(PlayerTables Tables, Player Player, DateTimeOffset Now)
 {
     public const string Gem = "GE";
+    public const string Token = "Token";
 
     public Modifiers Modifiers { get; } = new();
 
@@ -19,6 +20,16 @@ internal sealed record Call(PlayerTables Tables, Player Player, DateTimeOffset N
         if (price > Gems)
             throw new Refusal("Not enough gem");
         AddBalance(Gem, -price);
+    }
+
+    public void PayTokens(decimal price)
+    {
+        var balance = (decimal)Player.Status.DoubleStatus.GetValueOrDefault(Token);
+        if (price > balance)
+            throw new Refusal("Not enough token");
+
+        Player.Status.DoubleStatus[Token] = (double)(balance - price);
+        Modifiers.Status = Player.Status;
     }
 
     /// <param name="rewards">Such as <c>GE_100;Booster1_2</c>.</param>

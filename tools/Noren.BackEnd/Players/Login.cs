@@ -35,7 +35,7 @@ internal static class Login
 
     private static Player Register(PlayerTables players, string customId, DateTimeOffset now)
     {
-        var status = new Status([], new() { [Call.Gem] = 50, ["Energy"] = 20, ["CO"] = 2000 }, new() { ["Token"] = 20 });
+        var status = new Status([], new() { [Call.Gem] = 50, ["Energy"] = 20, ["CO"] = 2000 }, new() { [Call.Token] = 100 });
         var player = new Player(RandomNumberGenerator.GetHexString(16), status, new GameData([], []), FirstMails.Send(now), []);
         players.Add(customId, player);
         return player;

@@ -20,7 +20,7 @@ internal static class TokenShop
         return new Placed(order);
     }
 
-    /// <summary>Play tokens have no ledger to look a transaction up in: any id is believed, but pays for one order only.</summary>
+    /// <summary>Play tokens are kept here, so this is where they are spent. Any transaction id is believed, for one order only.</summary>
     public static Answer RecordPayment(Call call, PaymentRequest request)
     {
         var order = FindOrder(call, request.Reference);
@@ -35,6 +35,7 @@ internal static class TokenShop
         if (!call.Tables.TryRecordPayment(request.TransactionId, order.Reference))
             throw new Refusal("Transaction already used");
 
+        call.PayTokens(order.TokenAmount);
         order.TransactionId = request.TransactionId;
         return new Answer();
     }

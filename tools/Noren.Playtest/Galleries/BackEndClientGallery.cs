@@ -4,6 +4,7 @@ using Noren.Content.Ui;
 using Noren.LiveOps.Wallet;
 using RuraDe;
 using RuraDe.Event;
+using RuraDe.PlayerData;
 
 namespace Noren.Playtest.Galleries;
 
@@ -30,6 +31,7 @@ internal sealed class BackEndClientGallery : Gallery
         new("client-wallet", shoot =>
         {
             TitlePicture.Build(Stage(shoot));
+            PlayerDataManager.Status.SetStatus(ItemID.Token, 100d);
             foreach (var (label, amount) in new[] { ("pay", "1.5"), ("short", "250") })
             {
                 Services.Get<IHostWallet>().RequestPayment(new("order", "WLD", amount, "0x52a1c07e44b9f3d68a0e71c5", "Plate of Gems"));
