@@ -34,7 +34,7 @@ internal static class ItemIcons
             new(ItemID.Exp, Art.Icons.Experience),
             new(ItemID.Energy, Art.UiShop.Energy),
             new(ItemID.Token, Art.UiShop.Token),
-            new(nameof(IAPCurrency.WLD), Art.UiShop.WalletCoin),
+            new(nameof(IAPCurrency.WLD), Art.UiShop.Token),
             new(ItemID.BattlePass, Art.UiShop.Lantern),
             new(ItemID.AT1H, Art.Icons.Clock),
             new(ItemID.AT2H, Art.Icons.Clock),

@@ -57,7 +57,7 @@ internal static class ShopScreens
         tile._packItem = tile.ShowingItem(Picture(tile, name, Palette.Sky), name);
         tile._labelGemReward = Amount(tile, Art.Icons.Diamond, out _);
         var buy = BuyButton(tile);
-        tile._priceCurrencyIcon = Price(buy, Art.UiShop.WalletCoin, 28).ById();
+        tile._priceCurrencyIcon = Price(buy, Art.UiShop.Token, 28).ById();
         tile._labelPrice = buy.Caption;
         tile._iapButton = tile.SceneObject.Add<IAPButton>(button => (button._tglPurchase, button._confirmPurchase) = (buy.Page(), true));
         buy.Calls(tile._iapButton.OnPurchaseClick);
