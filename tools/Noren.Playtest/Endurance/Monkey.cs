@@ -16,8 +16,8 @@ internal sealed class Monkey
         (_app, _dice) = (app, new Random(seed));
         _habits =
         [
-            (300, PressControl),
-            (40, HammerControl),
+            (300, () => Press(OnControl())),
+            (40, () => Hammer(OnControl())),
             (100, () => Press(Anywhere())),
             (80, () => Drag(Anywhere())),
             (40, () => Drag(OnControl())),
@@ -50,6 +50,8 @@ internal sealed class Monkey
         _app.App.Step(TestApp.FrameSeconds, _picture.Build);
     }
 
+    private static List<Selectable> Controls() => SceneObject.FindAll<Selectable>().FindAll(control => control.CanBeClicked());
+
     private bool OneIn(int chances) => _dice.Next(chances) == 0;
 
     private T? Pick<T>(List<T> choices) where T : class => choices.Count > 0 ? choices[_dice.Next(choices.Count)] : null;
@@ -57,13 +59,12 @@ internal sealed class Monkey
     private Vector2 Anywhere() => new Vector2(_dice.NextSingle(), _dice.NextSingle()) * Screen.Size;
 
     /// <summary>Blind presses alone would hardly ever get beyond the first panel.</summary>
-    private Vector2 OnControl() => Pick(SceneObject.FindAll<Selectable>().FindAll(control => control.CanBeClicked())) is { } control
-        ? RectUtility.ScreenRect(control.RectTransform).Center
-        : Anywhere();
+    private Vector2 OnControl() => OnOneOf(Controls());
+
+    private Vector2 OnOneOf(List<Selectable> controls) =>
+        Pick(controls) is { } control ? RectUtility.ScreenRect(control.RectTransform).Center : Anywhere();
 
     private void Wait(float longest) => _app.Run(_dice.NextSingle() * _dice.NextSingle() * longest);
-
-    private void PressControl() => Press(OnControl());
 
     private void Press(Vector2 point)
     {
@@ -72,9 +73,8 @@ internal sealed class Monkey
         Input.ReleasePointer(point);
     }
 
-    private void HammerControl()
+    private void Hammer(Vector2 point)
     {
-        var point = OnControl();
         for (var presses = _dice.Next(2, 12); presses > 0; presses--)
             Press(point);
     }
@@ -113,14 +113,24 @@ internal sealed class Monkey
     /// <summary>A random walk would spend its hour against one fence.</summary>
     private void WalkToPad()
     {
+        Input.LoseFocus();
+        ClosePanels();
         var pads = SceneObject.FindAll<BoxCollider>().FindAll(collider => collider is { IsTrigger: true, Body: null });
         if (!NorenGame.IsPlaying || Pick(pads) is not { } pad)
             return;
 
-        Input.LoseFocus();
-        _app.Step();
+        var controlsBefore = Controls();
         _app.TryWalkTo(pad.Bounds.Center, withinSeconds: _dice.Next(1, 12));
         Wait(4);
+        if (Controls().Except(controlsBefore).ToList() is [_, ..] offered)
+            Hammer(OnOneOf(offered));
+    }
+
+    private void ClosePanels()
+    {
+        const int deepest = 3;
+        for (var i = 0; i < deepest && Controls().FindAll(control => control.SceneObject.Name == "Close") is [_, ..] crosses; i++)
+            _app.Click(OnOneOf(crosses));
     }
 
     private void Minimise()
