@@ -35,10 +35,12 @@ public sealed class IAPButton : Component
 
     public string GetMessageConfirmPurchase(bool useToken)
     {
-        var price = useToken
-            ? $"{_iapRecord.TokenPrice} {_iapRecord.TokenName}"
-            : $"${_iapRecord.NativeTokenPrice} {_iapRecord.NativeTokenName}";
-        return $"Confirm purchase of <color=#C9741F>{_iapRecord.Name}</color> for <color=yellow>{price}</color>??";
+        var (name, price, token) = useToken
+            ? (_iapRecord.Name, _iapRecord.TokenPrice, _iapRecord.TokenName)
+            : (_iapRecord.Name, _iapRecord.NativeTokenPrice, _iapRecord.NativeTokenName);
+        return useToken
+            ? $"Confirm purchase of <color=#C9741F>{name}</color> for <color=yellow>{price} {token}</color>??"
+            : $"Confirm purchase of <color=#C9741F>{name}</color> for <color=yellow>${price} {token}</color>??";
     }
 
     public async Task WaitStartPurchase()
