@@ -40,10 +40,9 @@ internal static class HomeTabs
             {
                 look._lstSpriteImgs = [new() { Img = face, NormalSprite = Art.Ui.ButtonCream, DisableSprite = Art.Ui.ButtonGold }];
                 look._lstActives = [new() { Obj = page.SceneObject }];
+                var icon = item._icon.RectTransform;
                 look._lstRectTrans =
-                [
-                    new() { RectTrans = item._icon.RectTransform, LocalPosNormal = new(0, 18), LocalPosDiable = new(0, 30), ScaleDisable = new(1.35f) },
-                ];
+                    [new() { RectTrans = icon, LocalPosNormal = new(0, 18), LocalPosDiable = new(0, 30), ScaleDisable = new(1.35f) }];
             });
         });
 

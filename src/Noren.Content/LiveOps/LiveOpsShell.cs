@@ -46,5 +46,6 @@ public static class LiveOpsShell
         shell._txtVersion = version.SceneObject.Add<UITextVersion>(label => label._textVersion = version);
     }));
 
-    private static Canvas Layer(SceneObject root, string name, int order) => SceneObject.CreateRect(name, root.Transform).ScreenCanvas(order);
+    private static Canvas Layer(SceneObject root, string name, int order) =>
+        SceneObject.CreateRect(name, root.Transform).ScreenCanvas(order);
 }

@@ -31,9 +31,9 @@ internal static class NoticeScreens
         popup._labelHint = panel.Body.Note("", 21).Wrapping().Sized(0, 52);
 
         var rows = Buttons(panel).SceneObject.Add<UIQvToggleGroup>();
-        popup._qvTglOK = MessageBoxTemplate.Answers(rows, (ButtonColor.Green, "OK", popup.OnAcceptClick));
-        popup._qvTglOKCancel =
-            MessageBoxTemplate.Answers(rows, (ButtonColor.Red, "Cancel", popup.OnDenyClick), (ButtonColor.Green, "OK", popup.OnAcceptClick));
+        (ButtonColor, string, Action) accept = (ButtonColor.Green, "OK", popup.OnAcceptClick);
+        popup._qvTglOK = MessageBoxTemplate.Answers(rows, accept);
+        popup._qvTglOKCancel = MessageBoxTemplate.Answers(rows, (ButtonColor.Red, "Cancel", popup.OnDenyClick), accept);
     });
 
     public static Template Info => ScreenParts.Closable<UIInfoPopup>(PopupName.Info, "Lantern Festival", 620, 600, (popup, panel) =>

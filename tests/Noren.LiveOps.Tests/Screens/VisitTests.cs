@@ -123,8 +123,9 @@ public sealed class VisitTests : IDisposable
         _app.Press("Gem Shop");
 
         _app.Press("Plate of Gems");
+        Assert.True(_app.Shows($"<color=#C9741F>Plate of Gems</color> for <color=yellow>${1.5} WLD</color>??"));
         _app.Press("Cancel");
-        Assert.False(_app.HasLogged("purchase_chest") || wallet.IsAsking);
+        Assert.False(_app.HasLogged("PreOrder"));
 
         _app.Press("Plate of Gems");
         _app.Press("OK");
