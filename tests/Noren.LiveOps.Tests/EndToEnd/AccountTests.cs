@@ -56,14 +56,14 @@ public sealed class AccountTests
     {
         using var app = new TestLiveOps();
         app.LogIn("ana");
-        app.BackEnd.Ban("ana", "Salt in the tea", Time.UtcNow.AddSeconds(30));
+        app.BackEnd.Ban("ana", "Salt in the tea", Time.UtcNow.AddMinutes(3));
         app.Restart(quit: false);
 
         app.SubmitLogin("ana");
 
         Assert.Equal("Salt in the tea", app.WaitFor<UIBanInfoPopup>()._labelBanMessage.Text);
         Assert.False(PlayerDataManager.IsReady);
-        app.RunUntil(() => UIManager.GetTopVisiblePopup() is null, withinSeconds: 31);
+        app.RunUntil(() => UIManager.GetTopVisiblePopup() is null, withinSeconds: 181);
         app.Run(1);
         app.LogIn("ana");
     }
