@@ -44,6 +44,8 @@ public sealed class UI_Panel_BuildingEnhancement : Component
     [Designer] internal SceneObject _QuestGuide = null!;
 
     private bool _showTutHideCashier;
+    private UIBuildingEnhancementData? _shown;
+    private int _shownGold;
 
     private static ES3Saver Record => GameManager.Instance.ES3Saver;
 
@@ -62,8 +64,7 @@ public sealed class UI_Panel_BuildingEnhancement : Component
         var isDesk = data.PanelTitle == nameof(EBuildingType.ManagementDesk);
         _text_Title.Text = isDesk ? "Management Desk" : data.PanelTitle;
         ShowBuilding(data);
-        ShowOption1(data);
-        ShowOption2(data);
+        ShowOptions(data);
 
         RemoveListeners();
         _button_Slot2_UpgradeButton.OnClick.AddListener(() => UpgradeOption1(data));
@@ -79,6 +80,13 @@ public sealed class UI_Panel_BuildingEnhancement : Component
     {
         RemoveListeners();
         SceneObject.SetActive(false);
+    }
+
+    // Quest rewards and coins in the air can land while the panel is open.
+    protected override void OnFrame()
+    {
+        if (_shown is not null && _shownGold != CurrencyManager.Instance.Gold)
+            ShowOptions(_shown);
     }
 
     private static string WithIcon(int icon, object value) => $"<sprite={icon}> {value}";
@@ -98,6 +106,13 @@ public sealed class UI_Panel_BuildingEnhancement : Component
         _text_Slot1_Category2.Text = data.Slot1Category2Title;
         _text_Slot1_Category1Value.Text = WithIcon(data.Option1TextIconIndex, data.CurrentBuildingOption1Value);
         _text_Slot1_Category2Value.Text = WithIcon(data.Option2TextIconIndex, data.CurrentBuildingOption2Value);
+    }
+
+    private void ShowOptions(UIBuildingEnhancementData data)
+    {
+        (_shown, _shownGold) = (data, CurrencyManager.Instance.Gold);
+        ShowOption1(data);
+        ShowOption2(data);
     }
 
     private void ShowOption1(UIBuildingEnhancementData data)

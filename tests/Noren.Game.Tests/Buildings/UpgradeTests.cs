@@ -86,4 +86,17 @@ public sealed class UpgradeTests
 
         Assert.Empty(SceneObject.FindAll<UpgradeZone>());
     }
+
+    [Fact]
+    public void Gold_that_arrives_while_the_panel_is_open_lights_its_button()
+    {
+        using var game = new TestGame(Saves.AtQuest(12, record => record.Gold = 0));
+        game.StandOn(game.Kitchen.DefaultSetting.UpgradeZone_Player, seconds: 0.5f);
+        Assert.False(game.Upgrades._button_Slot2_UpgradeButton.CanBeClicked());
+
+        CurrencyManager.Instance.AddCurrency(ECurrencyType.Gold, 1000, eAnalyticItem.MainQuest);
+        game.Step();
+
+        Assert.True(game.Upgrades._button_Slot2_UpgradeButton.CanBeClicked());
+    }
 }

@@ -12,7 +12,7 @@ internal sealed class PlayCommand : Command
     private readonly Option<string> _folder = new("--data-dir") { HelpName = "DIR", Description = "Play on the save here, and leave it" };
     private readonly Option<int?> _restart = new("--restart-every") { HelpName = "SECONDS", Description = "Quit and boot again so often" };
     private readonly Option<int> _fps = new("--fps") { HelpName = "N", DefaultValueFactory = _ => 60 };
-    private readonly Option<DirectoryInfo> _shots = new("--shots") { HelpName = "DIR", Description = "Photograph every finished quest" };
+    private readonly Option<DirectoryInfo> _shots = new("--shots") { HelpName = "DIR", Description = "Photograph each quest and minute" };
 
     public PlayCommand()
         : base("play", "Plays the game by pointer, as a person would, and measures its pace.")

@@ -12,7 +12,7 @@ internal static class ScreenHabits
     private static bool WantsToTravel => QuestManager.Instance.CurrentList is null && Village.Record.CurrentStageLevel == 1;
 
     /// <summary>Most urgent first. Those that are hidden or covered at the moment are for the caller to pass over.</summary>
-    public static IEnumerable<Component?> WantedControls()
+    public static IEnumerable<Component> WantedControls()
     {
         var ui = UIManager.Instance;
         Component?[] controls =
@@ -24,7 +24,7 @@ internal static class ScreenHabits
             Hud.UI_Panel_QuestClear._button,
             InOpenScreen() ?? OnHud(),
         ];
-        return controls.Where(control => control is { IsActiveAndEnabled: true });
+        return controls.OfType<Component>().Where(control => control.IsActiveAndEnabled);
     }
 
     /// <summary>The cross in the corner of a screen, not those of the screens inside it.</summary>

@@ -45,7 +45,8 @@ internal sealed class ScriptedPlayer(Sitting sitting)
     private bool TryAnswerScreen()
     {
         _nextGlance = sitting.Seconds + GlanceSeconds;
-        return ScreenHabits.WantedControls().Append(_errand?.Control?.Invoke()).Any(control => control is not null && _hand.TryTap(control));
+        return ScreenHabits.WantedControls().Any(_hand.TryTap)
+            || (_errand?.IsDone() == false && _errand.Control?.Invoke() is { } control && _hand.TryTap(control));
     }
 
     private void WalkTowards(Vector2 place)

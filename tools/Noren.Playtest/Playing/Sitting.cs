@@ -5,6 +5,8 @@ namespace Noren.Playtest.Playing;
 /// <summary>The running game at one frame rate, with a clock that goes on across restarts.</summary>
 internal sealed class Sitting : IDisposable
 {
+    private const int SecondsBetweenPictures = 60;
+
     private readonly WatchedApp _app;
     private readonly Album? _album;
     private readonly float _frameSeconds;
@@ -22,6 +24,9 @@ internal sealed class Sitting : IDisposable
 
     public void Step()
     {
+        if (_album is not null && Seconds % SecondsBetweenPictures < _frameSeconds)
+            _wantedPicture ??= $"minute{Seconds / 60:F0}";
+
         // A picture rides on an ordinary frame, so that a photographed run is the same run.
         _app.App.Step(_frameSeconds, _wantedPicture is null ? null : _album!.Graphics.Painter.Compose);
         Seconds += _frameSeconds;
