@@ -2,7 +2,7 @@ namespace Noren.UI.Alerts;
 
 public sealed class UIAlertItemWithEffect : Component
 {
-    [Designer] public UIAlertEffectManager Manager = null!;
+    public UIAlertEffectManager Manager = null!;
     [Designer] public Label AlertMessage = null!;
     [Designer] public Image AlertBackground = null!;
     [Designer] public Color AlertNormalColor = Color.White;

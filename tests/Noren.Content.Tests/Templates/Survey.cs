@@ -42,7 +42,7 @@ internal sealed class Survey
                 break;
             case SceneObject sceneObject:
                 Visit(sceneObject.Components, place);
-                Visit(sceneObject.Transform.Children, place);
+                Visit(sceneObject.Transform.Children.ToArray(), place);
                 break;
             case Component component:
                 VisitFields(component, DesignerAttribute.FieldsOf(component.GetType()), component.ToString());

@@ -21,25 +21,26 @@ public sealed class TemplateTests
         if (application == "game")
             app.Boot(Saves.AfterOpening());
         else
-            LiveOpsApp.Install(new BackEndSettings("http://127.0.0.1:1/api/", "", "", false));
+            LiveOpsApp.Install(new BackEndSettings("http://127.0.0.1:1/api/"));
 
         var survey = new Survey();
 
         Assert.Empty(survey.Gaps);
-        Assert.Empty(survey.All<string>().Concat(survey.All<Label>().Select(label => label.Text)).Where(text => !CanBeDrawn(text)));
+        Assert.DoesNotContain(survey.All<string>().Concat(survey.All<Label>().Select(label => label.Text)), text => !CanBeDrawn(text));
         Assert.NotEmpty(survey.All<UI_Panel_BuildingEnhancement>());
-        Assert.All(survey.All<UIPopupController>(), popup => Assert.True(popup.ShowBehavior.HasAnimation && popup.HideBehavior.HasAnimation));
+        Assert.All(survey.All<UIPopupController>(), popup =>
+            Assert.True(popup.ShowBehavior.Animation.Enabled && popup.HideBehavior.Animation.Enabled));
     }
 
     [Fact]
     public void Every_picture_that_the_code_puts_in_a_text_exists()
     {
-        var texts = Directory.GetFiles(AppContext.BaseDirectory, "Noren.*.dll").Where(file => !file.Contains(".Test")).SelectMany(Literals);
+        var assemblies = Directory.GetFiles(AppContext.BaseDirectory, "Noren.*.dll").Where(file => !file.EndsWith(".Tests.dll"));
 
-        var tagged = texts.Where(text => text.Contains("<sprite")).ToList();
+        var tagged = assemblies.SelectMany(Literals).Where(text => text.Contains("<sprite")).ToList();
 
         Assert.NotEmpty(tagged);
-        Assert.Empty(tagged.Where(text => !CanBeDrawn(text)));
+        Assert.DoesNotContain(tagged, text => !CanBeDrawn(text));
     }
 
     [Fact]

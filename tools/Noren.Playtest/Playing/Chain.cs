@@ -66,6 +66,8 @@ internal sealed record Chain(HuntingZone Field, Kitchen Kitchen, Stand Stand)
         var nearest = Field.CurrentSpawnedMonsters.Select(monster => monster.Transform).Concat(drops.Select(item => item.Transform))
             .Where(prey => NavMesh.IsClear(middle, prey.Position))
             .MinBy(DistanceTo);
-        return nearest is null ? middle : DistanceTo(nearest) < BladeReach && NavMesh.IsClear(Feet, nearest.Position) ? Feet : nearest.Position;
+        if (nearest is null)
+            return middle;
+        return DistanceTo(nearest) < BladeReach && NavMesh.IsClear(Feet, nearest.Position) ? Feet : nearest.Position;
     }
 }

@@ -12,14 +12,15 @@ internal sealed class Hand(Sitting sitting)
 
     private Vector2? _grip;
 
+    /// <summary>A control that is out of sight in a list is scrolled towards instead.</summary>
     /// <returns>False if the control is covered or off the screen.</returns>
     public bool TryTap(Component control)
     {
         if (!control.CanBeClicked())
-            return false;
+            return TryScrollTo(control);
 
         LetGo();
-        var point = RectUtility.ScreenRect(control.RectTransform).Center;
+        var point = Middle(control);
         Input.PressPointer(point);
         sitting.Wait(TapSeconds);
         Input.ReleasePointer(point);
@@ -34,10 +35,10 @@ internal sealed class Hand(Sitting sitting)
         if (!stick.IsHeldByPointer)
         {
             LetGo();
-            _grip = Grips.Select(grip => (Vector2?)(grip * Screen.Size)).FirstOrDefault(at => Input.HitTest(at!.Value) == stick.SceneObject);
-            if (_grip is null)
+            if (Grips.Select(grip => grip * Screen.Size).Where(at => Input.HitTest(at) == stick.SceneObject).ToList() is not [var free, ..])
                 return false;
-            Input.PressPointer(_grip.Value);
+            _grip = free;
+            Input.PressPointer(free);
         }
 
         if (_grip is { } origin)
@@ -50,5 +51,19 @@ internal sealed class Hand(Sitting sitting)
         if (_grip is { } origin)
             Input.ReleasePointer(origin);
         _grip = null;
+    }
+
+    private static Vector2 Middle(Component control) => RectUtility.ScreenRect(control.RectTransform).Center;
+
+    private bool TryScrollTo(Component control)
+    {
+        if (control.GetComponentInParent<ScrollList>() is not { } list || !list.CanBeClicked())
+            return false;
+
+        LetGo();
+        Input.MovePointer(Middle(list));
+        Input.Scroll(MathF.Sign(Middle(control).Y - Middle(list).Y));
+        sitting.Wait(TapSeconds);
+        return true;
     }
 }

@@ -28,7 +28,8 @@ internal static class ScreenHabits
     }
 
     /// <summary>The cross in the corner of a screen, not those of the screens inside it.</summary>
-    public static Button? Cross(Component screen) => screen.GetComponentsInChildren<Button>().Find(button => button.SceneObject.Name == "Close");
+    public static Button? Cross(Component screen) =>
+        screen.GetComponentsInChildren<Button>().Find(button => button.SceneObject.Name == "Close");
 
     private static Component? InOpenScreen()
     {

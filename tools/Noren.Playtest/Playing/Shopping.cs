@@ -5,6 +5,8 @@ namespace Noren.Playtest.Playing;
 /// <summary>How the scripted player spends: on what the quests ask for, and on whatever else is cheap beside that.</summary>
 internal static class Shopping
 {
+    private const int LastLesson = 10;
+
     /// <summary>The price of the first purchase that the current list asks for.</summary>
     public static int? SavingFor => OpenQuests.Select(Price).FirstOrDefault(price => price is not null);
 
@@ -23,20 +25,26 @@ internal static class Shopping
 
     public static Errand? ForProfit()
     {
-        var hasLearnt = Record.first_costume_upgrade || Record.CurrentStageLevel > 1 || Record.CurrentListQuestIndex > 10;
+        var hasLearnt = Record.CurrentStageLevel > 1 || Record.CurrentListQuestIndex > LastLesson;
         var bargain = hasLearnt && Chain.Open.Count > 0 ? Upgrade.All.Where(IsBargain).MinBy(upgrade => DistanceTo(upgrade.Pad)) : null;
         return bargain?.Buy(() => IsBargain(bargain));
     }
 
     /// <summary>While saving up, the player spares only small change.</summary>
     private static bool IsBargain(Upgrade upgrade) =>
-        upgrade.IsOnSale && QuestManager.Instance.CurrentList is not null && upgrade.Price <= Record.Gold / (upgrade.IsHire ? 1 : 2)
-        && !(upgrade.Price > SavingFor / (upgrade.IsHire ? 2 : 5));
+        upgrade.IsOnSale && QuestManager.Instance.CurrentList is not null
+        && upgrade.Price <= Record.Gold / (upgrade.IsHire ? 1 : 2)
+        && upgrade.Price <= (SavingFor ?? int.MaxValue) / (upgrade.IsHire ? 2 : 5);
 
-    private static int? Price(ParsedQuestData quest) => quest.QuestType1 != EQuestType1.Build
-        ? UpgradeFor(quest)?.Price
-        : SceneObject.FindAll<UnlockZoneModule>().Find(site => site.TargetKey == $"{quest.QuestType2}") is
-        { ActiveStatus: EActiveStatus.Standby } site ? site.RequiredGoldForUnlock - site.CurrentGoldForUnlock : null;
+    /// <summary>Null for a quest that gold cannot finish, or not yet.</summary>
+    private static int? Price(ParsedQuestData quest)
+    {
+        if (quest.QuestType1 != EQuestType1.Build)
+            return UpgradeFor(quest)?.Price;
+
+        var site = SceneObject.FindAll<UnlockZoneModule>().Single(site => site.TargetKey == $"{quest.QuestType2}");
+        return site.ActiveStatus == EActiveStatus.Standby ? site.RequiredGoldForUnlock - site.CurrentGoldForUnlock : null;
+    }
 
     /// <summary>A second option that the building is too low for is reached through the first.</summary>
     private static Upgrade? UpgradeFor(ParsedQuestData quest)
@@ -45,6 +53,6 @@ internal static class Shopping
             return null;
 
         var options = Upgrade.All.Where(upgrade => upgrade.Stats.BuildingKey == $"{quest.QuestType2}" && upgrade.IsOnSale);
-        return quest.QuestType1 == EQuestType1.LevelUpOption1 ? options.FirstOrDefault(upgrade => !upgrade.IsSecond) : options.LastOrDefault();
+        return options.LastOrDefault(upgrade => !upgrade.IsSecond || quest.QuestType1 == EQuestType1.LevelUpOption2);
     }
 }

@@ -37,7 +37,7 @@ internal sealed record Upgrade(UpgradableBuildingStatsModule Stats, Transform Pa
             return isSteppingOff ? Pad.Position - new Vector2(0, 2.4f) : Panel.IsActiveAndEnabled && IsOn(Pad) ? Feet : Pad.Position;
         }
 
-        Button? Button() => !IsOn(Pad) || !CanBuy() ? null : IsSecond ? Panel._button_Slot3_UpgradeButton : Panel._button_Slot2_UpgradeButton;
+        Button? Button() => !IsOn(Pad) ? null : IsSecond ? Panel._button_Slot3_UpgradeButton : Panel._button_Slot2_UpgradeButton;
     }
 
     private static (UpgradableBuildingStatsModule Stats, Transform Pad) OfferOf(BuildingZone building) => building switch
