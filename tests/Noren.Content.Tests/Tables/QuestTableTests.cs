@@ -82,7 +82,8 @@ public sealed class QuestTableTests : IDisposable
 
         Assert.Equal(unlocks, built.Skip(1));
 
-        int TopLevel(string building, int column) => buildingTables.Max(table => new BuildingSheet(table, building, stage).First(column, 0));
+        int TopLevel(string building, int column) =>
+            buildingTables.Max(table => new BuildingSheet(table, building, stage).First(column, 0));
     }
 
     [Fact]

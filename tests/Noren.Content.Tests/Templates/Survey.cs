@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Noren.Content.LiveOps;
 
 namespace Noren.Content.Tests.Templates;
 
@@ -16,7 +17,10 @@ internal sealed class Survey
     public Survey()
     {
         Visit(SceneObject.FindAll<Transform>(includeInactive: true), "scene");
-        foreach (var property in typeof(NorenGame).Assembly.GetTypes().SelectMany(type => type.GetProperties(Statics)))
+
+        // The live-operations templates find one another in their own scene, so only that scene can vouch for them.
+        var owners = typeof(NorenGame).Assembly.GetTypes().Where(type => type.Namespace != typeof(LiveOpsApp).Namespace);
+        foreach (var property in owners.SelectMany(type => type.GetProperties(Statics)))
         {
             if (property.PropertyType == typeof(Template))
                 Visit(property.GetValue(null), property.Name);
@@ -28,7 +32,8 @@ internal sealed class Survey
 
     public IEnumerable<T> All<T>() => _seen.OfType<T>();
 
-    private void Visit(object? value, string place)
+    /// <param name="host">The component that holds the value. A row's template looks for its screen among its parents.</param>
+    private void Visit(object? value, string place, Component? host = null)
     {
         if (value is null or Delegate or Type || value.GetType() is { IsPrimitive: true } or { IsEnum: true } || !_seen.Add(value))
             return;
@@ -38,23 +43,23 @@ internal sealed class Survey
             case string:
                 break;
             case Template template:
-                Visit(template.Preview(), place);
+                Visit(template.BuildDormant(host?.Transform), place);
                 break;
             case SceneObject sceneObject:
                 Visit(sceneObject.Components, place);
                 Visit(sceneObject.Transform.Children.ToArray(), place);
                 break;
             case Component component:
-                VisitFields(component, DesignerAttribute.FieldsOf(component.GetType()), component.ToString());
+                VisitFields(component, DesignerAttribute.FieldsOf(component.GetType()), component.ToString(), component);
                 Visit(component.SceneObject, place);
                 break;
             case IEnumerable items:
                 foreach (var item in items)
-                    Visit(item, place);
+                    Visit(item, place, host);
                 break;
             case DataAsset or ITuple:
             case not Asset when value.GetType().Assembly.GetName().Name!.StartsWith("Noren", StringComparison.Ordinal):
-                VisitFields(value, SettingsOf(value.GetType()), place);
+                VisitFields(value, SettingsOf(value.GetType()), place, host);
                 break;
         }
     }
@@ -63,7 +68,7 @@ internal sealed class Survey
     private static IEnumerable<FieldInfo> SettingsOf(Type type) =>
         DesignerAttribute.FieldsOf(type).Any() ? DesignerAttribute.FieldsOf(type) : DesignerAttribute.AllFieldsOf(type);
 
-    private void VisitFields(object owner, IEnumerable<FieldInfo> fields, string place)
+    private void VisitFields(object owner, IEnumerable<FieldInfo> fields, string place, Component? host)
     {
         foreach (var field in fields)
         {
@@ -71,7 +76,7 @@ internal sealed class Survey
             var element = declared.ElementType ?? declared.GenericTypeArguments.SingleOrDefault(_ => value is IList);
             if (value is null ? IsRequired(declared) : IsRequired(element) && ((IEnumerable)value).Cast<object?>().Contains(null))
                 Gaps.Add($"{place}: {field.Name}");
-            Visit(value, $"{place}: {field.Name}");
+            Visit(value, $"{place}: {field.Name}", host);
         }
     }
 

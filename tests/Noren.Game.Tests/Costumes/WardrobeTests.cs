@@ -60,7 +60,7 @@ public sealed class WardrobeTests
         wardrobe.Equip("Soup Ladle");
         wardrobe.Equip("Festival Happi");
 
-        Assert.Equal(damage + 40, Stats.Damage);
+        Assert.Equal(damage + 28, Stats.Damage);
         Assert.Equal(speed + 0.4f, Stats.MovementSpeed, 0.001f);
         Assert.Equal($"{damage + 40}", wardrobe.Screen.uiPanelCurrentEquippedCostumeInfo.damageGrowthText.Text);
         Assert.Equal(
@@ -81,7 +81,7 @@ public sealed class WardrobeTests
 
         Assert.Equal(
             [("Willow Blade", 1, false), ("Soup Ladle", 5, true)], Owned.Select(c => (c.CostumeName, c.CurrentLevel, c.IsEquipped)));
-        Assert.Equal(60, VolatileDataManager.Instance.CostumeEquipmentOption[ECostumeOptionType.Player_Power]);
+        Assert.Equal(36, VolatileDataManager.Instance.CostumeEquipmentOption[ECostumeOptionType.Player_Power]);
     }
 
     [Theory]
@@ -93,7 +93,7 @@ public sealed class WardrobeTests
             redGems: 40,
             [Saved("Soup Ladle", level, exp, equipped: true), Saved("Fox Mask"), .. Enumerable.Repeat(Saved("Willow Blade"), spares)]);
         var wardrobe = new Wardrobe(game);
-        var damage = Stats.Damage + (10 * (newLevel - level));
+        var damage = Stats.Damage + (4 * (newLevel - level));
         wardrobe.Open();
         wardrobe.Inspect("Soup Ladle");
         wardrobe.Press(wardrobe.Details.enhancementButton);

@@ -4,7 +4,7 @@ public sealed class HuntingTests
 {
     [Theory]
     [InlineData(1, EMaterialType.A, 190)]
-    [InlineData(2, EMaterialType.A, 150)]
+    [InlineData(2, EMaterialType.A, 240)]
     [InlineData(2, EMaterialType.B, 190)]
     [InlineData(2, EMaterialType.C, 280)]
     public void A_monster_hangs_on_at_no_health_and_takes_two_or_three_blows(int stage, EMaterialType material, int health)

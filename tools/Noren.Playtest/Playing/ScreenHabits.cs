@@ -17,6 +17,7 @@ internal static class ScreenHabits
         var ui = UIManager.Instance;
         Component?[] controls =
         [
+            Decline(),
             ui.UIPanelTutorialInitial._button,
             ui.UI_Panel_Tutorial_PopUp.closeButton,
             Hud.UI_Panel_LevelUp.skipButton,
@@ -30,6 +31,10 @@ internal static class ScreenHabits
     /// <summary>The cross in the corner of a screen, not those of the screens inside it.</summary>
     public static Button? Cross(Component screen) =>
         screen.GetComponentsInChildren<Button>().Find(button => button.SceneObject.Name == "Close");
+
+    /// <summary>The game's only popups are offers of advertisements.</summary>
+    private static Button? Decline() =>
+        Zenfo.UI.UIManager.Instance is not null && Zenfo.UI.UIManager.GetTopVisiblePopup() is { } offer ? Cross(offer) : null;
 
     private static Component? InOpenScreen()
     {
