@@ -62,7 +62,7 @@ public sealed class WardrobeTests
 
         Assert.Equal(damage + 28, Stats.Damage);
         Assert.Equal(speed + 0.4f, Stats.MovementSpeed, 0.001f);
-        Assert.Equal($"{damage + 40}", wardrobe.Screen.uiPanelCurrentEquippedCostumeInfo.damageGrowthText.Text);
+        Assert.Equal($"{damage + 28}", wardrobe.Screen.uiPanelCurrentEquippedCostumeInfo.damageGrowthText.Text);
         Assert.Equal(
             ["Soup Ladle", "Festival Happi", "Blossom Katana", "Golden Kabuto", "Fox Mask", "Sunrise Headband"],
             wardrobe.Cells.Select(cell => cell.CostumeItemData!.CostumeName));

@@ -16,6 +16,9 @@ public sealed class Kitchen : UnlockableBuildingZone, IKitchen
 
     public EMaterialType MaterialType => CustomSetting.MaterialType;
     public bool IsAnyItemOnInventory => _products.CurrentInventorySize > 0;
+
+    /// <summary>No bowl is here and none is coming.</summary>
+    public bool IsCold => !IsAnyItemOnInventory && !_products.IsItemReceiving && !_production.IsProcessing;
     public override Animator? Animator => DefaultSetting.Animator;
     public override Transform TradeZoneNpcTransform => DefaultSetting.TradeZone_NPC;
 

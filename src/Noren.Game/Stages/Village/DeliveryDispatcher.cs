@@ -28,15 +28,24 @@ public sealed class DeliveryDispatcher(ICreatureController creatures, Dictionary
         var isAnythingReady = _deliveryTargetQueue.Count > 0;
         foreach (var man in currentSpawnedDeliveryMans)
         {
+            // Nobody waits at a cold pot while bowls stand ready elsewhere.
+            var isWaitingInVain = isAnythingReady && IsBoundForColdKitchen(man);
+            if (isWaitingInVain && !man.HaveAnyItem())
+                man.CommandState = CommandState.NoOrder;
+
             if (man.CommandState is CommandState.Standby or CommandState.NoOrder)
                 FindWork(man, isAnythingReady);
 
-            if (man.CommandState == CommandState.MoveTo && man.IsInventoryFull())
+            if (man.CommandState == CommandState.MoveTo && (man.IsInventoryFull() || (isWaitingInVain && man.HaveAnyItem())))
                 Order(man, CommandState.Deliver, StandFor(man.GetDestination()?.Key));
             else if (man.CommandState == CommandState.Deliver && !man.HaveAnyItem() && !man.IsItemReceiving)
                 man.CommandState = CommandState.NoOrder;
         }
     }
+
+    private bool IsBoundForColdKitchen(IDeliveryMan man) =>
+        man is { CommandState: CommandState.MoveTo, IsItemReceiving: false }
+        && man.GetDestination() is { } kitchen && buildings[kitchen.Key] is Kitchen { IsCold: true };
 
     private void FindWork(IDeliveryMan man, bool isAnythingReady)
     {
@@ -49,13 +58,13 @@ public sealed class DeliveryDispatcher(ICreatureController creatures, Dictionary
             Order(man, CommandState.MoveTo, TakeTarget());
     }
 
-    /// <summary>The first kitchen whose stand has room, or the whole staff would queue at one full stand while the rest ran empty.</summary>
+    /// <summary>The kitchen whose stand is emptiest, or the whole staff would serve the first stand while the rest ran out.</summary>
     private Destination TakeTarget()
     {
         var best = 0;
         for (var i = 1; i < _deliveryTargetQueue.Count; i++)
         {
-            if (Surplus(_deliveryTargetQueue[i].Key) < Surplus(_deliveryTargetQueue[best].Key))
+            if (RoomLeft(_deliveryTargetQueue[i].Key) > RoomLeft(_deliveryTargetQueue[best].Key))
                 best = i;
         }
 
@@ -64,11 +73,11 @@ public sealed class DeliveryDispatcher(ICreatureController creatures, Dictionary
         return kitchen;
     }
 
-    /// <summary>The bowls that the kitchen's stand would have no room for, if one more load joined those that are on their way.</summary>
-    private int Surplus(string kitchenKey)
+    /// <summary>The room on the kitchen's stand once the loads that are on their way have arrived.</summary>
+    private int RoomLeft(string kitchenKey)
     {
         var standKey = StandFor(kitchenKey).Key;
-        var loads = 1;
+        var loads = 0;
         foreach (var man in currentSpawnedDeliveryMans)
         {
             if (man.CommandState == CommandState.MoveTo && man.GetDestination()?.Key == kitchenKey)
@@ -77,7 +86,7 @@ public sealed class DeliveryDispatcher(ICreatureController creatures, Dictionary
                 loads++;
         }
 
-        return Math.Max(0, (loads * DataManager.Instance.DeliveryManDataSo.BaseInventorySize) - ((Stand)buildings[standKey]).Room);
+        return ((Stand)buildings[standKey]).Room - (loads * DataManager.Instance.DeliveryManDataSo.BaseInventorySize);
     }
 
     private Destination StandFor(string? kitchenKey)
