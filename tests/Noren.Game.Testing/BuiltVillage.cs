@@ -5,7 +5,7 @@ using Noren.Game.Startup;
 
 namespace Noren.Testing;
 
-/// <summary>The snow village with everything built and every worker hired.</summary>
+/// <summary>The snow village with everything built, every worker hired and pots that keep up with the guests.</summary>
 public static class BuiltVillage
 {
     public const int Workers = Hunters + DeliveryMen + Cashiers;
@@ -14,12 +14,15 @@ public static class BuiltVillage
     private const int DeliveryMen = 5;
     private const int Cashiers = 3;
     private const int KitchenStock = 25;
+    private const int CookingLevel = 6;
 
     public static ES3Saver Save() => Saves.StageFinished(StageController.SnowStage, record =>
     {
         record.CurrentBuildingOption2Level[nameof(EBuildingType.WareHouse)] = Hunters;
         record.CurrentBuildingOption2Level[nameof(EBuildingType.DeliveryLodging)] = DeliveryMen;
         record.CurrentBuildingOption2Level[nameof(EBuildingType.ManagementDesk)] = Cashiers + 1;
+        foreach (var kitchen in record.BuildingActiveStatuses.Keys.Where(key => key.StartsWith("Kitchen", StringComparison.Ordinal)))
+            record.CurrentBuildingOption2Level[kitchen] = CookingLevel;
     });
 
     /// <summary>Does the one job that is left to the player: it empties the warehouse and the bag, and fills the kitchens.</summary>
