@@ -8,13 +8,13 @@ public static partial class UIAnimator
     public static void MoveLoop(RectTransform target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null)
     {
         if (animation is { AnimationType: AnimationType.Loop, Move: { Enabled: true } move })
-            Loop(target, animation, move, start - move.By, start + move.By, MoveTween, onStart, onComplete);
+            Loop(target, animation, move, MoveLoopPositionA(move, start), MoveLoopPositionB(move, start), MoveTween, onStart, onComplete);
     }
 
     public static void RotateLoop(RectTransform target, UIAnimation animation, float start, Action? onStart = null, Action? onComplete = null)
     {
-        if (animation is { AnimationType: AnimationType.Loop, Rotate: { Enabled: true } rotate })
-            Loop(target, animation, rotate, start - rotate.By, start + rotate.By, RotateTween, onStart, onComplete);
+        if (animation is { AnimationType: AnimationType.Loop, Rotate: { Enabled: true } turn })
+            Loop(target, animation, turn, RotateLoopRotationA(turn, start), RotateLoopRotationB(turn, start), RotateTween, onStart, onComplete);
     }
 
     public static void ScaleLoop(RectTransform target, UIAnimation animation, Action? onStart = null, Action? onComplete = null)
@@ -28,6 +28,14 @@ public static partial class UIAnimator
         if (animation is { AnimationType: AnimationType.Loop, Fade: { Enabled: true } fade })
             Loop(target, animation, fade, fade.From, fade.To, FadeTween, onStart, onComplete);
     }
+
+    private static Vector2 MoveLoopPositionA(TweenMove move, Vector2 start) => start - move.By;
+
+    private static Vector2 MoveLoopPositionB(TweenMove move, Vector2 start) => start + move.By;
+
+    private static float RotateLoopRotationA(TweenRotate turn, float start) => start - turn.By;
+
+    private static float RotateLoopRotationB(TweenRotate turn, float start) => start + turn.By;
 
     private static void Loop<TChannel, T>(RectTransform target, UIAnimation animation, TChannel channel, T a, T b,
         Func<RectTransform, TChannel, T, float, ValueTween> tweenTo, Action? onStart, Action? onComplete)

@@ -18,8 +18,8 @@ public partial class UIButton : UIBaseComponent
     [Designer] public UIButtonBehavior OnLongClick = new(UIButtonBehaviorType.OnLongClick);
 
     private Button? _button;
-    private Routine? _lock;
-    private bool _hasLaidOutPose;
+    private bool _isLocked;
+    private bool _updateStartValuesRequired;
 
     static UIButton() => RunState.OnReset(() => OnUIButtonAction = null);
 
@@ -50,7 +50,8 @@ public partial class UIButton : UIBaseComponent
             return;
 
         DisableButton();
-        _lock = StartRoutine(After(duration, EnableButton));
+        _isLocked = true;
+        StartRoutine(After(duration, Unlock));
     }
 
     public bool BehaviorEnabled(UIButtonBehaviorType behaviorType) => Behavior(behaviorType).Enabled;
@@ -70,8 +71,8 @@ public partial class UIButton : UIBaseComponent
         UIAnimator.StopAnimations(RectTransform, AnimationType.State);
         foreach (var type in Enum.GetValues<UIButtonBehaviorType>())
             Behavior(type).Ready = true;
-        if (_lock is { IsRunning: true })
-            EnableButton();
+        if (_isLocked)
+            Unlock();
         StopAllRoutines();
     }
 
@@ -80,6 +81,8 @@ public partial class UIButton : UIBaseComponent
         yield return Wait.RealSeconds(seconds);
         call();
     }
+
+    private void Unlock() => (_isLocked, Interactable) = (false, true);
 
     private UIButtonBehavior Behavior(UIButtonBehaviorType behaviorType) => behaviorType switch
     {
@@ -99,9 +102,9 @@ public partial class UIButton : UIBaseComponent
             return;
 
         // By now a layout has had its say in where the button rests.
-        if (!_hasLaidOutPose)
+        if (!_updateStartValuesRequired)
             UpdateStartValues();
-        _hasLaidOutPose = true;
+        _updateStartValuesRequired = true;
 
         behavior.PlayAnimation(this);
         behavior.TriggerAction.InvokeAction(SceneObject);

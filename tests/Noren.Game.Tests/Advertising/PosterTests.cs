@@ -1,0 +1,62 @@
+using static Noren.Game.Tests.Advertising.Watching;
+
+namespace Noren.Game.Tests.Advertising;
+
+public sealed class PosterTests
+{
+    [Fact]
+    public void A_poster_reports_in_a_real_service_s_order_and_holds_the_game_still()
+    {
+        using var game = Open(Saves.AtQuest(19));
+        var (ads, heard) = (Posters.Rewarded, new List<string>());
+        ads.Loaded += _ => heard.Add("loaded");
+        ads.Displayed += _ => heard.Add("displayed");
+        ads.RevenuePaid += _ => heard.Add("revenue");
+        ads.Clicked += _ => heard.Add("clicked");
+        ads.ReceivedReward += (_, _) => heard.Add("reward");
+        ads.Hidden += _ => heard.Add("hidden");
+        ads.DisplayFailed += _ => heard.Add("failed");
+
+        var shownAt = Time.Now;
+        AdsManager.Instance.ShowAd(AdsType.Rewarded);
+        game.Run(6);
+        game.Click(Screen.Size / 2);
+        Assert.Equal(shownAt, Time.Now);
+        game.Click(Posters.Card.CloseButton);
+        AdsManager.Instance.ShowAd(AdsType.Rewarded);
+        game.Run(1);
+
+        Assert.Equal(["displayed", "revenue", "reward", "clicked", "hidden", "failed", "loaded"], heard);
+    }
+
+    [Fact]
+    public void The_banner_opens_its_poster_and_can_be_taken_down()
+    {
+        using var game = Open(Saves.AtQuest(19));
+        game.Click(Banner!.GetComponentInChildren<Button>()!);
+        game.WatchPoster(seconds: 0.5f);
+        Assert.True(game.HasLogged("Banner ad expanded") && game.HasLogged("Banner ad collapsed"));
+
+        AdsManager.Instance.HideBannerAd();
+        Assert.Null(Banner);
+    }
+
+    [Fact]
+    public void The_banner_covers_no_control_of_any_screen()
+    {
+        using var game = Open(Saves.StageFinished(2));
+        foreach (var part in game.Hud.GetComponentsInChildren<RectTransform>(includeInactive: true))
+        {
+            if (part.Parent == game.Hud.Transform)
+                part.SetActive(true);
+        }
+
+        game.Run(1);
+        var banner = RectUtility.ScreenRect(Banner!.GetComponentInChildren<Button>()!.RectTransform);
+        var covered = game.Hud.GetComponentsInChildren<Button>(includeInactive: true)
+            .Where(button => button.PressedScale != 1 && button.GetComponentInParent<ScrollList>() is null)
+            .Where(button => RectUtility.ScreenRect(button.RectTransform).Overlaps(banner));
+
+        Assert.Empty(covered);
+    }
+}
