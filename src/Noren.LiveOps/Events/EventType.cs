@@ -28,3 +28,5 @@ public enum EventExtraInfo
 {
     None,
 }
+
+public static class EventDefine;

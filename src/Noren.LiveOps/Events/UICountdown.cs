@@ -5,7 +5,7 @@ namespace RuraDe;
 /// <summary>Counts down to the start of a calendar day, in UTC.</summary>
 public sealed class UICountdown : TickingLabel
 {
-    private DateTime _endTime;
+    [Designer] internal DateTime _endTime;
 
     public static DateTime EpochDayToDateTime(int epochDay) => DateUtils.DayToUtcDate(epochDay);
 

@@ -10,7 +10,7 @@ public sealed class SyncDataRequest : APIRequestWrapper
     public List<GameDataLogModel> Logs;
 
     public SyncDataRequest(GameDataServerModel snapshot, List<GameDataLogModel> logs, bool encrypt)
-        : base("GameDataSync")
+        : base(SyncDataNetworkDefine.Sync)
     {
         Logs = logs;
         if (encrypt)
@@ -20,4 +20,10 @@ public sealed class SyncDataRequest : APIRequestWrapper
     }
 
     public sealed class Response : APIResponseWrapper;
+}
+
+/// <summary>The name of the cloud function.</summary>
+public static class SyncDataNetworkDefine
+{
+    public const string Sync = "GameDataSync";
 }

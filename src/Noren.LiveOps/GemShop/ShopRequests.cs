@@ -9,9 +9,8 @@ public enum ModifyReason
     BuyItemPack,
 }
 
-public static class ShopInGameNetworkDefine;
-
-public sealed class ShopInGameSpendGemRequest(long gem, string modifyReason) : APIRequestWrapper("SpendGem", modifyReason)
+public sealed class ShopInGameSpendGemRequest(long gem, string modifyReason)
+    : APIRequestWrapper(ShopInGameNetworkDefine.SpendGem, modifyReason)
 {
     public long Gem = gem;
 
@@ -21,7 +20,7 @@ public sealed class ShopInGameSpendGemRequest(long gem, string modifyReason) : A
     }
 }
 
-public sealed class ShopBuyPackRequest(string productId) : APIRequestWrapper("ShopBuyPack")
+public sealed class ShopBuyPackRequest(string productId) : APIRequestWrapper(ShopInGameNetworkDefine.BuyPack)
 {
     public string ProductId = productId;
 
@@ -33,7 +32,7 @@ public sealed class ShopBuyPackRequest(string productId) : APIRequestWrapper("Sh
     }
 }
 
-public sealed class ShopInGameAddGemRequest(long gem) : APIRequestWrapper("AddGem")
+public sealed class ShopInGameAddGemRequest(long gem) : APIRequestWrapper(ShopInGameNetworkDefine.AddGem)
 {
     public long Gem = gem;
 
@@ -41,4 +40,12 @@ public sealed class ShopInGameAddGemRequest(long gem) : APIRequestWrapper("AddGe
     {
         public long GemBalance;
     }
+}
+
+/// <summary>The names of the cloud functions.</summary>
+public static class ShopInGameNetworkDefine
+{
+    public const string SpendGem = "SpendGem";
+    public const string BuyPack = "ShopBuyPack";
+    public const string AddGem = "AddGem";
 }

@@ -19,3 +19,5 @@ public sealed class BannedModel
     /// <summary>In UTC; null when there is no end, or none that can be read.</summary>
     public DateTime? EndDateTime => ServerDate.Read(EndTime);
 }
+
+public static class BanDefine;

@@ -11,7 +11,7 @@ public enum CurrencyModifyReason
     ClaimMail,
 }
 
-public sealed class MailInventoryReadMailRequest(string mailId) : APIRequestWrapper("MailInventoryReadMail")
+public sealed class MailInventoryReadMailRequest(string mailId) : APIRequestWrapper(MailNetworkDefine.InventoryRead)
 {
     public string MailId = mailId;
 }
@@ -19,7 +19,7 @@ public sealed class MailInventoryReadMailRequest(string mailId) : APIRequestWrap
 public sealed class MailInventoryReadMailResponse : APIResponseWrapper;
 
 public sealed class MailInventoryClaimRewardRequest(bool claimAll, string? mailId)
-    : APIRequestWrapper("MailInventoryClaimReward", nameof(CurrencyModifyReason.ClaimMail))
+    : APIRequestWrapper(MailNetworkDefine.InventoryClaim, nameof(CurrencyModifyReason.ClaimMail))
 {
     public bool ClaimAll = claimAll;
     public string? MailId = mailId;

@@ -33,3 +33,5 @@ public sealed class MailInventoryServerModel
     public Dictionary<string, MailModel> Mails = [];
     public int Limit;
 }
+
+public static class MailModelDefine;

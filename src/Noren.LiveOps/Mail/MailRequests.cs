@@ -3,14 +3,14 @@ using RuraDe.PlayerData;
 
 namespace Mail;
 
-public sealed class MailGetRequest() : APIRequestWrapper("MailGet");
+public sealed class MailGetRequest() : APIRequestWrapper(MailNetworkDefine.Get);
 
 public sealed class MailGetResponse : APIResponseWrapper
 {
     public MailInventoryServerModel? MailInventoryServerModel;
 }
 
-public sealed class MailClaimRewardRequest(string? mailId) : APIRequestWrapper("MailClaimReward")
+public sealed class MailClaimRewardRequest(string? mailId) : APIRequestWrapper(MailNetworkDefine.Claim)
 {
     public string? MailId = mailId;
     public bool ClaimAll;
@@ -25,7 +25,7 @@ public sealed class MailClaimRewardResponse : APIResponseWrapper
     public string Rewards = "";
 }
 
-public sealed class MailDeleteRequest(string mailId) : APIRequestWrapper("MailDelete")
+public sealed class MailDeleteRequest(string mailId) : APIRequestWrapper(MailNetworkDefine.Delete)
 {
     public bool DeleteAll;
     public string MailId = mailId;

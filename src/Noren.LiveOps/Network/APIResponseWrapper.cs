@@ -8,3 +8,5 @@ public class APIResponseWrapper : APIResponse
     /// <summary>What the call changed in the server's copy of the player's data.</summary>
     public Modifiers? Modifiers;
 }
+
+public sealed class Modifier;

@@ -41,3 +41,5 @@ public sealed class IAPOrder
 
     public string? id => reference;
 }
+
+public static class IAPDefine;

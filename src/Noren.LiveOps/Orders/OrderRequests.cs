@@ -1,8 +1,9 @@
 using RuraDe.Network;
+using RuraDe.WorldApp.IAP;
 
 namespace RuraDe.IAP;
 
-public sealed class IAPPreOrderAPI(string productId, string currencyType) : APIRequestWrapper("IAPWorldAppPreOrder")
+public sealed class IAPPreOrderAPI(string productId, string currencyType) : APIRequestWrapper(WorldAppIAPNetworkDefine.PreOrder)
 {
     public string ProductId = productId;
     public string CurrencyType = currencyType;
@@ -15,7 +16,8 @@ public sealed class IAPPreOrderAPI(string productId, string currencyType) : APIR
     }
 }
 
-public sealed class IAPWorldAppUpdateOrderInfoAPI(string reference, string transactionId) : APIRequestWrapper("IAPWorldAppUpdateOrderInfo")
+public sealed class IAPWorldAppUpdateOrderInfoAPI(string reference, string transactionId)
+    : APIRequestWrapper(WorldAppIAPNetworkDefine.UpdateOrderInfo)
 {
     public string Reference = reference;
     public string TransactionId = transactionId;
@@ -23,7 +25,7 @@ public sealed class IAPWorldAppUpdateOrderInfoAPI(string reference, string trans
     public sealed class Response : APIResponseWrapper;
 }
 
-public sealed class IAPClaimOrderRequest(string? reference) : APIRequestWrapper("IAPWorldAppClaimOrder")
+public sealed class IAPClaimOrderRequest(string? reference) : APIRequestWrapper(WorldAppIAPNetworkDefine.Claim)
 {
     public string? Reference = reference;
 
@@ -38,7 +40,7 @@ public sealed class IAPClaimOrderRequest(string? reference) : APIRequestWrapper(
     }
 }
 
-public sealed class IAPSearchOrderAPI() : APIRequestWrapper("IAPWorldAppSearch")
+public sealed class IAPSearchOrderAPI() : APIRequestWrapper(WorldAppIAPNetworkDefine.Search)
 {
     public sealed class Response : APIResponseWrapper
     {

@@ -14,3 +14,5 @@ public sealed class LeaderboardItemModel
     public int Position;
     public long Time;
 }
+
+public sealed class ModelDefines;

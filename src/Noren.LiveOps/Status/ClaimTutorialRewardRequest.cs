@@ -8,7 +8,7 @@ public enum eRewardType
     Tutorial,
 }
 
-public sealed class ClaimTutorialRewardRequest() : APIRequestWrapper("ClaimStatusReward")
+public sealed class ClaimTutorialRewardRequest() : APIRequestWrapper(StatusRewardNetworkDefine.Claim)
 {
     public string RewardType = nameof(eRewardType.Tutorial);
 
@@ -16,4 +16,10 @@ public sealed class ClaimTutorialRewardRequest() : APIRequestWrapper("ClaimStatu
     {
         public string Rewards = "";
     }
+}
+
+/// <summary>The name of the cloud function.</summary>
+public static class StatusRewardNetworkDefine
+{
+    public const string Claim = "ClaimStatusReward";
 }

@@ -12,7 +12,11 @@ public static class SyncMachine
     {
         ClearAll();
         _lstIgnoreKeys.Clear();
+        CurrentPlayFabId = null;
     });
+
+    /// <summary>Whose changes these are, for the caller that sends them.</summary>
+    public static string? CurrentPlayFabId { get; set; }
 
     public static IReadOnlyDictionary<string, string> ChangedModels => _dctChangeModels;
 

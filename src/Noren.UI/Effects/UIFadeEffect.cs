@@ -7,13 +7,15 @@ public sealed class UIFadeEffect : Component
     [Designer] internal List<Image> _imageTargets = [];
     [Designer] internal List<Label> _richTextTargets = [];
     [Designer] internal float _fadeDuration = 0.8f;
+    [Designer] internal float _smoothRatio = 100;
 
     public event Action? OnFinishFadeEffect;
 
     public bool ResetOnComplete => _resetOnComplete;
 
     /// <summary>Every call ends in its own <see cref="OnFinishFadeEffect"/>.</summary>
-    public void Show() => Tween.Value(1, 0, _fadeDuration, SetAlpha).WithTarget(this).OnComplete(Finish);
+    public void Show() =>
+        Tween.Value(_smoothRatio, 0, _fadeDuration, left => SetAlpha(left / _smoothRatio)).WithTarget(this).OnComplete(Finish);
 
     public void Reset() => SetAlpha(1);
 

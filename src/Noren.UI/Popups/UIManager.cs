@@ -98,6 +98,11 @@ public sealed class UIManager : ManualSingletonMono<UIManager>
 
     public void HideLoadingCallback() => _uILoadingManager.Hide();
 
+    /// <summary>Popups outlast a change of scene: whoever wants them gone calls <see cref="DestroyAllPopups"/>.</summary>
+    public void OnSceneLoaded(string sceneName)
+    {
+    }
+
     internal static void RaisePopupClosed(string popupName) => OnPopupClosed?.Invoke(popupName);
 
     protected override void OnCreated()
@@ -108,5 +113,13 @@ public sealed class UIManager : ManualSingletonMono<UIManager>
         _alertEffectManager ??= GetComponentInChildren<UIAlertEffectManager>();
         if (_uILoadingManager is null && GetComponentInChildren<UILoadingManager>() is { } found)
             (_uILoadingManager = found).Hide();
+    }
+
+    protected override void OnStart() => SceneLoader.SceneLoaded += OnSceneLoaded;
+
+    protected override void OnDestroyed()
+    {
+        SceneLoader.SceneLoaded -= OnSceneLoaded;
+        base.OnDestroyed();
     }
 }

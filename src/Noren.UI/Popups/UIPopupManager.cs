@@ -16,6 +16,11 @@ public sealed partial class UIPopupManager : Component
 
     public static event Action? OnAnyPopupShow;
 
+    /// <summary>There is nothing to prepare: each popup is made on its first request.</summary>
+    public void Initialize()
+    {
+    }
+
     public void ShowPopup(string popupName, object? parameter = null)
     {
         var controller = GetPopupFromCacheOrCreate(popupName, parameter);

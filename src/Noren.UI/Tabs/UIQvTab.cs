@@ -1,3 +1,5 @@
+using Noren.UI.Buttons;
+
 namespace Noren.UI.Tabs;
 
 /// <summary>A tab on a button. The current tab of a group is the one whose button cannot be pressed.</summary>
@@ -10,6 +12,9 @@ public sealed class UIQvTab : Component
 
     /// <summary>When set, the template also decides what a click does. Otherwise the button on this object is used.</summary>
     [Designer] public Button? btn;
+
+    /// <summary>Kept in step with the tab. One that sits beside the tab's own button follows it without being set here.</summary>
+    [Designer] public UIButton? btnQv;
 
     // Kept apart from the designer's field, so that a copy of a live tab finds and listens to a button of its own.
     private Button? _foundButton;
@@ -25,6 +30,7 @@ public sealed class UIQvTab : Component
                 return;
 
             Button.Interactable = value;
+            btnQv?.Interactable = value;
             effect?.Play(value);
         }
     }

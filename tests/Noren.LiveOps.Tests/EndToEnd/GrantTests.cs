@@ -1,10 +1,12 @@
 using Mail;
 using Noren.Content.LiveOps;
+using Noren.LiveOps.GemShop;
 using Noren.LiveOps.Popups;
 using RuraDe;
 using RuraDe.IAP;
 using RuraDe.PlayerData;
 using RuraDe.Shop;
+using Tavro.API;
 
 namespace Noren.LiveOps.Tests.EndToEnd;
 
@@ -72,6 +74,22 @@ public sealed class GrantTests : IDisposable
         Collect();
 
         Assert.Equal(50 + 80, Gems);
+    }
+
+    [Fact]
+    public void Boosters_whose_answer_was_lost_outlive_the_next_synchronisation_until_they_are_spent()
+    {
+        // The bare transport applies no modifiers, so the client never learns of the purchase.
+        _app.Await(APIManager.CallAzureHost<ShopBuyPackRequest.Response>(new ShopBuyPackRequest("BoosterPack1")));
+        _app.Await(SyncDataManager.Instance.RequestSaveDataToServer());
+        CrashAndLogIn();
+        Assert.Equal((50 - 30, 3d), (Gems, PlayerDataManager.GameData.GetDataNumber("Booster1")));
+
+        PlayerDataManager.GameData.SubDataNumber("Booster1", 1);
+        PlayerDataManager.GameDataLog.AddLogChangeValue("Booster1", "Used", 3, 2);
+        _app.Await(SyncDataManager.Instance.RequestSaveDataToServer());
+        CrashAndLogIn();
+        Assert.Equal(2, PlayerDataManager.GameData.GetDataNumber("Booster1"));
     }
 
     [Fact]

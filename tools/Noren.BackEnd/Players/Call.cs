@@ -13,6 +13,8 @@ internal sealed record Call(PlayerTables Tables, Player Player, DateTimeOffset N
 
     public long Gems => Player.Status.LongStatus.GetValueOrDefault(Gem);
 
+    public static bool IsBooster(string item) => item.StartsWith("Booster", StringComparison.Ordinal);
+
     public void PayGems(long price)
     {
         if (price <= 0)
@@ -39,7 +41,7 @@ internal sealed record Call(PlayerTables Tables, Player Player, DateTimeOffset N
         {
             var cut = entry.LastIndexOf('_');
             var (item, count) = (entry[..cut], int.Parse(entry[(cut + 1)..], CultureInfo.InvariantCulture));
-            if (item.StartsWith("Booster", StringComparison.Ordinal))
+            if (IsBooster(item))
                 AddBooster(item, count);
             else
                 AddBalance(item, count);

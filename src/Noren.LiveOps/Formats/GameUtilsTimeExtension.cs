@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace RuraDe;
 
-public static class TimeFormats
+public static class GameUtilsTimeExtension
 {
     extension(GameUtils)
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace RuraDe;
 
 /// <summary>Numbers for the player to read, in the device's culture.</summary>
-public static class NumberFormats
+public static class GameUtilsNumberExtension
 {
     private static CultureInfo Culture => CultureInfo.CurrentCulture;
 

@@ -1,9 +1,6 @@
-using Noren.UI.Alerts;
-using Zenfo.UI;
-
 namespace RuraDe;
 
-public static class ScreenUtilities
+public static class GameUtilsDeviceExtension
 {
     private const int FramesToSettle = 5;
 
@@ -26,15 +23,6 @@ public static class ScreenUtilities
             if (layoutGroup.IsAlive())
                 Rebuild(layoutGroup);
         }
-
-        public static void Copy(string message)
-        {
-            Clipboard.Text = message;
-            UIManager.ShowAlertMessage("Copied", AlertType.Normal);
-            Log.Info("[Clipboard] Copied: " + message);
-        }
-
-        public static void LogWebgl(string message) => Log.Info(message);
 
         /// <summary>Draws nothing: such labels belong to an editor's scene view.</summary>
         public static void DrawLabelOnXY(Transform transform, string msg, Color color, int fontSize = 15)

@@ -1,6 +1,6 @@
 namespace RuraDe;
 
-public static class ListUtilities
+public static class GameUtilsCollectionExtension
 {
     extension(GameUtils)
     {

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace RuraDe;
 
-public static partial class TextCleaning
+public static partial class GameUtilsStringExtension
 {
     [GeneratedRegex(@"[^\p{L}\p{N}]+|\s+", RegexOptions.CultureInvariant)]
     private static partial Regex NeitherLetterNorDigit { get; }

@@ -1,6 +1,6 @@
 namespace RuraDe;
 
-public static class EnumUtilities
+public static class GameUtilsEnumExtension
 {
     extension(GameUtils)
     {

@@ -4,7 +4,7 @@ using Tavro.UI;
 namespace RuraDe;
 
 /// <summary>Rewards travel as one line of ids and quantities, such as "GE_100;CO_5000". An id may itself hold underscores.</summary>
-public static class RewardText
+public static class GameUtilsItemExtension
 {
     extension(GameUtils)
     {
