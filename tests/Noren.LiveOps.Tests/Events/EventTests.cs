@@ -9,7 +9,7 @@ public class EventTests
     [Fact]
     public void A_button_counts_down_through_both_phases_of_its_event()
     {
-        using var culture = DeviceCulture.WithDecimalComma();
+        using var culture = DeviceCulture.WithBuddhistCalendar();
         using var app = new ScriptedSession();
         var festival = new EventConfigModel
         {

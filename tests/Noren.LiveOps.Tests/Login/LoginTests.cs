@@ -72,7 +72,7 @@ public class LoginTests
     [InlineData("", null)]
     public void The_ban_popup_stays_until_the_ban_ends_in_utc(string endTime, int? openForSeconds)
     {
-        using var culture = DeviceCulture.WithDecimalComma();
+        using var culture = DeviceCulture.WithBuddhistCalendar();
         using var app = new ScriptedSession();
         var closed = 0;
         var ban = new UIBanInfoPopup.Param { BannedModel = new("Rude", "", endTime), OnClose = () => closed++ };

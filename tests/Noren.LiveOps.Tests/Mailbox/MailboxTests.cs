@@ -10,7 +10,7 @@ public class MailboxTests
     [Fact]
     public void Waiting_mail_is_listed_first_and_deleted_or_expired_mail_counts_nowhere()
     {
-        using var culture = DeviceCulture.WithDecimalComma();
+        using var culture = DeviceCulture.WithBuddhistCalendar();
         using var app = new TestApp();
         MailModel[] mails =
         [
