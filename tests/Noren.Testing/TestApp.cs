@@ -17,7 +17,7 @@ public class TestApp : IDisposable
     public TestApp(int seed = 1, string? dataFolder = null)
     {
         _ownsFolder = dataFolder is null;
-        DataFolder = (dataFolder is null ? Directory.CreateTempSubdirectory("noren-test-") : Directory.CreateDirectory(dataFolder)).FullName;
+        DataFolder = Directory.CreateDirectory(dataFolder ?? Directory.CreateTempSubdirectory("noren-test-").FullName).FullName;
         Log.Written += OnLogged;
         App = Application.Start(new ApplicationOptions
         {

@@ -38,8 +38,6 @@ public sealed class QuadBatch : IDisposable
     /// <summary>What the last draw call was given, for a benchmark to replay.</summary>
     public ReadOnlySpan<Gpu.VertexPositionColorTexture> LastVertices => _vertices.AsSpan(0, LastCount * 4);
 
-    public Gpu.Texture2D SheetSurface => _sheet.Surface;
-
     private int LastCount { get; set; }
 
     /// <param name="origin">The pixel of the target, from its top left, at which the quads' bottom-left origin lies.</param>

@@ -5,7 +5,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Noren.Playtest.Benchmarks;
 
-/// <summary>The least that a frame could cost: one call of the library with ready vertices, and every setting as the game left it.</summary>
+/// <summary>The least that a frame could cost: one call of the library with ready vertices, on the settings the game left.</summary>
 internal sealed class Floor : IDisposable
 {
     private const int MostQuads = 8192;

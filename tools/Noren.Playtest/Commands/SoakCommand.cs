@@ -11,7 +11,7 @@ internal sealed class SoakCommand : Command
     private const double TolerableMegabytes = 1;
 
     private readonly Option<float> _hours = new("--hours") { HelpName = "H", Description = "Of game time", DefaultValueFactory = _ => 8 };
-    private readonly Option<int> _reloads = new("--reloads") { HelpName = "N", Description = "Of the stage", DefaultValueFactory = _ => 20 };
+    private readonly Option<int> _reloads = new("--reloads") { HelpName = "N", Description = "Afterwards", DefaultValueFactory = _ => 20 };
 
     public SoakCommand()
         : base("soak", "Leaves the built village alone, then reloads it again and again. The heap must stay level and every worker work.")

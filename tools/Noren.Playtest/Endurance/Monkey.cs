@@ -1,6 +1,6 @@
 namespace Noren.Playtest.Endurance;
 
-/// <summary>Does whatever can be done to the window, at random. Its dice are its own, so the game's chances stay as they would be.</summary>
+/// <summary>Does whatever can be done to the window, at random. Its dice are its own, apart from the game's.</summary>
 internal sealed class Monkey
 {
     private const string Characters = "aZ09 .<>/\\\"é漢\t";
