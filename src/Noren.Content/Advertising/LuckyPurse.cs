@@ -21,7 +21,8 @@ internal static class LuckyPurse
     private static Template Purse => new("Lucky purse", root =>
     {
         root.Group("Body").Part(Art.Items.LuckyPurse).SceneObject.Add<Animator>(animator =>
-            animator.State("Wiggle", new Clip(1.4f, loops: true).Squash(animator.Transform, (0, 1), (0.1f, 0.88f), (0.24f, 1.1f), (0.4f, 1), (1, 1))));
+            animator.State("Wiggle", new Clip(1.4f, loops: true)
+                .Squash(animator.Transform, (0, 1), (0.1f, 0.88f), (0.24f, 1.1f), (0.4f, 1), (1, 1))));
         root.Picture(Art.Creatures.Shadow, 0.08f, scale: 1.3f, layer: SortingLayer.Shadows);
         root.Trigger("TradeZone", new Vector2(1.1f, 0.8f), new Vector2(0, 0.2f));
         root.Add<ObjectEffect>();
@@ -32,7 +33,8 @@ internal static class LuckyPurse
             purse._effect.Add<ParticleEmitter>(emitter => (emitter.Style, emitter.PlaysWhenEnabled) = (Glitter, true));
 
             var tag = root.WorldCanvas("Time left", new Vector2(0, 2.05f), 140, 44).Pill(Art.Icons.Advertisement, out var time, dark: true);
-            purse._lifeTimeLeft = tag.Sized(112, 40).SceneObject.Add<UITimeLeft>(clock => (clock._timeLeftLabel, clock._timeTextFormat) = (time, "{0}s"));
+            purse._lifeTimeLeft = tag.Sized(112, 40)
+                .SceneObject.Add<UITimeLeft>(clock => (clock._timeLeftLabel, clock._timeTextFormat) = (time, "{0}s"));
         });
     });
 

@@ -59,7 +59,8 @@ public static class FacadeTemplate
         return line;
     }
 
-    private static UILoadingManager Loading(Component screen) => screen.Box("Loading").Fill().Hidden().SceneObject.Add<UILoadingManager>(manager =>
+    private static UILoadingManager Loading(Component screen) => screen.Box("Loading").Fill().Hidden()
+        .SceneObject.Add<UILoadingManager>(manager =>
     {
         var visible = manager.Dim().Named("Visible").Entering(EntranceStyle.Fade);
         visible.Icon(Art.Ui.Circle, 276).Tinted(Palette.Ink);
@@ -78,5 +79,6 @@ public static class FacadeTemplate
         manager._lstUILoading = [Overlay(visible, LoadingType.Visible), Overlay(hidden, LoadingType.Hidden)];
     });
 
-    private static UILoading Overlay(Image cover, LoadingType type) => cover.SceneObject.Add<UILoading>(overlay => overlay._loadingType = type);
+    private static UILoading Overlay(Image cover, LoadingType type) =>
+        cover.SceneObject.Add<UILoading>(overlay => overlay._loadingType = type);
 }

@@ -32,7 +32,8 @@ public sealed class PosterCard : Component
     {
         var poster = showing.Poster;
         (_showing, _secondsLeft) = (showing, showing.Seconds);
-        (_picture.Sprite, _wall.Color, _title.Text, _title.Color, _line.Text) = (poster.Picture, poster.Accent, poster.Title, poster.Accent, poster.Line);
+        (_picture.Sprite, _title.Text, _line.Text) = (poster.Picture, poster.Title, poster.Line);
+        _wall.Color = _title.Color = poster.Accent;
         (_gameSpeed, Time.Scale) = (Time.Scale, 0);
         _progress.SetActive(showing.Seconds > 0);
         _screen.SetActive(true);

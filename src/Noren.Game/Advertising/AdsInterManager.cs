@@ -68,7 +68,8 @@ public sealed class AdsInterManager : Component
         ads.Loaded += ad => Log.Info("Interstitial ad loaded successfully: " + ad.AdUnitId);
         ads.LoadFailed += message => Log.Error("Interstitial ad failed to load: " + message);
         ads.RevenuePaid += ad =>
-            Log.Info($"Interstitial ad revenue paid: {ad.Revenue} from {ad.NetworkName} for ad unit {ad.AdUnitId} at placement {ad.Placement}");
+            Log.Info($"Interstitial ad revenue paid: {ad.Revenue} from {ad.NetworkName} " +
+                $"for ad unit {ad.AdUnitId} at placement {ad.Placement}");
         ads.Displayed += ad =>
         {
             EventOnInterstitialDisplayed?.Invoke();

@@ -38,5 +38,6 @@ public sealed class UIAlertItemWithEffect : Component
         _step = Fade(0, Manager.FadeOutTime, Ease.OutExpo).Delayed(Manager.DisplayTime).OnStart(() => isFadeOut = true).OnComplete(Finish);
 
     private Sequence Fade(float alpha, float seconds, Ease ease) =>
-        Tween.Sequence().Append(AlertMessage.TweenFade(alpha, seconds).Eased(ease)).Join(AlertBackground.TweenFade(alpha, seconds).Eased(ease));
+        Tween.Sequence().Append(AlertMessage.TweenFade(alpha, seconds).Eased(ease))
+            .Join(AlertBackground.TweenFade(alpha, seconds).Eased(ease));
 }

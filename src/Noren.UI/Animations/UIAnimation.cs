@@ -20,7 +20,8 @@ public sealed class UIAnimation(AnimationType animationType, TweenMove move, Twe
 
     public float StartDelay => Enabled ? MathF.Min(MathF.Min(Start(Move), Start(Rotate)), MathF.Min(Start(Scale), Start(Fade))) : 0;
 
-    public void Reset(AnimationType type) => (AnimationType, Move, Rotate, Scale, Fade) = (type, new(type), new(type), new(type), new(type));
+    public void Reset(AnimationType type) =>
+        (AnimationType, Move, Rotate, Scale, Fade) = (type, new(type), new(type), new(type), new(type));
 
     public UIAnimation Copy() => new(AnimationType, Move.Copy(), Rotate.Copy(), Scale.Copy(), Fade.Copy());
 

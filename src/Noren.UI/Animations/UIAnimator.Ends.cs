@@ -13,9 +13,11 @@ public static partial class UIAnimator
 
     public static float GetAnimationRotateTo(UIAnimation animation, float rest) => Ends(animation, animation.Rotate, rest, 0).To;
 
-    public static Vector2 GetAnimationScaleFrom(UIAnimation animation, Vector2 rest) => Ends(animation, animation.Scale, rest, Vector2.One).From;
+    public static Vector2 GetAnimationScaleFrom(UIAnimation animation, Vector2 rest) =>
+        Ends(animation, animation.Scale, rest, Vector2.One).From;
 
-    public static Vector2 GetAnimationScaleTo(UIAnimation animation, Vector2 rest) => Ends(animation, animation.Scale, rest, Vector2.One).To;
+    public static Vector2 GetAnimationScaleTo(UIAnimation animation, Vector2 rest) =>
+        Ends(animation, animation.Scale, rest, Vector2.One).To;
 
     public static float GetAnimationFadeFrom(UIAnimation animation, float rest) => Ends(animation, animation.Fade, rest, 1).From;
 
@@ -67,7 +69,8 @@ public static partial class UIAnimator
 
         if (instant || !animation.Move.Enabled)
             element.ResetPosition();
-        Move(rect, animation, GetAnimationMoveFrom(rect, animation, Vector2.Zero), GetAnimationMoveTo(rect, animation, Vector2.Zero), instant);
+        Move(rect, animation, GetAnimationMoveFrom(rect, animation, Vector2.Zero),
+            GetAnimationMoveTo(rect, animation, Vector2.Zero), instant);
 
         if (instant || !animation.Rotate.Enabled)
             element.ResetRotation();

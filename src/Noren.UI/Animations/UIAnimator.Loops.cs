@@ -5,16 +5,19 @@ public static partial class UIAnimator
 {
     private const float Approach = 0.5f;
 
-    public static void MoveLoop(RectTransform target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null)
+    public static void MoveLoop(
+        RectTransform target, UIAnimation animation, Vector2 start, Action? onStart = null, Action? onComplete = null)
     {
         if (animation is { AnimationType: AnimationType.Loop, Move: { Enabled: true } move })
             Loop(target, animation, move, MoveLoopPositionA(move, start), MoveLoopPositionB(move, start), MoveTween, onStart, onComplete);
     }
 
-    public static void RotateLoop(RectTransform target, UIAnimation animation, float start, Action? onStart = null, Action? onComplete = null)
+    public static void RotateLoop(
+        RectTransform target, UIAnimation animation, float start, Action? onStart = null, Action? onComplete = null)
     {
         if (animation is { AnimationType: AnimationType.Loop, Rotate: { Enabled: true } turn })
-            Loop(target, animation, turn, RotateLoopRotationA(turn, start), RotateLoopRotationB(turn, start), RotateTween, onStart, onComplete);
+            Loop(target, animation, turn, RotateLoopRotationA(turn, start), RotateLoopRotationB(turn, start), RotateTween,
+                onStart, onComplete);
     }
 
     public static void ScaleLoop(RectTransform target, UIAnimation animation, Action? onStart = null, Action? onComplete = null)

@@ -11,7 +11,8 @@ public static partial class UIAnimator
         string.Create(CultureInfo.InvariantCulture, $"{target.InstanceId}-{type}-{action}");
 
     public static void Move(
-        RectTransform target, UIAnimation animation, Vector2 from, Vector2 to, bool instant, Action? onStart = null, Action? onComplete = null)
+        RectTransform target, UIAnimation animation, Vector2 from, Vector2 to, bool instant,
+        Action? onStart = null, Action? onComplete = null)
     {
         if (!instant && !animation.Move.Enabled)
             return;
@@ -31,7 +32,8 @@ public static partial class UIAnimator
     }
 
     public static void Scale(
-        RectTransform target, UIAnimation animation, Vector2 from, Vector2 to, bool instant, Action? onStart = null, Action? onComplete = null)
+        RectTransform target, UIAnimation animation, Vector2 from, Vector2 to, bool instant,
+        Action? onStart = null, Action? onComplete = null)
     {
         if (!instant && !animation.Scale.Enabled)
             return;
@@ -84,7 +86,8 @@ public static partial class UIAnimator
         target.SceneObject.GetOrAdd<CanvasGroup>().TweenFade(Maths.Clamp01(to), fade.Duration * share).Eased(fade.Ease);
 
     /// <summary>Without a tween the change has been made already, and only the callbacks are left.</summary>
-    private static void Play(RectTransform target, UIAnimation animation, TweenChannel channel, Tween? tween, Action? onStart, Action? onComplete)
+    private static void Play(
+        RectTransform target, UIAnimation animation, TweenChannel channel, Tween? tween, Action? onStart, Action? onComplete)
     {
         if (tween is null)
         {

@@ -80,7 +80,8 @@ public class UIContainer : IRestPose
         ResetPosition();
     }
 
-    public virtual void UpdateStartAlpha() => StartAlpha = RectTransform is { } rect ? rect.GetComponent<CanvasGroup>()?.Alpha ?? 1 : StartAlpha;
+    public virtual void UpdateStartAlpha() =>
+        StartAlpha = RectTransform is { } rect ? rect.GetComponent<CanvasGroup>()?.Alpha ?? 1 : StartAlpha;
 
     public virtual void UpdateStartPosition() => StartPosition = RectTransform?.AnchoredPosition ?? StartPosition;
 

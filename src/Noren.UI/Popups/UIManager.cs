@@ -44,7 +44,8 @@ public sealed class UIManager : ManualSingletonMono<UIManager>
 
         var timesHidden = popup.TimesHidden;
         await Wait.Until(() =>
-            popup.TimesHidden != timesHidden || popup is { IsDestroyed: true } or { VisibilityState: VisibilityState.Hidden, IsShowRunning: false });
+            popup.TimesHidden != timesHidden
+            || popup is { IsDestroyed: true } or { VisibilityState: VisibilityState.Hidden, IsShowRunning: false });
     }
 
     public static void ShowMessage(string title, string message, UIMessageBox.MessageBoxType type = UIMessageBox.MessageBoxType.OK,
@@ -89,7 +90,7 @@ public sealed class UIManager : ManualSingletonMono<UIManager>
         Placed._alertManager.ShowAlertMessage(text, type);
     }
 
-    /// <summary>Every step of every popup and view passes here: the place for a breakpoint. It writes nothing, to keep the log readable.</summary>
+    /// <summary>Every step of a popup or view passes here: the place for a breakpoint. It leaves the log alone.</summary>
     public static void DebugLog<T>(string text, T source) where T : Component
     {
     }

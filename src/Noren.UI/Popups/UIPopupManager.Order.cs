@@ -48,6 +48,7 @@ public sealed partial class UIPopupManager
     public int GetActiveTopPopupOrder() => Orders(alwaysOnTop: false).LastOrDefault();
 
     private IEnumerable<int> Orders(bool alwaysOnTop) =>
-        Enumerable.Range(0, popupsContainer.ChildCount).Where(index => popupsContainer.GetChild(index).SceneObject is { ActiveSelf: true } child
+        Enumerable.Range(0, popupsContainer.ChildCount)
+            .Where(index => popupsContainer.GetChild(index).SceneObject is { ActiveSelf: true } child
             && (child.GetComponent<UIPopupController>() is { AlwaysOnTop: true }) == alwaysOnTop);
 }

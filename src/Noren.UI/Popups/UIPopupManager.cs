@@ -37,9 +37,16 @@ public sealed partial class UIPopupManager : Component
         OnAnyPopupShow?.Invoke();
     }
 
-    public void ShowMessageDialog(string title, string message, UIMessageBox.MessageBoxType type, UIMessageBox.OnMessageBoxAction? callback) =>
+    public void ShowMessageDialog(
+        string title, string message, UIMessageBox.MessageBoxType type, UIMessageBox.OnMessageBoxAction? callback) =>
         ShowPopup(nameof(UIPopupName.MessageBox),
-            new UIMessageBox.Param { MessageTitle = title, MessageBody = message, MessageBoxType = type, OnMessageBoxActionCallback = callback });
+            new UIMessageBox.Param
+            {
+                MessageTitle = title,
+                MessageBody = message,
+                MessageBoxType = type,
+                OnMessageBoxActionCallback = callback,
+            });
 
     public UIPopupController GetPopupFromCacheOrCreate(string popupName, object? parameter = null)
     {
@@ -74,7 +81,8 @@ public sealed partial class UIPopupManager : Component
         return controller;
     }
 
-    public UIPopupController? GetPopupController(string popupName) => Find(_dictPopupControllers, popupName, "No PopupController with name ");
+    public UIPopupController? GetPopupController(string popupName) =>
+        Find(_dictPopupControllers, popupName, "No PopupController with name ");
 
     public UIPopup? GetPopup(string popupName) => Find(_dictPopup, popupName, "No Popup with name ");
 

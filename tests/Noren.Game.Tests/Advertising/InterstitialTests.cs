@@ -31,7 +31,8 @@ public sealed class InterstitialTests
         game.RunUntil(IsOpen<UIInterAdsPopup>, withinSeconds: 12);
         game.Run(0.5f);
 
-        game.Click(SceneObject.Find<UIInterAdsPopup>()!.GetComponentsInChildren<Button>().Single(found => found.SceneObject.Name == "Watch"));
+        game.Click(SceneObject.Find<UIInterAdsPopup>()!.GetComponentsInChildren<Button>()
+            .Single(found => found.SceneObject.Name == "Watch"));
         Assert.Equal((!failsToDisplay, false), (Posters.Card.IsShowing, Posters.Card.CloseButton.IsActiveAndEnabled));
         if (!failsToDisplay)
             game.WatchPoster(seconds: 3.1f);

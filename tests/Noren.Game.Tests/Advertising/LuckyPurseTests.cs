@@ -14,7 +14,7 @@ public sealed class LuckyPurseTests
     [InlineData(3, true)]
     public void Gathering_coins_for_nine_seconds_drops_a_purse_once_advertising_is_unlocked(int level, bool drops)
     {
-        using var game = Open(Trading(), level);
+        using var game = Open(Saves.AtQuest(19), level);
         Gather(game, seconds: 9);
         Assert.Null(Purse);
 
@@ -28,7 +28,8 @@ public sealed class LuckyPurseTests
     [InlineData("""{ "Ads_Coin_Reward_Factor": 1e9 }""", int.MaxValue)]
     public void It_pays_the_highest_balance_times_the_factor_once(string? remoteConfig, int reward)
     {
-        using var game = Open(Saves.AtQuest(19, record => (record.Gold, record.AchievementProgress[AchievementType.HighestGold]) = (0, 1250)),
+        using var game = Open(Saves.AtQuest(19, record =>
+                (record.Gold, record.AchievementProgress[AchievementType.HighestGold]) = (0, 1250)),
             remoteConfig: remoteConfig);
         Drop(game);
         game.WalkTo(Purse!.Transform.Position);
@@ -68,11 +69,12 @@ public sealed class LuckyPurseTests
     [Fact]
     public void The_daily_limit_survives_a_crash_and_ends_with_the_UTC_day()
     {
-        using var game = Open(Trading(record => record.DailyAdsViewCount[Key] = 4));
+        using var game = Open(Saves.AtQuest(19, record => record.DailyAdsViewCount[Key] = 4));
         Touch(game, Drop(game));
         game.Answer<UIAdsRewardPopup>("Watch");
+        Drop(game);
         game.WatchPoster();
-        Assert.Equal("1/5", SceneObject.Find<UIAdsRewardPopup>()!._labelLimit.Text);
+        Assert.Equal(("1/5", null), (SceneObject.Find<UIAdsRewardPopup>()!._labelLimit.Text, Purse));
 
         game.Restart(quit: false);
         Time.SkipUtc(Time.UtcNow.Date.AddDays(1) - Time.UtcNow - TimeSpan.FromSeconds(16));
@@ -86,7 +88,7 @@ public sealed class LuckyPurseTests
     [Fact]
     public void A_wait_that_would_drop_a_purse_ends_with_its_scene()
     {
-        using var game = Open(Trading());
+        using var game = Open(Saves.AtQuest(19));
         SceneObject.Find<AdsInteractableManager>()!._goldMaxStack = 1;
         Gather(game, seconds: 2);
 
@@ -96,8 +98,6 @@ public sealed class LuckyPurseTests
 
         Assert.Null(Purse);
     }
-
-    private static ES3Saver Trading(Action<ES3Saver>? adjust = null) => Saves.AtQuest(19, adjust);
 
     /// <summary>Stands at the desk while a coin reaches its till every second.</summary>
     private static void Gather(TestGame game, int seconds)

@@ -118,7 +118,8 @@ public sealed class PopupTests : FacadeTest
     [Theory]
     [InlineData(UIMessageBox.MessageBoxType.OK_Cancel, "Cancel", "OK")]
     [InlineData(UIMessageBox.MessageBoxType.Yes_No, "No", "Yes")]
-    public void The_message_box_closes_when_its_caller_agrees_and_takes_no_answer_after(UIMessageBox.MessageBoxType type, string no, string yes)
+    public void The_message_box_closes_when_its_caller_agrees_and_takes_no_answer_after(
+        UIMessageBox.MessageBoxType type, string no, string yes)
     {
         UIManager.ShowMessage("Title", "Body", type, answer =>
         {

@@ -11,7 +11,8 @@ public sealed class ToggleTests : WidgetTest
         var toggles = Lay(canvas =>
         {
             var group = canvas.SceneObject.Add<UIQvToggleGroup>();
-            return Enumerable.Range(0, 3).Select(_ => canvas.Box("Row").SceneObject.Add<UIQvToggle>(toggle => toggle.group = group)).ToList();
+            return Enumerable.Range(0, 3)
+                .Select(_ => canvas.Box("Row").SceneObject.Add<UIQvToggle>(toggle => toggle.group = group)).ToList();
         });
         Assert.Equal([true, false, false], toggles.Select(toggle => toggle.Visible));
 

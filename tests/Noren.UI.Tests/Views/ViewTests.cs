@@ -27,7 +27,8 @@ public sealed class ViewTests : WidgetTest
     public void Going_back_keeps_the_parameter_and_only_new_shows_are_remembered()
     {
         var (views, home, _) = HomeAndShop();
-        foreach (var (name, parameter, isBack) in new[] { ("Home", "news", false), ("Shop", null, false), ("Shop", null, false), ("Home", null, true) })
+        (string, string?, bool)[] visits = [("Home", "news", false), ("Shop", null, false), ("Shop", null, false), ("Home", null, true)];
+        foreach (var (name, parameter, isBack) in visits)
         {
             views.ShowView(name, parameter, isBack);
             Run(1);

@@ -9,7 +9,7 @@ using Facade = Zenfo.UI.UIManager;
 
 namespace Noren.Playtest.Galleries;
 
-/// <summary>The message box, alerts and loading overlay over the village, and the views and animated components that no screen uses.</summary>
+/// <summary>The message box, alerts and loading overlay, and the views and animated components that no screen uses.</summary>
 internal sealed class PopupGallery : Gallery
 {
     protected override IEnumerable<Page> Pages =>

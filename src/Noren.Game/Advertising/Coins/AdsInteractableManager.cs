@@ -57,12 +57,12 @@ public sealed partial class AdsInteractableManager : Component
         if (currency == ECurrencyType.Money && !_isReceivingGold && AdsManager.Instance.IsAdsUnlocked
             && _dctSpawners.TryGetValue(AdsInteractableType.Ads_Coin, out var coins) && CheckDailyAdsViewCount(coins.Setting!))
         {
-            StartRoutine(CountReceipt());
+            StartRoutine(CountReceipt(coins.Setting!));
         }
     }
 
     // A whole pile of coins lands within the wait, and so counts once.
-    private IEnumerator<Wait> CountReceipt()
+    private IEnumerator<Wait> CountReceipt(AdsInteractableSettingSO setting)
     {
         _isReceivingGold = true;
         yield return Wait.RealSeconds(_goldReceiveDelay);
@@ -71,7 +71,8 @@ public sealed partial class AdsInteractableManager : Component
             yield break;
 
         _goldReceiveStack = 0;
-        SpawnInteractableObject(AdsInteractableType.Ads_Coin);
+        if (CheckDailyAdsViewCount(setting))
+            SpawnInteractableObject(setting.Type);
     }
 
     private void TriggerAds(AdsInteractableObject touched, BoxCollider other)
@@ -88,16 +89,20 @@ public sealed partial class AdsInteractableManager : Component
     {
         var setting = touched.Setting;
         if (CheckDailyAdsViewCount(setting))
-            AdsManager.Instance.ShowRewardedAd(setting.AdsUnitKey, (_, _) => Reward(setting.AdsUnitKey, gold));
+            AdsManager.Instance.ShowRewardedAd(setting.AdsUnitKey, (_, _) => Reward(setting, gold));
         else
             Log.Warning($"Ads {setting.AdsUnitKey}! (Limit: {setting.DailyLimit})");
         touched.Hide();
     }
 
-    private void Reward(string adsUnitKey, int gold)
+    private void Reward(AdsInteractableSettingSO setting, int gold)
     {
         UIManager.Instance.UI_Panel_Main.UI_Panel_Reward.Activate(ECurrencyType.Gold, gold, eAnalyticItem.AdsBonusCoin);
-        Record.DailyAdsViewCount[adsUnitKey] = GetDailyAdsViewCount(adsUnitKey) + 1;
+        Record.DailyAdsViewCount[setting.AdsUnitKey] = GetDailyAdsViewCount(setting.AdsUnitKey) + 1;
         GameManager.Instance.SaveData();
+
+        // Another may have dropped while the day's last one was being watched, and could not pay.
+        if (!CheckDailyAdsViewCount(setting))
+            _dctSpawners[setting.Type].TakeAllBack();
     }
 }

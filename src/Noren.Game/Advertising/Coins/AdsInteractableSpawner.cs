@@ -36,5 +36,7 @@ public sealed class AdsInteractableSpawner : Component
         return null;
     }
 
+    public void TakeAllBack() => _pool.RemoveAll();
+
     public void TestSpawn() => SpawnInteractableObject(static (_, _) => Log.Info("test spawn"));
 }

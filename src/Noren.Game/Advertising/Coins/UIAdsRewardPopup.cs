@@ -39,5 +39,6 @@ public sealed class UIAdsRewardPopup : UIPopup
         _labelRewardCount.Write($"x{_param.RewardCount}");
     }
 
-    public sealed record Param(AdsInteractableSettingSO Setting, int DailyAdsCount, int RewardCount, Action? OnWatchAds, Action? OnCloseWithoutAds);
+    public sealed record Param(
+        AdsInteractableSettingSO Setting, int DailyAdsCount, int RewardCount, Action? OnWatchAds, Action? OnCloseWithoutAds);
 }
