@@ -19,6 +19,7 @@ public sealed class MonsterMovementModule : MovementModuleWithoutNavMeshAgent, I
     private static readonly int Encounter = Animator.Id("Encounter");
 
     private readonly Monster _monster;
+    private readonly ElbowRoom _elbowRoom = new();
     private Transform? _target;
     private Vector2 _moveDirection;
     private bool _encounterTrigger;
@@ -69,8 +70,10 @@ public sealed class MonsterMovementModule : MovementModuleWithoutNavMeshAgent, I
 
     public override void OnPhysicsStep()
     {
-        if (_encounterTrigger || (_isPatrolling && !hitTrigger))
-            MoveWithCollision(_moveDirection * MovementSpeed * Time.PhysicsStep, ref _moveDirection);
+        var isWalking = _encounterTrigger || (_isPatrolling && !hitTrigger);
+        var velocity = (isWalking ? _moveDirection * MovementSpeed : Vector2.Zero) + _elbowRoom.Shove(Collider);
+        if (velocity != Vector2.Zero)
+            MoveWithCollision(velocity * Time.PhysicsStep, ref _moveDirection);
     }
 
     private void ResetState()

@@ -23,6 +23,24 @@ public sealed class HuntingTests
     }
 
     [Fact]
+    public void Daruma_that_stand_in_one_another_ease_apart()
+    {
+        using var game = new TestGame(Saves.AtQuest(13));
+        var field = game.Field(EMaterialType.A);
+        game.RunUntil(() => field.Monsters.Count >= 4);
+        var stacked = 0;
+
+        for (var look = 0; look < 100; look++)
+        {
+            game.Run(0.5f);
+            var places = field.Monsters.Select(monster => monster.Transform.Position).ToList();
+            stacked += places.Exists(a => places.Exists(b => a != b && Vector2.Distance(a, b) < 0.6f)) ? 1 : 0;
+        }
+
+        Assert.InRange(stacked, 0, 5);
+    }
+
+    [Fact]
     public void A_health_bar_shows_from_the_first_blow_and_a_monster_that_dies_flashing_comes_back_clean()
     {
         using var game = new TestGame(Saves.AtQuest(13));

@@ -1,0 +1,31 @@
+namespace Noren.Game.Movement;
+
+/// <summary>Nudges a body away from others on its layer. Monsters do not block one another, and would stand in heaps.</summary>
+internal sealed class ElbowRoom
+{
+    private const float Room = 1.4f;
+    private const float HardestShove = 3;
+    private const int StepsPerLook = 4;
+
+    private readonly BoxCollider[] _neighbours = new BoxCollider[8];
+    private Vector2 _shove;
+    private int _stepsToNextLook;
+
+    /// <summary>The velocity to add in this physics step.</summary>
+    public Vector2 Shove(BoxCollider own)
+    {
+        if (--_stepsToNextLook > 0)
+            return _shove;
+
+        (_shove, _stepsToNextLook) = (Vector2.Zero, StepsPerLook);
+        var place = own.Bounds.Center;
+        var count = Physics2D.OverlapBox(place, new Vector2(2 * Room), 1 << own.SceneObject.Layer, _neighbours);
+        foreach (var other in _neighbours.AsSpan(0, count))
+        {
+            var away = place - other.Bounds.Center;
+            _shove += away.Normalized() * MathF.Max(0, 1 - (away.Length() / Room)) * HardestShove;
+        }
+
+        return _shove = _shove.ClampedTo(HardestShove);
+    }
+}
