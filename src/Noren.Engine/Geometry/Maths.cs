@@ -64,7 +64,8 @@ public static class Maths
             return length > TinyLength ? vector / length : Vector2.Zero;
         }
 
-        public Vector2 ClampedTo(float maxLength) => vector.LengthSquared() > maxLength * maxLength ? vector.Normalized() * maxLength : vector;
+        public Vector2 ClampedTo(float maxLength) =>
+            vector.LengthSquared() > maxLength * maxLength ? vector.Normalized() * maxLength : vector;
 
         public Vector2 Rotated(float degrees) => Vector2.TransformNormal(vector, Matrix3x2.CreateRotation(degrees * DegreesToRadians));
 

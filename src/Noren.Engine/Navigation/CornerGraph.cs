@@ -78,7 +78,8 @@ internal sealed class CornerGraph
     private int[] FindNeighbours(int corner) =>
     [
         .. Enumerable.Range(0, _points.Length)
-            .Where(other => other != corner && Grazes(corner, other) && Grazes(other, corner) && Area.IsClear(_points[corner], _points[other])),
+            .Where(other =>
+                other != corner && Grazes(corner, other) && Grazes(other, corner) && Area.IsClear(_points[corner], _points[other])),
     ];
 
     /// <summary>A shortest path only ever brushes past a corner; it never heads into one.</summary>

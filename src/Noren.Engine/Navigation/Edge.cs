@@ -14,7 +14,8 @@ internal readonly record struct Edge(Vector2 From, Vector2 To, Vector2 Next, int
     public bool Crosses(Vector2 a, Vector2 b)
     {
         var (line, side) = (b - a, To - From);
-        return (line.CrossWith(From - a) > 0) != (line.CrossWith(To - a) > 0) && (side.CrossWith(a - From) > 0) != (side.CrossWith(b - From) > 0);
+        return (line.CrossWith(From - a) > 0) != (line.CrossWith(To - a) > 0)
+            && (side.CrossWith(a - From) > 0) != (side.CrossWith(b - From) > 0);
     }
 
     private static Vector2 LeftOf(Vector2 direction) => new Vector2(-direction.Y, direction.X).Normalized();

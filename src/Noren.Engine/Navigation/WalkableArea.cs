@@ -34,7 +34,8 @@ internal sealed class WalkableArea
         }
 
         _cells = [.. cells.Select(cell => cell?.ToArray() ?? [])];
-        _regionOfEmptyCell = [.. cells.Select((_, i) => Probe(_origin + (new Vector2((i % _columns) + 0.5f, (i / _columns) + 0.5f) * CellSize)))];
+        _regionOfEmptyCell =
+            [.. cells.Select((_, i) => Probe(_origin + (new Vector2((i % _columns) + 0.5f, (i / _columns) + 0.5f) * CellSize)))];
     }
 
     public List<Edge> Edges { get; }

@@ -31,7 +31,8 @@ internal readonly struct Particle(ParticleStyle style, Vector2 origin, double bi
         if (style.WrapsInArea)
             place -= style.Area * Vector2.Round((place - emitter) / style.Area);
 
-        var pose = Matrix3x2.CreateRotation((_rotation + (_spin * age)) * Maths.DegreesToRadians) * (_scale * float.Lerp(1, style.EndScale, life));
+        var pose =
+            Matrix3x2.CreateRotation((_rotation + (_spin * age)) * Maths.DegreesToRadians) * (_scale * float.Lerp(1, style.EndScale, life));
         pose.Translation = place;
         var opacity = MathF.Min(life < style.FadeIn ? life / style.FadeIn : 1, 1 - life < style.FadeOut ? (1 - life) / style.FadeOut : 1);
         list.Transform = pose * toScreen;

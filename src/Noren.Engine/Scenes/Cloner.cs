@@ -75,7 +75,8 @@ internal sealed class Cloner
         if (handler.Target is not { } target)
             return handler;
 
-        var copy = target.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) ? Copy(target) : _copies.GetValueOrDefault(target, target);
+        var copy =
+            target.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) ? Copy(target) : _copies.GetValueOrDefault(target, target);
         return copy == target ? handler : Delegate.CreateDelegate(handler.GetType(), copy, handler.Method);
     }
 

@@ -28,7 +28,8 @@ public abstract partial class Component : SceneElement
 
     public T? GetComponentInParent<T>() where T : class => SceneObject.GetComponentInParent<T>();
 
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        SceneObject.GetComponentInChildren<T>(includeInactive);
 
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
         SceneObject.GetComponentsInChildren<T>(includeInactive);

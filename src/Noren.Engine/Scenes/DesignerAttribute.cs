@@ -11,7 +11,8 @@ public sealed class DesignerAttribute : Attribute
 {
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static IEnumerable<FieldInfo> FieldsOf(Type type) => AllFieldsOf(type).Where(field => field.IsDefined(typeof(DesignerAttribute)));
+    public static IEnumerable<FieldInfo> FieldsOf(Type type) =>
+        AllFieldsOf(type).Where(field => field.IsDefined(typeof(DesignerAttribute)));
 
     internal static IEnumerable<FieldInfo> AllFieldsOf(Type? type) =>
         type is null ? [] : AllFieldsOf(type.BaseType).Concat(type.GetFields(OwnFields));

@@ -27,7 +27,8 @@ public sealed class Template : Asset
     }
 
     /// <summary>Instantiates and gives the component that the root is known to carry.</summary>
-    public T Instantiate<T>(Transform? parent = null, Vector2? position = null) where T : class => Instantiate(parent, position).Require<T>();
+    public T Instantiate<T>(Transform? parent = null, Vector2? position = null) where T : class =>
+        Instantiate(parent, position).Require<T>();
 
     /// <summary>A copy that belongs to no scene and never wakes, for reading designer values.</summary>
     public SceneObject Preview()

@@ -66,7 +66,8 @@ public static class TransformTweens
             transform.TweenRotate(0, seconds).Relative().Along(Detours.Punch(new Vector2(degrees), vibrato * seconds, elasticity));
 
         public ValueTween TweenShakePosition(float strength, float seconds, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-            transform.TweenLocalMove(Vector2.Zero, seconds).Relative().Along(Detours.Shake(strength, vibrato * seconds, randomness, fadeOut));
+            transform.TweenLocalMove(Vector2.Zero, seconds).Relative()
+                .Along(Detours.Shake(strength, vibrato * seconds, randomness, fadeOut));
 
         public ValueTween TweenShakeRotation(float degrees, float seconds, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             transform.TweenRotate(0, seconds).Relative().Along(Detours.Shake(degrees, vibrato * seconds, randomness, fadeOut));

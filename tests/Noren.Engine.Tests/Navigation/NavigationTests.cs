@@ -23,7 +23,8 @@ public sealed class NavigationTests : TestApp
     public void Agents_cross_a_cluttered_village_without_entering_anything_or_allocating()
     {
         var obstacles = Enumerable.Range(0, 40)
-            .Select(_ => Rect.FromCenter(Chance.InsideUnitCircle * 16, new Vector2(Chance.Range(0.5f, 4), Chance.Range(0.5f, 2)))).ToArray();
+            .Select(_ => Rect.FromCenter(Chance.InsideUnitCircle * 16, new Vector2(Chance.Range(0.5f, 4), Chance.Range(0.5f, 2))))
+                .ToArray();
         Surface(obstacles);
         var agents = Enumerable.Range(0, 30).Select(_ => Agent(Maths.FromAngle(Chance.Range(0f, 360)) * 19)).ToArray();
         for (var trip = 0; trip < 6; trip++)
@@ -59,7 +60,8 @@ public sealed class NavigationTests : TestApp
         RunUntil(() => guests.Count(guest => guest.IsStopped |= guest.RemainingDistance <= guest.StoppingDistance) == guests.Count, 15);
         Run(3);
 
-        var gaps = guests.SelectMany(a => guests.Where(b => a != b).Select(b => Vector2.Distance(a.Transform.Position, b.Transform.Position)));
+        var gaps =
+            guests.SelectMany(a => guests.Where(b => a != b).Select(b => Vector2.Distance(a.Transform.Position, b.Transform.Position)));
         Assert.True(gaps.Min() > 0.75f, $"Two guests stand {gaps.Min()} apart.");
     }
 

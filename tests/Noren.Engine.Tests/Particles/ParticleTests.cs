@@ -35,7 +35,8 @@ public sealed class ParticleTests : TestApp
         Assert.All(Picture(), quad => Assert.True(Rect.FromCenter(new Vector2(100), new Vector2(10.2f)).Contains(quad.A.Position)));
     }
 
-    private static ParticleEmitter Emitter(ParticleStyle style) => new SceneObject("emitter").Add<ParticleEmitter>(emitter => emitter.Style = style);
+    private static ParticleEmitter Emitter(ParticleStyle style) =>
+        new SceneObject("emitter").Add<ParticleEmitter>(emitter => emitter.Style = style);
 
     private static Quad[] Picture()
     {

@@ -36,7 +36,8 @@ public sealed class PhysicsTests : TestApp
         pad.Require<BoxCollider>().Enabled = false;
         Run(0.2f);
 
-        Assert.Equal(["cook.enter", "pad.enter", "cook.exit", "pad.exit"], diary.Where(line => line.Contains(".enter") || line.Contains(".exit")));
+        Assert.Equal(
+            ["cook.enter", "pad.enter", "cook.exit", "pad.exit"], diary.Where(line => line.Contains(".enter") || line.Contains(".exit")));
     }
 
     [Fact]
