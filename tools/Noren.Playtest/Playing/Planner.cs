@@ -13,14 +13,14 @@ internal static class Planner
     public static Errand Next()
     {
         var chains = Chain.Open;
-        return Shopping.ForQuest() ?? EmptyBag(chains) ?? MindDesk() ?? Shopping.ForProfit() ?? Supply(chains) ?? Linger();
+        return Shopping.ForQuest() ?? EmptyBag(chains) ?? MindDesk(chains) ?? Shopping.ForProfit() ?? Supply(chains) ?? Linger();
     }
 
     private static Errand? EmptyBag(List<Chain> chains) =>
         chains.Find(chain => Carried(chain.Dish) > 0 && chain.StandHasRoom)?.Serve()
         ?? ByUrgency(chains).FirstOrDefault(chain => Carried(chain.Material) > 0 && chain.PotHasRoom)?.Cook();
 
-    private static Errand? MindDesk()
+    private static Errand? MindDesk(List<Chain> chains)
     {
         var pad = Desk.DefaultSetting.TradeZone_Player;
         var arrow = ObjectTrackerManager.Instance.TargetTransform;
@@ -29,12 +29,14 @@ internal static class Planner
         var isWorthTheWalk = Till > 0 && (opensPurchase || Till > Record.Gold / (isPointedAt || DistanceTo(pad) < Nearby ? 8 : 1));
         var isDue = OpenQuests.Exists(quest => quest.QuestType2 == EQuestType2.Money && quest.CurrentGoal + Till >= quest.MaxGoal);
         if (Cashiers == 0)
-            return Debtors > 0 || isWorthTheWalk ? Errand.At(pad, "ring up guests", () => Till == 0 && Debtors == 0) : null;
+            return ExpectsGuests() || isWorthTheWalk ? Errand.At(pad, "ring up guests", () => Till == 0 && !ExpectsGuests()) : null;
 
         // Coins trickle in all the time, and nobody walks over for a single sale.
         return isDue || (isWorthTheWalk && (opensPurchase || Till > 4 * VolatileDataManager.Instance.ItemPrices.Values.Min()))
             ? Errand.At(pad, "collect the takings", () => Till == 0 && !Bag.IsItemReceiving)
             : null;
+
+        bool ExpectsGuests() => Debtors > 0 || (isPointedAt && chains.Exists(chain => chain.OnStand > 0));
     }
 
     private static Errand? Supply(List<Chain> chains)
