@@ -25,7 +25,11 @@ public sealed class UI_QuestThumnail : Component
         _objTutorialHand.SetActive(quest.IsReached && UI_Panel_Quest.TeachesClaiming);
     }
 
-    public void UpdateLastQuest() => Show(reached: true, "Let's go to the next stage!");
+    public void UpdateLastQuest()
+    {
+        var isLastStage = GameManager.Instance.ES3Saver.CurrentStageLevel >= DataManager.Instance.MapSprites.Count;
+        Show(reached: true, isLastStage ? "The ramen trade is back. Well done!" : "Let's go to the next stage!");
+    }
 
     /// <summary>An announcement takes the place of the quest.</summary>
     private void Show(bool reached, string? announcement)
