@@ -127,9 +127,9 @@ public sealed class HuntingTests
 
     [Theory]
     [InlineData(3, 10, 1)]
-    [InlineData(4, 8, 1)]
-    [InlineData(6, 8, 8)]
-    public void The_first_field_starts_crowded_and_refills_only_once_ramen_is_on_sale(int quest, int atFirst, int afterClearing)
+    [InlineData(4, 10, 1)]
+    [InlineData(6, 10, 10)]
+    public void The_first_field_starts_full_and_refills_only_once_ramen_is_on_sale(int quest, int atFirst, int afterClearing)
     {
         using var game = new TestGame(Saves.AtQuest(quest));
         var field = game.Field(EMaterialType.A);
@@ -172,6 +172,6 @@ public sealed class HuntingTests
         game.WaitForStage();
         game.Run(20);
 
-        Assert.Equal(8, game.Field(EMaterialType.A).Monsters.Count);
+        Assert.Equal(10, game.Field(EMaterialType.A).Monsters.Count);
     }
 }
