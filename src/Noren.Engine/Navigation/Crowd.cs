@@ -13,6 +13,7 @@ internal static class Crowd
     private const float Tolerance = 0.03f;
     private const float GoldenAngle = 137.5f;
 
+    private static readonly Vector2[] Hints = [.. Enumerable.Range(0, 360).Select(i => Maths.FromAngle(i * GoldenAngle) * Tolerance)];
     private static readonly List<Vector2> Places = [];
 
     static Crowd() => RunState.OnReset(Agents.Clear);
@@ -80,7 +81,7 @@ internal static class Crowd
             return;
 
         // Two on one spot, or in single file, need a sideways hint or they would only ever form a line.
-        var hint = Maths.FromAngle((a.InstanceId + b.InstanceId) % 360 * GoldenAngle) * Tolerance;
+        var hint = Hints[(a.InstanceId + b.InstanceId) % Hints.Length];
         var push = (apart + (a.InstanceId < b.InstanceId ? hint : -hint)).Normalized() * (room + Tolerance - apart.Length()) / 2;
         a.Push -= push;
         b.Push += push;

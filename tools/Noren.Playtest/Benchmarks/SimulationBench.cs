@@ -6,7 +6,7 @@ namespace Noren.Playtest.Benchmarks;
 internal sealed record SimulationBench(double TimesRealTime, double ScaleRatio, int Creatures, int CrowdedCreatures)
 {
     private const int Crowding = 4;
-    private const int Rounds = 7;
+    private const int Rounds = 15;
 
     /// <summary>Long enough to hold an automatic save.</summary>
     private const float SecondsPerRound = 60;
