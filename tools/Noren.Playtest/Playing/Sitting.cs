@@ -24,7 +24,7 @@ internal sealed class Sitting : IDisposable
 
     public void Step()
     {
-        if (_album is not null && Seconds % SecondsBetweenPictures < _frameSeconds)
+        if (_album is not null && Seconds >= SecondsBetweenPictures && Seconds % SecondsBetweenPictures < _frameSeconds)
             _wantedPicture ??= $"minute{Seconds / 60:F0}";
 
         // A picture rides on an ordinary frame, so that a photographed run is the same run.
