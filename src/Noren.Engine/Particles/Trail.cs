@@ -17,6 +17,9 @@ public sealed class Trail : Renderer
 
     [field: Designer] public bool Additive { get; set; }
 
+    /// <summary>Whether nothing of the ribbon is left to see, as once its object has stood still for a moment.</summary>
+    public bool IsFaded => _points.Count <= 1;
+
     public void Clear() => _points.Clear();
 
     protected override void OnDisabled()

@@ -39,11 +39,23 @@ internal sealed class HookList(Hook hook, int slot)
 
     public void Clear() => _members.Clear();
 
+    /// <summary>Only those behind the first gap move, so only they are told their new place.</summary>
     private void CloseGaps()
     {
         _hasGaps = false;
-        _members.RemoveAll(static member => member is null);
-        for (var i = 0; i < _members.Count; i++)
-            _members[i]!.Slots[slot] = i;
+        var kept = _members.IndexOf(null);
+        if (kept < 0)
+            return;
+
+        for (var i = kept + 1; i < _members.Count; i++)
+        {
+            if (_members[i] is not { } member)
+                continue;
+
+            member.Slots[slot] = kept;
+            _members[kept++] = member;
+        }
+
+        _members.RemoveRange(kept, _members.Count - kept);
     }
 }

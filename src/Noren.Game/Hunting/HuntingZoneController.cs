@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Noren.Game.Hunting;
 
 /// <summary>Places and starts a stage's hunting zones, and looks after what their monsters drop.</summary>
@@ -69,6 +71,7 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
         _hunters.Clear();
         foreach (var hunter in hunters)
             _hunters.Add((hunter.Transform.Position, hunter.HunterInventoryModule));
+        SortLeftToRight(_hunters);
 
         for (var i = _droppedItems.Count - 1; i >= 0; i--)
         {
@@ -122,14 +125,46 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
         if (_player is not null && Vector2.Distance(_player.Transform.Position, position) is var reach && reach <= _playerItemPickupRange)
             (nearest, best) = (_player.ItemReceiver, reach);
 
-        foreach (var (place, basket) in _hunters)
+        // Only those within reach to the left and right need to be measured.
+        var hunters = CollectionsMarshal.AsSpan(_hunters);
+        for (var i = FirstRightOf(hunters, position.X - _hunterItemPickupRange); i < hunters.Length; i++)
         {
+            var (place, basket) = hunters[i];
+            if (place.X > position.X + _hunterItemPickupRange)
+                break;
+
             var distance = Vector2.Distance(place, position);
             if (distance < best && distance <= _hunterItemPickupRange)
                 (nearest, best) = (basket, distance);
         }
 
         return nearest;
+    }
+
+    /// <summary>Stable, so that of two hunters on one spot the one that came first still wins.</summary>
+    private static void SortLeftToRight(List<(Vector2 Place, IItemReceiver Basket)> hunters)
+    {
+        var span = CollectionsMarshal.AsSpan(hunters);
+        for (var i = 1; i < span.Length; i++)
+        {
+            for (var j = i; j > 0 && span[j].Place.X < span[j - 1].Place.X; j--)
+                (span[j], span[j - 1]) = (span[j - 1], span[j]);
+        }
+    }
+
+    private static int FirstRightOf(ReadOnlySpan<(Vector2 Place, IItemReceiver Basket)> hunters, float x)
+    {
+        var (low, high) = (0, hunters.Length);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (hunters[middle].Place.X < x)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+
+        return low;
     }
 
     private void RemoveDrop(int index)

@@ -17,6 +17,8 @@ public sealed class BezierCurveMover(IItem item, float baseSpeed)
 
     public event Action<IItem>? OnArrived;
 
+    public bool IsRunning => _isRunning;
+
     public static Vector2 CalculateQuadraticBezierPoint(float t, Vector2 a, Vector2 p, Vector2 b) =>
         (1 - t) * (1 - t) * a + 2 * (1 - t) * t * p + t * t * b;
 

@@ -46,10 +46,17 @@ public sealed class Item : Component, IItem, IPoolable, IRegisterReference<ItemD
         _isInitialized = true;
     }
 
-    public void Transfer(Vector2 pointA, Vector2 pointB, Action<IItem>? onArrived) => _bezierCurveMover.Transfer(pointA, pointB, onArrived);
+    public void Transfer(Vector2 pointA, Vector2 pointB, Action<IItem>? onArrived)
+    {
+        _trailRenderer.Enabled = true;
+        _bezierCurveMover.Transfer(pointA, pointB, onArrived);
+    }
 
-    public void Transfer(Vector2 pointA, Transform pointBTransform, Action<IItem>? onArrived) =>
+    public void Transfer(Vector2 pointA, Transform pointBTransform, Action<IItem>? onArrived)
+    {
+        _trailRenderer.Enabled = true;
         _bezierCurveMover.Transfer(pointA, pointBTransform, onArrived);
+    }
 
     public void SetSprite(Sprite? sprite) => _spriteRenderer.Sprite = sprite;
 
@@ -78,5 +85,9 @@ public sealed class Item : Component, IItem, IPoolable, IRegisterReference<ItemD
     {
         if (_isInitialized)
             _bezierCurveMover.Transfer();
+
+        // Goods lying in a field would otherwise keep an unseen ribbon up to date every frame.
+        if (_trailRenderer.Enabled && !_bezierCurveMover.IsRunning && _trailRenderer.IsFaded)
+            _trailRenderer.Enabled = false;
     }
 }

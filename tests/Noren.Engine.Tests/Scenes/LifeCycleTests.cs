@@ -125,6 +125,23 @@ public sealed class LifeCycleTests : TestApp
         Assert.Equal(new Rect(10, -90, 180, 180), child.WorldRect);
     }
 
+    [Fact]
+    public void Frames_keep_the_order_of_enabling_through_leavings_and_returns()
+    {
+        var probes = "abcde".Select(name => Probed(name.ToString()).Instantiate()).ToDictionary(probe => probe.Name);
+        Step();
+
+        // Each leaving moves those behind it, and the next leaving must find its own place, not a neighbour's.
+        var steps = new[] { ("b", false, "a c d e"), ("d", false, "a c e"), ("b", true, "a c e b"), ("a", false, "c e b"), ("c", false, "e b") };
+        foreach (var (name, active, expected) in steps)
+        {
+            probes[name].SetActive(active);
+            _diary.Clear();
+            Step();
+            Assert.Equal(expected, string.Join(' ', _diary.Where(entry => entry.EndsWith(".frame")).Select(entry => entry[0])));
+        }
+    }
+
     private Template Probed(string name, Action<string>? during = null) =>
         new(name, root => root.Add<Probe>(probe => (probe.Diary, probe.During) = (_diary, during)));
 

@@ -8,13 +8,15 @@ internal sealed record SimulationBench(double TimesRealTime, double ScaleRatio, 
     private const int Crowding = 4;
     private const int Rounds = 15;
 
+    /// <summary>The runtime goes on optimising for several rounds; these are played first and not counted.</summary>
+    private const int WarmUpRounds = 3;
+
     /// <summary>Long enough to hold an automatic save.</summary>
     private const float SecondsPerRound = 60;
 
     public static SimulationBench Measure()
     {
-        // The first round only lets the runtime finish optimising.
-        var rounds = Enumerable.Range(0, Rounds + 1).Select(_ => (Usual: Play(1), Crowded: Play(Crowding))).ToList()[1..];
+        var rounds = Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => (Usual: Play(1), Crowded: Play(Crowding))).ToList()[WarmUpRounds..];
         return new SimulationBench(
             rounds.Median(round => SecondsPerRound / round.Usual.Seconds),
             rounds.Median(round => round.Crowded.Work / round.Usual.Work),
@@ -25,8 +27,8 @@ internal sealed record SimulationBench(double TimesRealTime, double ScaleRatio, 
     private static (double Seconds, TimeSpan Work, int Creatures) Play(int crowding)
     {
         using var village = new BusyVillage(crowding);
-        var (clock, work) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+        var (clock, work) = (Stopwatch.StartNew(), ThreadClock.Now);
         village.Run(SecondsPerRound);
-        return (clock.Elapsed.TotalSeconds, Environment.CpuUsage.TotalTime - work, village.Creatures);
+        return (clock.Elapsed.TotalSeconds, ThreadClock.Now - work, village.Creatures);
     }
 }
