@@ -20,6 +20,8 @@ internal static class MainHud
         hud.UI_Item_QuestGuide = QuestGuides.Build(screen, hud.UI_Panel_MainButtons, hud.UI_Panel_Costume);
 
         hud.UI_Panel_BuildingEnhancement = EnhancementScreen.Build(screen);
+        hud.UI_Panel_BuildingEnhancement.SceneObject.Add<MakesWay>(sheet =>
+            sheet._others = hud.UI_Panel_MainButtons.SceneObject.GetOrAdd<CanvasGroup>());
         hud.UI_Panel_Quest = QuestScreens.Build(screen);
         hud.UI_Panel_StageMap = StageMapScreen.Build(screen);
         hud.UI_Panel_Costume.Transform.SetAsLastSibling();

@@ -26,11 +26,14 @@ public static class FacadeTemplate
         });
     });
 
+    // Toasts start half a second apart and rise 150 in two seconds, so each must be under 37.5 high to clear the last.
     private static Template Toast => Template.Ui("Toast", root => root.Add<UIAlertItem>(toast =>
     {
-        var plate = Plate(toast);
+        var plate = toast.Surface(Art.Ui.Pill).Row(6).Hugging(width: true, height: true);
+        plate.PixelScale = 0.85f;
+        plate.SceneObject.Require<LinearLayout>().Padding = new Border(20, 1, 20, 3);
         (toast._backing, toast.Container) = (plate, plate.Transform);
-        (toast.AlertMessage, toast.AlertIcon) = (Line(plate, 25), plate.Icon(null, 34));
+        (toast.AlertMessage, toast.AlertIcon) = (Line(plate, 23), plate.Icon(null, 28));
         (toast.AlertNormalColor, toast.AlertErrorColor) = (Palette.Ink, Palette.Crimson);
     }));
 

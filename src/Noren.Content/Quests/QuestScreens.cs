@@ -1,3 +1,5 @@
+using Noren.UI.Alerts;
+
 namespace Noren.Content.Quests;
 
 /// <summary>The leading quest in the corner of the screen, and the notices of quests just finished.</summary>
@@ -5,7 +7,7 @@ public static class QuestScreens
 {
     private static readonly Template Toast = Template.Ui("Quest toast", root =>
     {
-        var card = root.RectTransform.Sized(530, 76).Plate().Fill();
+        var card = root.RectTransform.Pivoted(0.5f, 1).TopBand(0, 76).Plate().Fill();
         var toast = root.Add<UI_Panel_QuestClearThumbnail_PopUp_Item>();
         card.Slot(null, 56, out toast.targetQuestImage).At(Anchor.Left, 40, 2);
         card.Icon(Art.Icons.Check, 52).At(Anchor.Right, -38, 4);
@@ -27,9 +29,13 @@ public static class QuestScreens
             (quests._thumbnailQuest, quests._mainQuest) = (Thumbnail(root), QuestListScreen.Build(root)));
     }
 
-    public static UI_Panel_QuestClearThumbnail_PopUp Toasts(Component parent) =>
-        parent.Box("Quest toasts").Sized(530, 0).At(Anchor.Top, 0, -290).Column(spacing: 8)
-            .SceneObject.Add<UI_Panel_QuestClearThumbnail_PopUp>(toasts => toasts.item = Toast);
+    /// <summary>Left of the side buttons, so that a toast never covers one.</summary>
+    public static UI_Panel_QuestClearThumbnail_PopUp Toasts(Component parent)
+    {
+        var stack = parent.Box("Quest toasts").TopBand(290, 0, left: 24, right: 112);
+        stack.SceneObject.Add<ToastStack>();
+        return stack.SceneObject.Add<UI_Panel_QuestClearThumbnail_PopUp>(toasts => toasts.item = Toast);
+    }
 
     private static UI_QuestThumnail Thumbnail(Component parent)
     {

@@ -1,28 +1,15 @@
 namespace Tavro.UI;
 
-public sealed class UITooltipMessage : UITooltipContent
+public sealed class UITooltipMessage : UITooltipButtonContent<UITooltipMessage.Param>
 {
     [Designer] internal Label _labelTitle = null!;
     [Designer] internal Label _labelMessage = null!;
-    [Designer] internal Label _labelButtonText = null!;
 
-    private Param? _param;
+    private protected override void Fill(Param param) => (_labelTitle.Text, _labelMessage.Text) = (param.Title, param.Message);
 
-    public override void Show(object? param)
-    {
-        SceneObject.SetActive(true);
-        _param = Expect<Param>(param);
-        if (_param is not null)
-            (_labelTitle.Text, _labelMessage.Text, _labelButtonText.Text) = (_param.Title, _param.Message, _param.ButtonText);
-    }
-
-    public void OnClick() => CloseThen(_param?.OnClick);
-
-    public sealed class Param
+    public sealed class Param : UITooltipButtonParam
     {
         public string Title = "";
         public string Message = "";
-        public string ButtonText = "";
-        public Action? OnClick;
     }
 }

@@ -1,26 +1,13 @@
 namespace Tavro.UI;
 
-public sealed class UITooltipTextButton : UITooltipContent
+public sealed class UITooltipTextButton : UITooltipButtonContent<UITooltipTextButton.Param>
 {
     [Designer] internal Label _labelMessage = null!;
-    [Designer] internal Label _labelButtonText = null!;
 
-    private Param? _param;
+    private protected override void Fill(Param param) => _labelMessage.Text = param.Message;
 
-    public override void Show(object? param)
-    {
-        SceneObject.SetActive(true);
-        _param = Expect<Param>(param);
-        if (_param is not null)
-            (_labelMessage.Text, _labelButtonText.Text) = (_param.Message, _param.ButtonText);
-    }
-
-    public void OnClick() => CloseThen(_param?.OnClick);
-
-    public sealed class Param
+    public sealed class Param : UITooltipButtonParam
     {
         public string Message = "";
-        public string ButtonText = "";
-        public Action? OnClick;
     }
 }

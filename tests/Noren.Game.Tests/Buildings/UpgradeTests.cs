@@ -99,4 +99,19 @@ public sealed class UpgradeTests
 
         Assert.True(game.Upgrades._button_Slot2_UpgradeButton.CanBeClicked());
     }
+
+    [Fact]
+    public void The_side_buttons_make_way_for_the_sheet_and_come_back_when_it_closes()
+    {
+        using var game = new TestGame(Saves.AtQuest(12));
+        var buttons = game.Hud.UI_Panel_MainButtons;
+        Assert.True(buttons.UI_Button_CostumePanel.CanBeClicked());
+
+        game.StandOn(game.Kitchen.DefaultSetting.UpgradeZone_Player, seconds: 0.5f);
+        Assert.False(buttons.UI_Button_CostumePanel.CanBeClicked() || buttons.UI_Button_StageMap.CanBeClicked());
+
+        game.StepAside();
+        game.Run(0.3f);
+        Assert.True(buttons.UI_Button_CostumePanel.CanBeClicked());
+    }
 }

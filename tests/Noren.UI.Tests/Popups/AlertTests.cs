@@ -30,6 +30,25 @@ public sealed class AlertTests : FacadeTest
     }
 
     [Fact]
+    public void Toasts_raised_together_rise_one_under_another_without_touching()
+    {
+        UIManager.Instance._alertManager.ShowAlertMessage(AlertType.Normal, ["You found", Art.Icons.RedGem, "x3"]);
+        UIManager.ShowAlertMessage("Not enough gems", AlertType.Error);
+        UIManager.ShowAlertMessage("Copied");
+
+        for (var frame = 0; frame < 4 / FrameSeconds; frame++)
+        {
+            Step();
+            var plates = SceneObject.FindAll<UIAlertItem>().ConvertAll(toast => toast._backing!.RectTransform.WorldRect);
+            for (var i = 0; i < plates.Count; i++)
+            {
+                for (var j = i + 1; j < plates.Count; j++)
+                    Assert.False(plates[i].Overlaps(plates[j]), $"Two toasts overlap in frame {frame}");
+            }
+        }
+    }
+
+    [Fact]
     public void A_single_alert_drops_one_that_follows_too_closely_and_gives_way_to_a_later_one()
     {
         var alerts = UIManager.Instance._alertEffectManager!;

@@ -17,6 +17,7 @@ internal sealed class PanelGallery : Gallery
         new("upgrade-lodging", shoot => Upgrade(shoot, Saves.StageFinished(2), "DeliveryLodging")),
         new("quests", Quests),
         new("quests-claim", Claiming),
+        new("quests-toasts", Toasts),
         new("map-locked", shoot => Map(shoot, level: 3, gold: 0)),
         new("map-short", shoot => Map(shoot, level: 20, gold: 0)),
         new("map-open", shoot => Map(shoot, level: 20, gold: 9_000_000)),
@@ -54,6 +55,21 @@ internal sealed class PanelGallery : Gallery
         shoot.Snap("quest");
         Press(shoot, Hud.UI_Panel_Quest.MainQuest.uiPanelQuestInfoItems[0]._buttonClearActive.Transform);
         shoot.Snap("list");
+    }
+
+    /// <summary>A whole list met at once, then the stack closing up as the toasts go.</summary>
+    private static void Toasts(Shoot shoot)
+    {
+        Start(shoot, Saves.AtQuest(12));
+        var quests = QuestManager.Instance;
+        foreach (var index in quests.CurrentList!.ParsedQuestDataIndex)
+        {
+            var quest = quests.CurrentStage!.ParsedQuestDatas[index];
+            quests.OnUpdateCurrentQuestProgress!(quest.QuestType1, $"{quest.QuestType2}", quest.MaxGoal);
+            shoot.Run(0.3f);
+        }
+
+        shoot.Strip(4, 0.6f);
     }
 
     private static void Map(Shoot shoot, int level, int gold)

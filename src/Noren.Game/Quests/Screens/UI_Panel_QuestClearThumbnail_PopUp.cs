@@ -1,4 +1,5 @@
 using Modules.DesignPatterns.ObjectPools;
+using Noren.UI.Alerts;
 using Toast = Noren.Game.Quests.UI_Panel_QuestClearThumbnail_PopUp_Item;
 
 namespace Noren.Game.Quests;
@@ -11,10 +12,20 @@ public sealed class UI_Panel_QuestClearThumbnail_PopUp : Component
 
     [Designer] internal Template item = null!;
 
-    public void RegisterReference() => ObjectPoolManager.Instance.CreatePool(PoolKey, PoolSize, PoolSize, true, CreateToast);
+    private ToastStack _stack = null!;
 
-    public void GetQuestClearThumbnailPopUp(UIQuestInfoItem questInfoItem) =>
-        ObjectPoolManager.Instance.GetObject(PoolKey, CreateToast).UpdateClearThumbnailQuestPopUp(questInfoItem);
+    public void RegisterReference()
+    {
+        _stack = SceneObject.Require<ToastStack>();
+        ObjectPoolManager.Instance.CreatePool(PoolKey, PoolSize, PoolSize, true, CreateToast);
+    }
+
+    public void GetQuestClearThumbnailPopUp(UIQuestInfoItem questInfoItem)
+    {
+        var toast = ObjectPoolManager.Instance.GetObject(PoolKey, CreateToast);
+        _stack.Push(toast.RectTransform);
+        toast.UpdateClearThumbnailQuestPopUp(questInfoItem);
+    }
 
     private Toast CreateToast()
     {
