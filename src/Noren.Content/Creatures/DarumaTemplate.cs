@@ -67,7 +67,7 @@ internal sealed class DarumaTemplate : Figure
 
     private void Animate() => Sprites.Add<Animator>(animator =>
     {
-        animator.StaggersLoops = true;
+        (animator.StaggersLoops, animator.CullsOffScreen) = (true, true);
         var appear = animator.State("Appear", DropIn());
         var idle = animator.State("Idle", Rock());
         var run = animator.State("Run", Bounce(0.62f, height: 0.3f));

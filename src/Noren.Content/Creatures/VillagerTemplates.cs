@@ -38,7 +38,7 @@ internal static class VillagerTemplates
     private static Person Walker(SceneObject root, CreatureSprite look, float strideSeconds, float vigour, float elbowRoom = 0.5f)
     {
         var person = new Person(root, look);
-        person.Animate(person.Stride(strideSeconds, vigour));
+        person.Animate(person.Stride(strideSeconds, vigour)).CullsOffScreen = true;
         root.Add<NavAgent>(agent => agent.Radius = elbowRoom);
         return person;
     }

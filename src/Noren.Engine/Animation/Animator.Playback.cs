@@ -8,6 +8,8 @@ public sealed partial class Animator
     private float _blendElapsed;
     private bool _isPosed;
     private int _entries;
+    private bool _isOffScreen;
+    private bool _hasLooked;
 
     protected override void OnEnabled()
     {
@@ -17,7 +19,7 @@ public sealed partial class Animator
 
     protected override void OnDisabled()
     {
-        CurrentState = null;
+        (CurrentState, _hasLooked) = (null, false);
         _raisedTriggers.Clear();
         foreach (var channel in _channels)
             channel.ReturnToRest();
@@ -43,8 +45,28 @@ public sealed partial class Animator
             return;
 
         var entry = _entries;
-        Pose(clip);
+        if (!IsCulled())
+            Pose(clip);
         FireEvents(clip, entry);
+    }
+
+    /// <summary>
+    /// Looked at every few frames only, since finding its place settles the object's transform, which its next move must
+    /// then unsettle again. The margin covers the way it can walk meanwhile, and whatever sticks out of it.
+    /// </summary>
+    private bool IsCulled()
+    {
+        const int framesPerLook = 8;
+        const float margin = 3;
+        if (!CullsOffScreen)
+            return false;
+        if ((Time.Frame + InstanceId) % framesPerLook == 0 || !_hasLooked)
+        {
+            _isOffScreen = Camera.Drawing is { } camera && !camera.View.Inflated(margin).Contains(Transform.Position);
+            _hasLooked = true;
+        }
+
+        return _isOffScreen;
     }
 
     private void FollowTransition()

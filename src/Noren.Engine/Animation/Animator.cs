@@ -23,6 +23,12 @@ public sealed partial class Animator : Component
     /// <summary>Starts loops at a random point, so that a crowd does not breathe in step.</summary>
     [field: Designer] public bool StaggersLoops { get; set; }
 
+    /// <summary>
+    /// Leaves its pose alone while its object is far out of the camera's view; its clock, transitions and events go on.
+    /// Only for an animator whose clips change nothing but the look.
+    /// </summary>
+    [field: Designer] public bool CullsOffScreen { get; set; }
+
     public AnimatorState? CurrentState { get; private set; }
 
     /// <summary>Time in the current state in clip lengths; it runs on past 1.</summary>

@@ -27,6 +27,9 @@ public sealed class NavAgent : Component
 
     public bool HasPath => _path.Status != NavPathStatus.Invalid;
 
+    /// <summary>Whether it holds a complete path to this goal, as asked for.</summary>
+    public bool IsBoundFor(Vector2? goal) => _path.Status == NavPathStatus.Complete && _path.Goal == goal;
+
     public NavPathStatus PathStatus => _path.Status;
 
     public Vector2 Destination => HasPath ? _path.Points[^1] : Transform.Position;

@@ -31,7 +31,8 @@ public static class NavMesh
         }
 
         var graph = Surface!.Graph;
-        if (path.Graph == graph && path.Goal == to && path.TryResumeFrom(start))
+        if (path.Graph == graph && (path.Goal == to || IsNearSearchedGoal(path, to)) && path.TryResumeFrom(start)
+            && (path.Goal == to || TryFollowGoal(path, to)))
             return true;
 
         path.Clear();
@@ -45,7 +46,30 @@ public static class NavMesh
         if (!graph.TryFindWay(start, goal, path.Points))
             return false;
 
-        (path.Status, path.Goal, path.Graph) = (isReachable ? NavPathStatus.Complete : NavPathStatus.Partial, to, graph);
+        (path.Status, path.Goal, path.SearchedGoal, path.Graph) =
+            (isReachable ? NavPathStatus.Complete : NavPathStatus.Partial, to, to, graph);
+        return true;
+    }
+
+    /// <summary>
+    /// A goal that walks, such as prey, would otherwise cost a whole search every step. Within this distance of where the
+    /// way was last searched, the way is kept and only its end is moved; it is then a little longer than the shortest at most.
+    /// </summary>
+    private const float GoalDrift = 1;
+
+    private static bool IsNearSearchedGoal(NavPath path, Vector2 to) =>
+        path.Status == NavPathStatus.Complete && Vector2.DistanceSquared(to, path.SearchedGoal) <= GoalDrift * GoalDrift;
+
+    private static bool TryFollowGoal(NavPath path, Vector2 to)
+    {
+        var (area, points) = (path.Graph!.Area, path.Points);
+        if (!SamplePosition(to, SnapDistance, out var goal) || area.RegionAt(goal) != area.RegionAt(points[0]) || !area.IsClear(points[^2], goal))
+            return false;
+
+        points[^1] = goal;
+        while (points.Count > 2 && area.IsClear(points[^3], goal))
+            points.RemoveAt(points.Count - 2);
+        path.Goal = to;
         return true;
     }
 }

@@ -35,6 +35,9 @@ public sealed class NavPath
     /// <summary>The goal as it was asked for, which may lie off the mesh.</summary>
     internal Vector2 Goal { get; set; }
 
+    /// <summary>The goal for which the way was last searched in full.</summary>
+    internal Vector2 SearchedGoal { get; set; }
+
     internal CornerGraph? Graph { get; set; }
 
     public void Clear()
@@ -47,7 +50,7 @@ public sealed class NavPath
     {
         Points.Clear();
         Points.AddRange(other.Corners);
-        (Status, Goal, Graph) = (other.Status, other.Goal, other.Graph);
+        (Status, Goal, SearchedGoal, Graph) = (other.Status, other.Goal, other.SearchedGoal, other.Graph);
     }
 
     /// <summary>Moves the start to a point close by, if the rest of the way is still in sight from there.</summary>

@@ -8,7 +8,10 @@ public sealed class Camera : Component
     static Camera() => RunState.OnReset(Active.Clear);
 
     /// <summary>The camera that is drawn from: the last one enabled. It is found also while its scene is still waking.</summary>
-    public static Camera? Main => Active is [.., var last] ? last : SceneObject.Find<Camera>() is { Enabled: true } found ? found : null;
+    public static Camera? Main => Drawing ?? (SceneObject.Find<Camera>() is { Enabled: true } found ? found : null);
+
+    /// <summary>The camera that draws, without searching the scene for one when none is enabled: cheap enough for every frame.</summary>
+    internal static Camera? Drawing => Active is [.., var last] ? last : null;
 
     /// <summary>Half the height of the view, in units.</summary>
     [field: Designer]

@@ -4,7 +4,7 @@ namespace Noren.Engine.Scenes;
 internal sealed class HookList(Hook hook, int slot)
 {
     private readonly List<Component?> _members = [];
-    private bool _hasGaps;
+    private int _gaps;
 
     public void Add(Component component)
     {
@@ -22,12 +22,13 @@ internal sealed class HookList(Hook hook, int slot)
 
         // Leaving a gap keeps a pass that is under way in step.
         _members[component.Slots[slot]] = null;
-        _hasGaps = true;
+        _gaps++;
     }
 
     public void Run()
     {
-        if (_hasGaps)
+        // Pooled objects come and go every frame. Passing over a few gaps costs less than closing them each time.
+        if (_gaps * 8 > _members.Count)
             CloseGaps();
 
         for (int i = 0, count = _members.Count; i < count; i++)
@@ -37,12 +38,16 @@ internal sealed class HookList(Hook hook, int slot)
         }
     }
 
-    public void Clear() => _members.Clear();
+    public void Clear()
+    {
+        _members.Clear();
+        _gaps = 0;
+    }
 
     /// <summary>Only those behind the first gap move, so only they are told their new place.</summary>
     private void CloseGaps()
     {
-        _hasGaps = false;
+        _gaps = 0;
         var kept = _members.IndexOf(null);
         if (kept < 0)
             return;

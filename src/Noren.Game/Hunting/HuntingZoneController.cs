@@ -10,12 +10,16 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
     [Designer] internal HuntingZoneSpawnData _huntingZoneSpawnData = null!;
 
     internal readonly List<DropItem> _droppedItems = [];
-    private readonly List<(Vector2 Place, IItemReceiver Basket)> _hunters = [];
+    private const int Nobody = -2;
+    private const int ThePlayer = -1;
+
+    private readonly List<Collector> _hunters = [];
     private ICreatureController _creatureController = null!;
     private IItemFactory itemFactory = null!;
     private IPlayer? _player;
     private float _playerItemPickupRange;
     private float _hunterItemPickupRange;
+    private Vector2 _playerPlace;
 
     public HuntingZoneSpawnData HuntingZoneSpawnData => _huntingZoneSpawnData;
 
@@ -70,17 +74,29 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
     {
         _hunters.Clear();
         foreach (var hunter in hunters)
-            _hunters.Add((hunter.Transform.Position, hunter.HunterInventoryModule));
-        SortLeftToRight(_hunters);
+            _hunters.Add(new Collector(hunter.Transform.Position, hunter.HunterInventoryModule));
+        SortLeftToRight(CollectionsMarshal.AsSpan(_hunters));
+        _playerPlace = _player?.Transform.Position ?? default;
 
         for (var i = _droppedItems.Count - 1; i >= 0; i--)
         {
-            var item = _droppedItems[i].Item;
-            var position = item.Transform.Position;
-            if (NearestCollector(position) is not { } collector || !collector.CanReceiveItem())
+            var (item, position) = (_droppedItems[i].Item, _droppedItems[i].Place);
+            var nearest = NearestCollector(position);
+            if (nearest == ThePlayer && _player!.ItemReceiver is { } player && player.CanReceiveItem())
+            {
+                player.ReceiveItemThroughTransfer(item.Type, item.Count, position);
+            }
+            else if (nearest >= 0 && CollectionsMarshal.AsSpan(_hunters)[nearest] is { IsOpen: true } hunter)
+            {
+                // A basket's room is asked for once and then kept up to date: most drops lie near a hunter whose basket is full.
+                hunter.Basket.ReceiveItemThroughTransfer(item.Type, item.Count, position);
+                CollectionsMarshal.AsSpan(_hunters)[nearest].IsOpen = hunter.Basket.CanReceiveItem();
+            }
+            else
+            {
                 continue;
+            }
 
-            collector.ReceiveItemThroughTransfer(item.Type, item.Count, position);
             RemoveDrop(i);
         }
     }
@@ -117,42 +133,42 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
         Log.Info("All hunting zones initialized successfully!");
     }
 
-    /// <summary>A tie goes to the player.</summary>
-    private IItemReceiver? NearestCollector(Vector2 position)
+    /// <summary>The index of the nearest hunter within reach, <see cref="ThePlayer"/> or <see cref="Nobody"/>. A tie goes to the player.</summary>
+    private int NearestCollector(Vector2 position)
     {
-        IItemReceiver? nearest = null;
-        var best = float.PositiveInfinity;
-        if (_player is not null && Vector2.Distance(_player.Transform.Position, position) is var reach && reach <= _playerItemPickupRange)
-            (nearest, best) = (_player.ItemReceiver, reach);
+        var (nearest, best) = (Nobody, float.PositiveInfinity);
+        if (_player is not null && Vector2.Distance(_playerPlace, position) is var reach && reach <= _playerItemPickupRange)
+            (nearest, best) = (ThePlayer, reach);
 
-        // Only those within reach to the left and right need to be measured.
+        // Outwards from the drop, to the right and then to the left, until no one further along could be nearer.
         var hunters = CollectionsMarshal.AsSpan(_hunters);
-        for (var i = FirstRightOf(hunters, position.X - _hunterItemPickupRange); i < hunters.Length; i++)
-        {
-            var (place, basket) = hunters[i];
-            if (place.X > position.X + _hunterItemPickupRange)
-                break;
-
-            var distance = Vector2.Distance(place, position);
-            if (distance < best && distance <= _hunterItemPickupRange)
-                (nearest, best) = (basket, distance);
-        }
+        var first = FirstRightOf(hunters, position.X);
+        for (var i = first; i < hunters.Length && hunters[i].Place.X - position.X <= MathF.Min(best, _hunterItemPickupRange); i++)
+            Consider(hunters[i].Place, i, position, ref nearest, ref best);
+        for (var i = first - 1; i >= 0 && position.X - hunters[i].Place.X <= MathF.Min(best, _hunterItemPickupRange); i--)
+            Consider(hunters[i].Place, i, position, ref nearest, ref best);
 
         return nearest;
     }
 
-    /// <summary>Stable, so that of two hunters on one spot the one that came first still wins.</summary>
-    private static void SortLeftToRight(List<(Vector2 Place, IItemReceiver Basket)> hunters)
+    private void Consider(Vector2 place, int index, Vector2 position, ref int nearest, ref float best)
     {
-        var span = CollectionsMarshal.AsSpan(hunters);
-        for (var i = 1; i < span.Length; i++)
+        var distance = Vector2.Distance(place, position);
+        if (distance < best && distance <= _hunterItemPickupRange)
+            (nearest, best) = (index, distance);
+    }
+
+    /// <summary>Stable, so that of two hunters on one spot the one that came first still wins.</summary>
+    private static void SortLeftToRight(Span<Collector> hunters)
+    {
+        for (var i = 1; i < hunters.Length; i++)
         {
-            for (var j = i; j > 0 && span[j].Place.X < span[j - 1].Place.X; j--)
-                (span[j], span[j - 1]) = (span[j - 1], span[j]);
+            for (var j = i; j > 0 && hunters[j].Place.X < hunters[j - 1].Place.X; j--)
+                (hunters[j], hunters[j - 1]) = (hunters[j - 1], hunters[j]);
         }
     }
 
-    private static int FirstRightOf(ReadOnlySpan<(Vector2 Place, IItemReceiver Basket)> hunters, float x)
+    private static int FirstRightOf(ReadOnlySpan<Collector> hunters, float x)
     {
         var (low, high) = (0, hunters.Length);
         while (low < high)
@@ -171,5 +187,12 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
     {
         itemFactory.ReturnItem(_droppedItems[index].Item);
         _droppedItems.RemoveAt(index);
+    }
+
+    private struct Collector(Vector2 place, IItemReceiver basket)
+    {
+        public readonly Vector2 Place = place;
+        public readonly IItemReceiver Basket = basket;
+        public bool IsOpen = basket.CanReceiveItem();
     }
 }

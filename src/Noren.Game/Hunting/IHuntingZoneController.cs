@@ -17,4 +17,8 @@ public interface IHuntingZoneController : IRegisterReference<ICreatureController
 public sealed record HuntingZoneSpawnData(List<ObjectTrackingTargetModule> HuntingZoneSpawners);
 
 /// <summary>An ingredient on the ground, and the seconds it has lain there.</summary>
-public readonly record struct DropItem(float Timer, IItem Item);
+public readonly record struct DropItem(float Timer, IItem Item)
+{
+    /// <summary>Where it lies. Drops stay where they land, and looking up hundreds of them every frame costs more than keeping this.</summary>
+    public Vector2 Place { get; init; } = Item.Transform.Position;
+}

@@ -11,13 +11,14 @@ public sealed class GuestMovementModule(Guest guest, IMovementProperty stats, Cr
     private const float NearSearch = 2;
 
     private Vector2 _destination;
+    private Vector2? _reachableDestination;
     private Action? _onArrived;
 
     private bool HasArrived => _navMeshAgent.RemainingDistance <= _navMeshAgent.StoppingDistance;
 
     public override void Initialize(Vector2 start)
     {
-        _onArrived = null;
+        (_onArrived, _reachableDestination) = (null, null);
         PlaceNear(start, NearSearch);
     }
 
@@ -42,18 +43,23 @@ public sealed class GuestMovementModule(Guest guest, IMovementProperty stats, Cr
         FaceVelocity();
     }
 
+    /// <summary>An agent already on its way there keeps its own way up to date, however the crowd pushes it.</summary>
     public override void OnPhysicsStep()
     {
-        if (IsUnderWay && !(_navMeshAgent.HasPath && HasArrived))
+        if (IsUnderWay && !(_navMeshAgent.HasPath && HasArrived) && !_navMeshAgent.IsBoundFor(_reachableDestination))
             TryCalculateAndSetPath(_destination);
     }
 
     private bool TryCalculateAndSetPath(Vector2 target)
     {
         if (!NavMesh.SamplePosition(target, NearSearch, out var point) || !FindCompletePath(point))
+        {
+            _reachableDestination = null;
             return HandlePathFailure(target);
+        }
 
         _navMeshAgent.SetPath(Path);
+        _reachableDestination = point;
         return true;
     }
 }

@@ -56,4 +56,19 @@ public sealed class AnimatorTests : TestApp
 
         Assert.Equal(("Idle", 0f), (_animator.CurrentState!.Name, _arm.LocalRotation));
     }
+
+    [Fact]
+    public void Far_out_of_view_it_keeps_time_and_events_but_leaves_the_pose_until_it_comes_back()
+    {
+        new SceneObject("Camera").Add<Camera>().OrthographicSize = 5;
+        (_animator.CullsOffScreen, _animator.Transform.Position) = (true, new Vector2(100, 0));
+        _animator.SetBool("Run", true);
+        Run(2.25f);
+        Assert.Equal((1f, 2), (_arm.LocalPosition.Y, _footfalls));
+
+        _animator.Transform.Position = Vector2.Zero;
+        Run(0.25f);
+        Assert.Equal(1.5f, _arm.LocalPosition.Y, 0.05);
+        Assert.Equal("Run", _animator.CurrentState!.Name);
+    }
 }

@@ -20,6 +20,25 @@ public sealed class NavigationTests : TestApp
     }
 
     [Fact]
+    public void A_path_after_a_walking_goal_keeps_its_way_round_yet_never_strays_far_from_the_shortest()
+    {
+        Surface(new Rect(-1, -2, 2, 10));
+        var (path, start, keptLonger) = (new NavPath(), new Vector2(-5, 0), 0);
+        for (var y = 0f; y <= 8; y += 0.2f)
+        {
+            var (goal, shortest) = (new Vector2(5, y), new NavPath());
+            Assert.True(NavMesh.CalculatePath(start, goal, path) && NavMesh.CalculatePath(start, goal, shortest));
+            Assert.Equal((NavPathStatus.Complete, goal), (path.Status, path.Corners[^1]));
+            Assert.InRange(path.Length, shortest.Length - 0.01f, shortest.Length + 2);
+            keptLonger += path.Length > shortest.Length + 0.01f ? 1 : 0;
+        }
+
+        // Round the bottom at first; round the top, the shorter way, by the end.
+        Assert.True(keptLonger > 0);
+        Assert.True(path.Corners[1].Y > 7);
+    }
+
+    [Fact]
     public void Agents_cross_a_cluttered_village_without_entering_anything_or_allocating()
     {
         var obstacles = Enumerable.Range(0, 40)
