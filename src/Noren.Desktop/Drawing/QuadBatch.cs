@@ -6,7 +6,7 @@ public sealed class QuadBatch : IDisposable
     private const int Capacity = 8192;
 
     // The first is quick to set up and holds only the loading screen, so the move to the second is hidden behind that screen.
-    private static readonly PixelSize[] SheetSizes = [new(2560, 2048), new(8192, 4096), new(8192, 8192)];
+    private static readonly PixelSize[] SheetSizes = [new(4096, 2560), new(8192, 4096), new(8192, 8192)];
 
     private readonly Gpu.GraphicsDevice _device;
     private readonly Gpu.SpriteEffect _effect;
