@@ -17,9 +17,11 @@ internal sealed unsafe class Sheet : IDisposable
 
     private readonly Skyline _skyline;
     private readonly uint[] _strip = GC.AllocateUninitializedArray<uint>(StripPixels);
+    private readonly Unpacker _unpacker;
 
-    public Sheet(Gpu.GraphicsDevice device, PixelSize size)
+    public Sheet(Gpu.GraphicsDevice device, PixelSize size, Unpacker unpacker)
     {
+        _unpacker = unpacker;
         Surface = new Gpu.Texture2D(device, size.Width, size.Height, mipmap: true, Gpu.SurfaceFormat.Color);
         TexelSize = Vector2.One / new Vector2(size.Width, size.Height);
         _skyline = new Skyline(size.Width / Cell, size.Height / Cell);
@@ -31,6 +33,8 @@ internal sealed unsafe class Sheet : IDisposable
 
     public static bool CouldHold(Texture picture, PixelSize size) =>
         Framed(picture.Width) <= size.Width && Framed(picture.Height) <= size.Height;
+
+    public bool Holds(Texture picture) => picture.Residence is Place place && place.Packing == _skyline;
 
     /// <summary>Uploads the picture, or what has changed of it, if need be. False means that there is no room for it.</summary>
     public bool TryLocate(Texture picture, out Vector2 origin)
@@ -62,10 +66,12 @@ internal sealed unsafe class Sheet : IDisposable
     {
         var (left, top) = ((area.Left & -Cell) - Cell, (area.Top & -Cell) - Cell);
         var (width, bottom) = (RoundUp(area.Right) + Cell - left, RoundUp(area.Bottom) + Cell);
-        var scratch = NativeMemory.Alloc((nuint)picture.ByteCount);
+        var unpacked = _unpacker.Take(picture);
+        var scratch = unpacked is null ? NativeMemory.Alloc((nuint)picture.ByteCount) : unpacked;
         try
         {
-            var pixels = MemoryMarshal.Cast<byte, uint>(picture.PeekPixels(new Span<byte>(scratch, picture.ByteCount)));
+            var whole = new Span<byte>(scratch, picture.ByteCount);
+            var pixels = MemoryMarshal.Cast<byte, uint>(unpacked is null ? picture.PeekPixels(whole) : whole);
             for (var rows = (StripPixels / width) & -Cell; top < bottom; top += rows)
             {
                 var height = Math.Min(rows, bottom - top);
