@@ -6,7 +6,8 @@ public sealed class QuadBatch : IDisposable
     private const int Capacity = 8192;
 
     // The first is quick to set up and holds only the loading screen, so the move to the second is hidden behind that screen.
-    private static readonly PixelSize[] SheetSizes = [new(4096, 2560), new(8192, 4096), new(8192, 8192)];
+    // Setting a sheet up takes time in proportion to its size, and the first one delays the first frame.
+    private static readonly PixelSize[] SheetSizes = [new(3840, 2304), new(8192, 4096), new(8192, 8192)];
 
     private readonly Gpu.GraphicsDevice _device;
     private readonly Gpu.SpriteEffect _effect;
@@ -34,6 +35,8 @@ public sealed class QuadBatch : IDisposable
         for (var i = 0; i < _indices.Length; i++)
             _indices[i] = (short)((i / 6 * 4) + triangles[i % 6]);
     }
+
+    internal static PixelSize FirstSheetSize => SheetSizes[0];
 
     /// <summary>What the last draw call was given, for a benchmark to replay.</summary>
     public ReadOnlySpan<Gpu.VertexPositionColorTexture> LastVertices => _vertices.AsSpan(0, LastCount * 4);

@@ -34,6 +34,13 @@ internal sealed unsafe class Sheet : IDisposable
     public static bool CouldHold(Texture picture, PixelSize size) =>
         Framed(picture.Width) <= size.Width && Framed(picture.Height) <= size.Height;
 
+    /// <summary>Whether an empty sheet of the size takes all of the pictures, placed in their order.</summary>
+    public static bool CouldHoldAll(IEnumerable<Texture> pictures, PixelSize size)
+    {
+        var skyline = new Skyline(size.Width / Cell, size.Height / Cell);
+        return pictures.All(picture => skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out _, out _));
+    }
+
     public bool Holds(Texture picture) => picture.Residence is Place place && place.Packing == _skyline;
 
     /// <summary>Uploads the picture, or what has changed of it, if need be. False means that there is no room for it.</summary>

@@ -1,3 +1,4 @@
+using Noren.Content;
 using Noren.Desktop.Drawing;
 
 namespace Noren.Desktop.Tests.Drawing;
@@ -30,6 +31,18 @@ public sealed class DrawingTests
         }
 
         Assert.InRange(taken.Sum(place => place.Width * place.Height) / (512 * 256), 0.65, 1);
+    }
+
+    [Fact]
+    public void The_whole_first_frame_fits_on_the_first_sheet_so_that_it_is_quick_to_set_up()
+    {
+        using var game = new TestApp();
+        NorenGame.Install();
+        game.Step();
+        var frame = new DrawList();
+        frame.Build();
+
+        Assert.True(Sheet.CouldHoldAll(frame.Quads.ToArray().Select(quad => quad.Texture).Distinct(), QuadBatch.FirstSheetSize));
     }
 
     [Fact]
