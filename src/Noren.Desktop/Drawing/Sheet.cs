@@ -41,6 +41,27 @@ internal sealed unsafe class Sheet : IDisposable
         return pictures.All(picture => skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out _, out _));
     }
 
+    /// <summary>A whole picture framed and halved down to the coarsest level, as it will lie on a sheet: any core can do it ahead.</summary>
+    public static uint[] Lay(ReadOnlySpan<uint> pixels, int pictureWidth, int pictureHeight)
+    {
+        var (width, height) = (Framed(pictureWidth), Framed(pictureHeight));
+        var levels = GC.AllocateUninitializedArray<uint>(width * height * 4 / 3);
+        for (var row = 0; row < height; row++)
+        {
+            var source = pixels.Slice(Math.Clamp(row - Cell, 0, pictureHeight - 1) * pictureWidth, pictureWidth);
+            Texels.CopyClamped(source, -Cell, levels.AsSpan(row * width, width));
+        }
+
+        for (var (level, start) = (0, 0); level < CoarsestLevel; level++)
+        {
+            var size = (width >> level) * (height >> level);
+            Texels.Halve(levels.AsSpan(start, size), width >> level, height >> level, levels.AsSpan(start + size));
+            start += size;
+        }
+
+        return levels;
+    }
+
     public bool Holds(Texture picture) => picture.Residence is Place place && place.Packing == _skyline;
 
     /// <summary>Uploads the picture, or what has changed of it, if need be. False means that there is no room for it.</summary>
@@ -71,14 +92,18 @@ internal sealed unsafe class Sheet : IDisposable
 
     private void Upload(Texture picture, Place place, System.Drawing.Rectangle area)
     {
+        if (_unpacker.Take(picture) is { } levels)
+        {
+            UploadLevels(levels, place.X - Cell, place.Y - Cell, Framed(picture.Width), Framed(picture.Height));
+            return;
+        }
+
         var (left, top) = ((area.Left & -Cell) - Cell, (area.Top & -Cell) - Cell);
         var (width, bottom) = (RoundUp(area.Right) + Cell - left, RoundUp(area.Bottom) + Cell);
-        var unpacked = _unpacker.Take(picture);
-        var scratch = unpacked is null ? NativeMemory.Alloc((nuint)picture.ByteCount) : unpacked;
+        var scratch = NativeMemory.Alloc((nuint)picture.ByteCount);
         try
         {
-            var whole = new Span<byte>(scratch, picture.ByteCount);
-            var pixels = MemoryMarshal.Cast<byte, uint>(unpacked is null ? picture.PeekPixels(whole) : whole);
+            var pixels = MemoryMarshal.Cast<byte, uint>(picture.PeekPixels(new Span<byte>(scratch, picture.ByteCount)));
             for (var rows = (StripPixels / width) & -Cell; top < bottom; top += rows)
             {
                 var height = Math.Min(rows, bottom - top);
@@ -104,7 +129,17 @@ internal sealed unsafe class Sheet : IDisposable
             var area = new Xna.Rectangle(x >> level, y >> level, width >> level, height >> level);
             Surface.SetData(level, area, _strip, 0, area.Width * area.Height);
             if (level < CoarsestLevel)
-                Texels.Halve(_strip, area.Width, area.Height);
+                Texels.Halve(_strip, area.Width, area.Height, _strip);
+        }
+    }
+
+    private void UploadLevels(uint[] levels, int x, int y, int width, int height)
+    {
+        for (var (level, start) = (0, 0); level <= CoarsestLevel; level++)
+        {
+            var area = new Xna.Rectangle(x >> level, y >> level, width >> level, height >> level);
+            Surface.SetData(level, area, levels, start, area.Width * area.Height);
+            start += area.Width * area.Height;
         }
     }
 

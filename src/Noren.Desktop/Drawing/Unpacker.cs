@@ -1,11 +1,10 @@
-using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Noren.Desktop.Drawing;
 
 /// <summary>
-/// Unpacks the baked pictures that a frame brings onto the sheet on other cores, while the frame goes on, so that a screen
-/// full of new pictures (the first of all, above all) costs the time of its largest picture rather than of all of them.
+/// Unpacks and lays out the baked pictures that a frame brings onto the sheet on other cores, while the frame goes on, so that a
+/// screen full of new pictures (the first of all, above all) costs the time of its largest picture rather than of all of them.
 /// </summary>
 internal sealed unsafe class Unpacker
 {
@@ -29,7 +28,7 @@ internal sealed unsafe class Unpacker
             if (!picture.IsPacked || sheet?.Holds(picture) == true || _jobs.ContainsKey(picture))
                 continue;
 
-            if ((bytes += picture.ByteCount) > Budget)
+            if ((bytes += 2L * picture.ByteCount) > Budget)
                 break;
 
             var job = new Job(picture);
@@ -38,19 +37,18 @@ internal sealed unsafe class Unpacker
         }
     }
 
-    /// <summary>The picture's pixels, if they were unpacked ahead: the caller frees them with <see cref="NativeMemory.Free"/>.</summary>
-    public byte* Take(Texture picture)
+    /// <summary>The picture's levels as <see cref="Sheet.Lay"/> gives them, if they were made ahead.</summary>
+    public uint[]? Take(Texture picture)
     {
         if (!_jobs.Remove(picture, out var job))
             return null;
 
         job.Done.Wait();
         job.Done.Dispose();
-        job.Failure?.Throw();
-        return job.Pixels;
+        return job.Levels;
     }
 
-    /// <summary>Lets go of whatever the frame did not upload after all. A picture that failed will fail again when it is needed.</summary>
+    /// <summary>Lets go of whatever the frame did not upload after all.</summary>
     public void Forget()
     {
         if (_jobs.Count == 0)
@@ -60,7 +58,6 @@ internal sealed unsafe class Unpacker
         {
             job.Done.Wait();
             job.Done.Dispose();
-            NativeMemory.Free(job.Pixels);
         }
 
         _jobs.Clear();
@@ -70,25 +67,26 @@ internal sealed unsafe class Unpacker
     {
         public ManualResetEventSlim Done { get; } = new();
 
-        public byte* Pixels { get; private set; }
-
-        public ExceptionDispatchInfo? Failure { get; private set; }
+        public uint[]? Levels { get; private set; }
 
         public void Run()
         {
+            var scratch = NativeMemory.Alloc((nuint)picture.ByteCount);
             try
             {
-                Pixels = (byte*)NativeMemory.Alloc((nuint)picture.ByteCount);
-                picture.PeekPixels(new Span<byte>(Pixels, picture.ByteCount));
+                var pixels = picture.PeekPixels(new Span<byte>(scratch, picture.ByteCount));
+                Levels = Sheet.Lay(MemoryMarshal.Cast<byte, uint>(pixels), picture.Width, picture.Height);
             }
-            catch (Exception exception)
+            catch (Exception)
             {
-                NativeMemory.Free(Pixels);
-                Pixels = null;
-                Failure = ExceptionDispatchInfo.Capture(exception);
+                // The upload unpacks it again on the main thread, where a fault is reported as any other.
+                Levels = null;
             }
-
-            Done.Set();
+            finally
+            {
+                NativeMemory.Free(scratch);
+                Done.Set();
+            }
         }
     }
 }

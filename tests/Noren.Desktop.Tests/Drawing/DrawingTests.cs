@@ -50,7 +50,7 @@ public sealed class DrawingTests
     {
         uint[] pixels = [0xFFFFFFFF, 0xFFFFFFFF, 0xFF0000FF, 0, 0xFFFFFFFF, 0xFFFFFFFF, 0xFF00FF00, 0];
 
-        Texels.Halve(pixels, 4, 2);
+        Texels.Halve(pixels, 4, 2, pixels);
 
         Assert.Equal([0xFFFFFFFF, 0x80004040], pixels[..2]);
     }
