@@ -9,16 +9,20 @@ using Noren.UI.Popups;
 
 namespace Noren.Content.Startup;
 
-/// <summary>The three scenes. The first places the managers that live for the whole run, each before those that need it.</summary>
+/// <summary>
+/// The scenes. The first is only the loading screen, so that it is the first frame; the managers that live for the whole run
+/// are added behind it, each before those that need it.
+/// </summary>
 internal static class GameScenes
 {
     public const string First = "FirstScene";
+    public const string Managers = "Managers";
     public const string Main = nameof(ESceneName.MainScene);
 
     public static void Register()
     {
-        SceneLoader.Register(First, () =>
-            [EmptyView, Game, .. ServiceTemplates.All, DataRegistry.Template, UiRoot, PopupLayer, LoadingScreen.Template]);
+        SceneLoader.Register(First, () => [EmptyView, LoadingScreen.Template]);
+        SceneLoader.Register(Managers, () => [Game, .. ServiceTemplates.All, DataRegistry.Template, UiRoot, PopupLayer]);
         SceneLoader.Register(LoadingSceneManager.loadingSceneName, () => [EmptyView]);
         SceneLoader.Register(Main, () => [CameraTemplates.Main, PlayerTemplate.BuffManager, StageBuilder]);
     }

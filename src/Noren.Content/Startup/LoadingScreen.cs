@@ -6,6 +6,7 @@ internal static class LoadingScreen
 
     public static Template Template => Template.Ui(nameof(LoadingSceneManager), root => root.Add<LoadingSceneManager>(loading =>
     {
+        loading._sceneBehind = GameScenes.Managers;
         var canvas = loading._rootCanvas = root.Child("Loading screen").ScreenCanvas(SortingOrder);
         TitlePicture.Build(canvas);
 

@@ -6,7 +6,8 @@ public sealed class QuadBatch : IDisposable
     private const int Capacity = 8192;
 
     // The first is quick to set up and holds only the loading screen, so the move to the second is hidden behind that screen.
-    private static readonly PixelSize[] SheetSizes = [new(2560, 2048), new(8192, 4096), new(8192, 8192)];
+    // Setting a sheet up takes time in proportion to its size, and the first one delays the first frame.
+    private static readonly PixelSize[] SheetSizes = [new(3840, 2304), new(8192, 4096), new(8192, 8192)];
 
     private readonly Gpu.GraphicsDevice _device;
     private readonly Gpu.SpriteEffect _effect;
@@ -21,7 +22,8 @@ public sealed class QuadBatch : IDisposable
         MipMapLevelOfDetailBias = -0.5f,
     };
 
-    private Sheet _sheet;
+    private readonly Unpacker _unpacker = new();
+    private Sheet? _sheet;
     private int _sheetsUsed;
     private int _count;
 
@@ -29,11 +31,12 @@ public sealed class QuadBatch : IDisposable
     {
         _device = device;
         _effect = new Gpu.SpriteEffect(device);
-        _sheet = NextSheet();
         ReadOnlySpan<int> triangles = [0, 1, 2, 0, 2, 3];
         for (var i = 0; i < _indices.Length; i++)
             _indices[i] = (short)((i / 6 * 4) + triangles[i % 6]);
     }
+
+    internal static PixelSize FirstSheetSize => SheetSizes[0];
 
     /// <summary>What the last draw call was given, for a benchmark to replay.</summary>
     public ReadOnlySpan<Gpu.VertexPositionColorTexture> LastVertices => _vertices.AsSpan(0, LastCount * 4);
@@ -43,6 +46,9 @@ public sealed class QuadBatch : IDisposable
     /// <param name="origin">The pixel of the target, from its top left, at which the quads' bottom-left origin lies.</param>
     public void Draw(ReadOnlySpan<Quad> quads, Vector2 origin)
     {
+        // The first sheet is made while the first pictures unpack.
+        _unpacker.Start(quads, _sheet);
+        _sheet ??= NextSheet();
         Texture? picture = null;
         var place = Vector2.Zero;
         foreach (ref readonly var quad in quads)
@@ -65,11 +71,12 @@ public sealed class QuadBatch : IDisposable
         }
 
         Flush();
+        _unpacker.Forget();
     }
 
     public void Dispose()
     {
-        _sheet.Dispose();
+        _sheet?.Dispose();
         _sampler.Dispose();
         _effect.Dispose();
     }
@@ -77,12 +84,12 @@ public sealed class QuadBatch : IDisposable
     private Gpu.VertexPositionColorTexture Convert(in Vertex vertex, Vector2 origin, Vector2 place) => new(
         new Xna.Vector3(origin.X + vertex.Position.X, origin.Y - vertex.Position.Y, 0),
         new Xna.Color(vertex.Tint),
-        (place + vertex.Texel) * _sheet.TexelSize);
+        (place + vertex.Texel) * _sheet!.TexelSize);
 
     /// <summary>A full sheet is exchanged for an empty one, which also forgets the pictures that are no longer shown.</summary>
     private bool TryLocate(Texture picture, out Vector2 place)
     {
-        while (!_sheet.TryLocate(picture, out place))
+        while (!_sheet!.TryLocate(picture, out place))
         {
             if (!Sheet.CouldHold(picture, SheetSizes[^1]))
                 return false;
@@ -95,7 +102,7 @@ public sealed class QuadBatch : IDisposable
         return true;
     }
 
-    private Sheet NextSheet() => new(_device, SheetSizes[Math.Min(_sheetsUsed++, SheetSizes.Length - 1)]);
+    private Sheet NextSheet() => new(_device, SheetSizes[Math.Min(_sheetsUsed++, SheetSizes.Length - 1)], _unpacker);
 
     private void Flush()
     {
@@ -107,7 +114,7 @@ public sealed class QuadBatch : IDisposable
         _device.RasterizerState = Gpu.RasterizerState.CullNone;
         _device.SamplerStates[0] = _sampler;
         _effect.CurrentTechnique.Passes[0].Apply();
-        _device.Textures[0] = _sheet.Surface;
+        _device.Textures[0] = _sheet!.Surface;
         _device.DrawUserIndexedPrimitives(Gpu.PrimitiveType.TriangleList, _vertices, 0, _count * 4, _indices, 0, _count * 2);
         (LastCount, _count) = (_count, 0);
     }

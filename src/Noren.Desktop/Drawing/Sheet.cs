@@ -17,9 +17,11 @@ internal sealed unsafe class Sheet : IDisposable
 
     private readonly Skyline _skyline;
     private readonly uint[] _strip = GC.AllocateUninitializedArray<uint>(StripPixels);
+    private readonly Unpacker _unpacker;
 
-    public Sheet(Gpu.GraphicsDevice device, PixelSize size)
+    public Sheet(Gpu.GraphicsDevice device, PixelSize size, Unpacker unpacker)
     {
+        _unpacker = unpacker;
         Surface = new Gpu.Texture2D(device, size.Width, size.Height, mipmap: true, Gpu.SurfaceFormat.Color);
         TexelSize = Vector2.One / new Vector2(size.Width, size.Height);
         _skyline = new Skyline(size.Width / Cell, size.Height / Cell);
@@ -31,6 +33,36 @@ internal sealed unsafe class Sheet : IDisposable
 
     public static bool CouldHold(Texture picture, PixelSize size) =>
         Framed(picture.Width) <= size.Width && Framed(picture.Height) <= size.Height;
+
+    /// <summary>Whether an empty sheet of the size takes all of the pictures, placed in their order.</summary>
+    public static bool CouldHoldAll(IEnumerable<Texture> pictures, PixelSize size)
+    {
+        var skyline = new Skyline(size.Width / Cell, size.Height / Cell);
+        return pictures.All(picture => skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out _, out _));
+    }
+
+    /// <summary>A whole picture framed and halved down to the coarsest level, as it will lie on a sheet: any core can do it ahead.</summary>
+    public static uint[] Lay(ReadOnlySpan<uint> pixels, int pictureWidth, int pictureHeight)
+    {
+        var (width, height) = (Framed(pictureWidth), Framed(pictureHeight));
+        var levels = GC.AllocateUninitializedArray<uint>(width * height * 4 / 3);
+        for (var row = 0; row < height; row++)
+        {
+            var source = pixels.Slice(Math.Clamp(row - Cell, 0, pictureHeight - 1) * pictureWidth, pictureWidth);
+            Texels.CopyClamped(source, -Cell, levels.AsSpan(row * width, width));
+        }
+
+        for (var (level, start) = (0, 0); level < CoarsestLevel; level++)
+        {
+            var size = (width >> level) * (height >> level);
+            Texels.Halve(levels.AsSpan(start, size), width >> level, height >> level, levels.AsSpan(start + size));
+            start += size;
+        }
+
+        return levels;
+    }
+
+    public bool Holds(Texture picture) => picture.Residence is Place place && place.Packing == _skyline;
 
     /// <summary>Uploads the picture, or what has changed of it, if need be. False means that there is no room for it.</summary>
     public bool TryLocate(Texture picture, out Vector2 origin)
@@ -60,6 +92,12 @@ internal sealed unsafe class Sheet : IDisposable
 
     private void Upload(Texture picture, Place place, System.Drawing.Rectangle area)
     {
+        if (_unpacker.Take(picture) is { } levels)
+        {
+            UploadLevels(levels, place.X - Cell, place.Y - Cell, Framed(picture.Width), Framed(picture.Height));
+            return;
+        }
+
         var (left, top) = ((area.Left & -Cell) - Cell, (area.Top & -Cell) - Cell);
         var (width, bottom) = (RoundUp(area.Right) + Cell - left, RoundUp(area.Bottom) + Cell);
         var scratch = NativeMemory.Alloc((nuint)picture.ByteCount);
@@ -91,7 +129,17 @@ internal sealed unsafe class Sheet : IDisposable
             var area = new Xna.Rectangle(x >> level, y >> level, width >> level, height >> level);
             Surface.SetData(level, area, _strip, 0, area.Width * area.Height);
             if (level < CoarsestLevel)
-                Texels.Halve(_strip, area.Width, area.Height);
+                Texels.Halve(_strip, area.Width, area.Height, _strip);
+        }
+    }
+
+    private void UploadLevels(uint[] levels, int x, int y, int width, int height)
+    {
+        for (var (level, start) = (0, 0); level <= CoarsestLevel; level++)
+        {
+            var area = new Xna.Rectangle(x >> level, y >> level, width >> level, height >> level);
+            Surface.SetData(level, area, levels, start, area.Width * area.Height);
+            start += area.Width * area.Height;
         }
     }
 

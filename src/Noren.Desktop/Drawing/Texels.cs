@@ -14,9 +14,9 @@ internal static class Texels
         target[(before + inside.Length)..].Fill(row[^1]);
     }
 
-    /// <summary>Averages each block of four pixels, in place. They are premultiplied, so edges get no dark fringe.</summary>
+    /// <summary>Averages each block of four pixels, also in place. They are premultiplied, so edges get no dark fringe.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Halve(Span<uint> pixels, int width, int height)
+    public static void Halve(ReadOnlySpan<uint> pixels, int width, int height, Span<uint> halved)
     {
         // Every other channel of a pixel is summed at once: the empty byte between them takes the carry.
         const uint alternate = 0x00FF00FF;
@@ -29,7 +29,7 @@ internal static class Texels
                 var (a, b, c, d) = (pixels[i], pixels[i + 1], pixels[i + width], pixels[i + width + 1]);
                 var even = (a & alternate) + (b & alternate) + (c & alternate) + (d & alternate) + rounding;
                 var odd = ((a >> 8) & alternate) + ((b >> 8) & alternate) + ((c >> 8) & alternate) + ((d >> 8) & alternate) + rounding;
-                pixels[written++] = ((even >> 2) & alternate) | (((odd >> 2) & alternate) << 8);
+                halved[written++] = ((even >> 2) & alternate) | (((odd >> 2) & alternate) << 8);
             }
         }
     }

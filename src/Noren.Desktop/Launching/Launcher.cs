@@ -58,7 +58,6 @@ public static class Launcher
         using var hangUp = QuitOn(PosixSignal.SIGHUP, app);
         var size = options.Size ?? Desk.FitPortraitWindow();
         using var window = new GameWindow(app, size, install) { QuitAfterSeconds = options.QuitAfterSeconds };
-        Log.Info($"{Application.ProductName} {Application.Version} on {Device.OperatingSystem}");
         using var speaker = new Speaker(Services.Install(new Mixer()), app);
         window.Run();
         app.Quit();

@@ -18,7 +18,6 @@ public sealed class GameWindow : GraphicsHost
     private readonly Action _install;
     private InputWatcher? _input;
     private Action? _paint;
-    private bool _isShown;
     private (bool VerticalSync, bool KeepAwake)? _settings;
 
     /// <param name="install">Fills the application with content. The window opens first, so that a launch answers at once.</param>
@@ -36,7 +35,7 @@ public sealed class GameWindow : GraphicsHost
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (_app.QuitRequested || (Time.Frame > 0 && _pacer.Elapsed >= QuitAfterSeconds))
+        if (_app.QuitRequested || (Time.Frame > 1 && _pacer.Elapsed >= QuitAfterSeconds))
             Exit();
 
         _app.Pause(IsMinimised);
@@ -49,12 +48,6 @@ public sealed class GameWindow : GraphicsHost
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        if (!_isShown)
-        {
-            GraphicsDevice.Clear(new Xna.Color(NorenGame.Sky.R, NorenGame.Sky.G, NorenGame.Sky.B));
-            return;
-        }
-
         if (_paint is null)
             Load();
 
@@ -68,11 +61,9 @@ public sealed class GameWindow : GraphicsHost
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (Time.Frame <= 1)
-            Log.Info(_isShown ? Running : Shown);
-        if (_isShown)
-            _pacer.AwaitNextFrame(_app.TargetFrameRate);
-        _isShown = true;
+        if (Time.Frame <= 2)
+            Log.Info(Time.Frame == 1 ? Shown : Running);
+        _pacer.AwaitNextFrame(_app.TargetFrameRate);
     }
 
     protected override void Dispose(bool disposing)

@@ -15,8 +15,8 @@ public sealed class LogFile : IDisposable
 
     internal LogFile(string dataFolder)
     {
-        // Setting the logger up takes a good part of a launch, so another core starts on it.
-        _logger = new Lazy<Logger>(() => Open(dataFolder));
+        // Setting the logger up and opening its file take a good part of a launch, so another core starts on them.
+        _logger = new Lazy<Logger>(() => Begin(Open(dataFolder)));
         _ = Task.Run(() => _logger.Value);
         Log.Written += Write;
     }
@@ -38,6 +38,13 @@ public sealed class LogFile : IDisposable
             rollOnFileSizeLimit: true,
             retainedFileCountLimit: FilesKept)
         .CreateLogger();
+
+    /// <summary>Each run's log begins with what it ran on.</summary>
+    private static Logger Begin(Logger logger)
+    {
+        logger.Write(LogEventLevel.Information, "{Text}", $"{Application.ProductName} {Application.Version} on {Device.OperatingSystem}");
+        return logger;
+    }
 
     private void Write(LogLevel level, string text)
     {

@@ -28,6 +28,9 @@ public sealed class Texture : Asset
 
     public int ByteCount => checked(Width * Height * BytesPerPixel);
 
+    /// <summary>Whether its pixels are still only in its atlas, so that <see cref="PeekPixels"/> unpacks them.</summary>
+    public bool IsPacked => _packed is not null && _pixels is null;
+
     /// <summary>Where the host has put this picture; opaque to everyone else.</summary>
     public object? Residence { get; set; }
 

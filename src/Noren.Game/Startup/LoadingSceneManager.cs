@@ -18,6 +18,9 @@ public sealed class LoadingSceneManager : SingletonMono<LoadingSceneManager>
     [Designer] internal Label _tmpLoadingPercent = null!;
     [Designer] internal Slider _progressBar = null!;
 
+    /// <summary>Added behind this screen once it is on show, so that a launch shows something at once.</summary>
+    [Designer] internal string _sceneBehind = "";
+
     private readonly List<Routine> activeRoutines = [];
     private string _targetSceneName = "";
     private float _targetProgress;
@@ -61,7 +64,18 @@ public sealed class LoadingSceneManager : SingletonMono<LoadingSceneManager>
         activeRoutines.Clear();
     }
 
-    protected override void OnStart() => HideLoading();
+    protected override void OnStart()
+    {
+        if (_sceneBehind.Length > 0)
+            StartRoutine(AddSceneBehind());
+    }
+
+    private IEnumerator<Wait> AddSceneBehind()
+    {
+        // A scene is added at the end of a frame, before that frame is shown.
+        yield return Wait.NextFrame;
+        SceneLoader.Load(_sceneBehind, SceneLoadMode.Additive);
+    }
 
     private void ShowProgress(float progress)
     {

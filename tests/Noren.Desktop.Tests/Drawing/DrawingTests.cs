@@ -1,3 +1,4 @@
+using Noren.Content;
 using Noren.Desktop.Drawing;
 
 namespace Noren.Desktop.Tests.Drawing;
@@ -33,11 +34,23 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void The_whole_first_frame_fits_on_the_first_sheet_so_that_it_is_quick_to_set_up()
+    {
+        using var game = new TestApp();
+        NorenGame.Install();
+        game.Step();
+        var frame = new DrawList();
+        frame.Build();
+
+        Assert.True(Sheet.CouldHoldAll(frame.Quads.ToArray().Select(quad => quad.Texture).Distinct(), QuadBatch.FirstSheetSize));
+    }
+
+    [Fact]
     public void A_coarser_level_averages_each_channel_by_itself()
     {
         uint[] pixels = [0xFFFFFFFF, 0xFFFFFFFF, 0xFF0000FF, 0, 0xFFFFFFFF, 0xFFFFFFFF, 0xFF00FF00, 0];
 
-        Texels.Halve(pixels, 4, 2);
+        Texels.Halve(pixels, 4, 2, pixels);
 
         Assert.Equal([0xFFFFFFFF, 0x80004040], pixels[..2]);
     }

@@ -25,6 +25,26 @@ public sealed class BootTests
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "save.json")));
     }
 
+    [Fact]
+    public void The_first_frame_is_the_whole_loading_screen_and_the_managers_arrive_behind_it()
+    {
+        using var game = new TestApp();
+        NorenGame.Install();
+        game.Step();
+
+        var firstFrame = new DrawList();
+        firstFrame.Build();
+        var pictures = firstFrame.Quads.ToArray().Select(quad => quad.Texture).ToHashSet();
+        Assert.Contains(Art.UiPictures.Landscape.Texture, pictures);
+        Assert.Contains(Art.UiPictures.Curtain.Texture, pictures);
+        Assert.Contains(Art.Ui.PillDark.Texture, pictures);
+        Assert.Equal("0%", LoadingSceneManager.Instance._tmpLoadingPercent.Text);
+        Assert.Null(SceneObject.Find<GameManager>());
+
+        game.Step(2);
+        Assert.NotNull(SceneObject.Find<GameManager>());
+    }
+
     [Theory]
     [InlineData("killed at once", 400)]
     [InlineData("killed after a minute", 477)]

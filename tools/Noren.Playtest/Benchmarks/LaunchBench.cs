@@ -34,6 +34,9 @@ internal sealed record LaunchBench(IReadOnlyList<LaunchBench.Round> Rounds)
         return (new DateTime(long.Parse(Executables.Run(Executables.EmptyWindow))) - start).TotalMilliseconds;
     }
 
-    /// <summary>Milliseconds until the first frame, which is plain sky, until the game has stepped, and for the empty window.</summary>
+    /// <summary>
+    /// Milliseconds until the first frame, which is the loading screen, until the second, behind which the managers have been
+    /// placed, and until the empty window's first frame.
+    /// </summary>
     internal readonly record struct Round(double Shown, double Running, double Empty);
 }

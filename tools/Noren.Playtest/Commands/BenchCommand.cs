@@ -43,7 +43,7 @@ internal sealed class BenchCommand : Command
     {
         var rounds = launch.Rounds;
         Console.WriteLine(
-            $"The window shows its first frame after {rounds.Median(round => round.Shown):F0} ms, and the game runs after "
+            $"The loading screen is shown after {rounds.Median(round => round.Shown):F0} ms, and the game runs after "
             + $"{rounds.Median(round => round.Running):F0} ms; an empty window takes {rounds.Median(round => round.Empty):F0} ms.");
         report["firstFrameRatio"] = Math.Round(rounds.Median(round => round.Shown / round.Empty), 2);
     }
