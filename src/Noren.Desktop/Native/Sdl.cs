@@ -68,6 +68,18 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GL_SetSwapInterval")]
     public static partial int SetSwapInterval(int interval);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetDrawableSize")]
+    public static partial void GetDrawableSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint GetProcAddress(string name);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_SwapWindow")]
+    public static partial void SwapWindow(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_PumpEvents")]
+    public static partial void PumpEvents();
+
     /// <summary>Sleeps to the millisecond, on Windows too.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_Delay")]
     public static partial void Delay(uint milliseconds);

@@ -80,6 +80,7 @@ public sealed class GameWindow : GraphicsHost
         Engine.Services.Install<IClipboard>(new SystemClipboard());
         Attach();
         _install();
+        BackBuffer.FitWindow(GraphicsDevice, Window.Handle);
     }
 
     private void ApplySettings()
