@@ -14,6 +14,9 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
     private const int ThePlayer = -1;
 
     private readonly List<Collector> _hunters = [];
+
+    /// <summary>The places of those hunters whose baskets had room when the frame began, from left to right.</summary>
+    private readonly List<Vector2> _openHunters = [];
     private ICreatureController _creatureController = null!;
     private IItemFactory itemFactory = null!;
     private IPlayer? _player;
@@ -76,11 +79,20 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
         foreach (var hunter in hunters)
             _hunters.Add(new Collector(hunter.Transform.Position, hunter.HunterInventoryModule));
         SortLeftToRight(CollectionsMarshal.AsSpan(_hunters));
-        _playerPlace = _player?.Transform.Position ?? default;
+        _openHunters.Clear();
+        foreach (var hunter in _hunters)
+        {
+            if (hunter.IsOpen)
+                _openHunters.Add(hunter.Place);
+        }
 
+        _playerPlace = _player?.Transform.Position ?? default;
         for (var i = _droppedItems.Count - 1; i >= 0; i--)
         {
             var (item, position) = (_droppedItems[i].Item, _droppedItems[i].Place);
+            if (!CouldBeTaken(position))
+                continue;
+
             var nearest = NearestCollector(position);
             if (nearest == ThePlayer && _player!.ItemReceiver is { } player && player.CanReceiveItem())
             {
@@ -133,6 +145,32 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
         Log.Info("All hunting zones initialized successfully!");
     }
 
+    /// <summary>
+    /// Hunters with full baskets gather round what they cannot carry, and a drop goes to the nearest of all or to no one; most
+    /// drops can be passed over on a glance at the player and at the hunters with room.
+    /// </summary>
+    private bool CouldBeTaken(Vector2 position)
+    {
+        if (_player is not null && Vector2.Distance(_playerPlace, position) <= _playerItemPickupRange)
+            return true;
+
+        var open = CollectionsMarshal.AsSpan(_openHunters);
+        var first = FirstRightOf(open, position.X, static place => place.X);
+        for (var i = first; i < open.Length && open[i].X - position.X <= _hunterItemPickupRange; i++)
+        {
+            if (Vector2.Distance(open[i], position) <= _hunterItemPickupRange)
+                return true;
+        }
+
+        for (var i = first - 1; i >= 0 && position.X - open[i].X <= _hunterItemPickupRange; i--)
+        {
+            if (Vector2.Distance(open[i], position) <= _hunterItemPickupRange)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The index of the nearest hunter within reach, <see cref="ThePlayer"/> or <see cref="Nobody"/>. A tie goes to the player.</summary>
     private int NearestCollector(Vector2 position)
     {
@@ -142,7 +180,7 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
 
         // Outwards from the drop, to the right and then to the left, until no one further along could be nearer.
         var hunters = CollectionsMarshal.AsSpan(_hunters);
-        var first = FirstRightOf(hunters, position.X);
+        var first = FirstRightOf(hunters, position.X, static hunter => hunter.Place.X);
         for (var i = first; i < hunters.Length && hunters[i].Place.X - position.X <= MathF.Min(best, _hunterItemPickupRange); i++)
             Consider(hunters[i].Place, i, position, ref nearest, ref best);
         for (var i = first - 1; i >= 0 && position.X - hunters[i].Place.X <= MathF.Min(best, _hunterItemPickupRange); i--)
@@ -168,13 +206,13 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
         }
     }
 
-    private static int FirstRightOf(ReadOnlySpan<Collector> hunters, float x)
+    private static int FirstRightOf<T>(ReadOnlySpan<T> sorted, float x, Func<T, float> xOf)
     {
-        var (low, high) = (0, hunters.Length);
+        var (low, high) = (0, sorted.Length);
         while (low < high)
         {
             var middle = (low + high) / 2;
-            if (hunters[middle].Place.X < x)
+            if (xOf(sorted[middle]) < x)
                 low = middle + 1;
             else
                 high = middle;

@@ -158,6 +158,38 @@ public sealed class HuntingTests
         Assert.Equal(isStillThere, game.Record.CreatureItems["Player"].ContainsKey("Material_A"));
     }
 
+    /// <summary>Two hunters stand on either side of a drop, the first of them maybe with a full basket.</summary>
+    [Theory]
+    [InlineData(0.3f, false, 0.6f, "first")]
+    [InlineData(0.6f, false, 0.3f, "second")]
+    [InlineData(0.3f, true, 0.6f, "nobody")]
+    [InlineData(9f, true, 0.6f, "second")]
+    [InlineData(9f, false, 9f, "nobody")]
+    public void A_drop_goes_to_the_nearest_within_reach_and_waits_while_that_basket_is_full(
+        float first, bool isFirstFull, float second, string taker)
+    {
+        using var game = new TestGame(Saves.StageFinished(2, record => record.CurrentBuildingOption2Level["WareHouse"] = 2));
+        game.Run(1);
+        var controller = game.Stage.HuntingZoneController;
+        var monster = game.Field(EMaterialType.A).Monsters[0];
+        monster.TakeDamage(1000);
+        game.RunUntil(() => controller._droppedItems.Count > 0, withinSeconds: 3);
+
+        var place = controller._droppedItems[0].Place;
+        game.Feet = place + new Vector2(0, 50);
+        var hunters = game.Dispatch.Hunters.currentSpawnedHunters.Take(2).ToArray();
+        hunters[0].Transform.Position = place + new Vector2(first, 0);
+        hunters[1].Transform.Position = place - new Vector2(second, 0);
+        for (var guard = 0; isFirstFull && hunters[0].HunterInventoryModule.CanReceiveItem() && guard < 1000; guard++)
+            ((InventoryModule)hunters[0].HunterInventoryModule).ReceiveItemNoThroughTransfer("Material_A", 1);
+
+        controller.SendDroppedItem([.. hunters]);
+
+        var took = hunters.Select(hunter => ((InventoryModule)hunter.HunterInventoryModule).IsItemReceiving).ToArray();
+        Assert.Equal(taker, took[0] ? "first" : took[1] ? "second" : "nobody");
+        Assert.Equal(taker == "nobody", controller._droppedItems.Any(drop => drop.Place == place));
+    }
+
     [Fact]
     public void A_blade_that_was_out_at_a_scene_change_strikes_no_more()
     {
