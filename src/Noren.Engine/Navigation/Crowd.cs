@@ -14,7 +14,7 @@ internal static class Crowd
     private const float GoldenAngle = 137.5f;
 
     private static readonly Vector2[] Hints = [.. Enumerable.Range(0, 360).Select(i => Maths.FromAngle(i * GoldenAngle) * Tolerance)];
-    private static readonly List<Vector2> Places = [];
+    private static readonly List<Member> Members = [];
 
     static Crowd() => RunState.OnReset(Agents.Clear);
 
@@ -54,26 +54,32 @@ internal static class Crowd
         }
     }
 
-    /// <summary>A throng has many pairs to look at, so their places are first laid side by side in memory.</summary>
+    /// <summary>
+    /// A throng has many pairs to look at, so what they need of each agent is first laid side by side in memory, and the
+    /// pushes are summed there in the same order as on the agents themselves.
+    /// </summary>
     private static void SeparateNeighbours(Span<NavAgent> agents, float reach)
     {
-        Places.Clear();
+        Members.Clear();
         foreach (var agent in agents)
-            Places.Add(agent.Place);
+            Members.Add(new Member(agent.Place, agent.Radius, agent.InstanceId));
 
-        var places = CollectionsMarshal.AsSpan(Places);
-        for (var i = 0; i < places.Length; i++)
+        var members = CollectionsMarshal.AsSpan(Members);
+        for (var i = 0; i < members.Length; i++)
         {
-            var place = places[i];
-            for (var j = i + 1; j < places.Length && places[j].X - place.X < reach; j++)
+            ref var member = ref members[i];
+            for (var j = i + 1; j < members.Length && members[j].Place.X - member.Place.X < reach; j++)
             {
-                if (Vector2.DistanceSquared(place, places[j]) < reach * reach)
-                    Separate(agents[i], agents[j]);
+                if (Vector2.DistanceSquared(member.Place, members[j].Place) < reach * reach)
+                    Separate(ref member, ref members[j]);
             }
         }
+
+        for (var i = 0; i < agents.Length; i++)
+            agents[i].Push = members[i].Push;
     }
 
-    private static void Separate(NavAgent a, NavAgent b)
+    private static void Separate(ref Member a, ref Member b)
     {
         var apart = b.Place - a.Place;
         var room = a.Radius + b.Radius - Tolerance;
@@ -81,9 +87,17 @@ internal static class Crowd
             return;
 
         // Two on one spot, or in single file, need a sideways hint or they would only ever form a line.
-        var hint = Hints[(a.InstanceId + b.InstanceId) % Hints.Length];
-        var push = (apart + (a.InstanceId < b.InstanceId ? hint : -hint)).Normalized() * (room + Tolerance - apart.Length()) / 2;
+        var hint = Hints[(a.Id + b.Id) % Hints.Length];
+        var push = (apart + (a.Id < b.Id ? hint : -hint)).Normalized() * (room + Tolerance - apart.Length()) / 2;
         a.Push -= push;
         b.Push += push;
+    }
+
+    private struct Member(Vector2 place, float radius, int id)
+    {
+        public readonly Vector2 Place = place;
+        public readonly float Radius = radius;
+        public readonly int Id = id;
+        public Vector2 Push;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Noren.Engine.Physics;
 
 /// <summary>Finds which movers stand in which triggers, and only then tells both sides what has changed.</summary>
@@ -17,20 +19,32 @@ internal static class Contacts
         (_before, _now) = (_now, _before);
         Find();
 
-        // Exits come first, so that someone stepping from one pad to the next is never on both.
-        foreach (var contact in _before)
+        // Exits come first, so that someone stepping from one pad to the next is never on both. Both lists are sorted, so
+        // each is walked once beside the other.
+        var before = CollectionsMarshal.AsSpan(_before);
+        var now = CollectionsMarshal.AsSpan(_now);
+        for (int i = 0, j = 0; i < before.Length; i++)
         {
-            if (_now.BinarySearch(contact) < 0)
-                Report(contact, Hook.TriggerExit);
+            if (!Holds(now, ref j, before[i]))
+                Report(before[i], Hook.TriggerExit);
         }
 
-        foreach (var contact in _now)
+        for (int i = 0, j = 0; i < now.Length; i++)
         {
-            if (_before.BinarySearch(contact) < 0)
+            var contact = now[i];
+            if (!Holds(before, ref j, contact))
                 Report(contact, Hook.TriggerEnter);
             else if (contact.Mover.IsActiveAndEnabled && contact.Trigger.IsActiveAndEnabled)
                 Report(contact, Hook.TriggerStay);
         }
+    }
+
+    /// <summary>Whether the sorted <paramref name="contacts"/> hold <paramref name="contact"/>, searching on from <paramref name="next"/>.</summary>
+    private static bool Holds(ReadOnlySpan<Contact> contacts, ref int next, Contact contact)
+    {
+        while (next < contacts.Length && contacts[next].CompareTo(contact) < 0)
+            next++;
+        return next < contacts.Length && contacts[next].CompareTo(contact) == 0;
     }
 
     private static void Find()
