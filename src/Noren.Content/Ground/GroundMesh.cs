@@ -8,7 +8,11 @@ namespace Noren.Content.Ground;
 /// </summary>
 internal sealed class GroundMesh
 {
+    /// <summary>Patches painted one after another lie close together, so a run of them is passed over in one test.</summary>
+    private const int Run = 32;
+
     private readonly List<Rect> _bounds = [];
+    private readonly List<Rect> _runBounds = [];
     private readonly List<Patch> _patches = [];
 
     public void Fill(Region region, Color color)
@@ -30,21 +34,33 @@ internal sealed class GroundMesh
     /// <summary>The corners are the sprite's bottom left, top left, top right and bottom right.</summary>
     public void Add(Sprite sprite, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color bottom, Color top)
     {
-        _bounds.Add(Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))));
+        var bounds = Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        if (_bounds.Count % Run == 0)
+            _runBounds.Add(bounds);
+        else
+            _runBounds[^1] = _runBounds[^1].Union(bounds);
+        _bounds.Add(bounds);
         _patches.Add(new Patch(sprite, a, b, c, d, bottom, top));
     }
 
     public void Draw(DrawList list, in Rect view)
     {
+        var runs = CollectionsMarshal.AsSpan(_runBounds);
         var bounds = CollectionsMarshal.AsSpan(_bounds);
         var patches = CollectionsMarshal.AsSpan(_patches);
-        for (var i = 0; i < bounds.Length; i++)
+        for (var run = 0; run < runs.Length; run++)
         {
-            if (!bounds[i].Overlaps(view))
+            if (!runs[run].Overlaps(view))
                 continue;
 
-            ref readonly var patch = ref patches[i];
-            list.Add(patch.Sprite, patch.A, patch.B, patch.C, patch.D, patch.Bottom, patch.Top, patch.Top, patch.Bottom);
+            for (int i = run * Run, end = Math.Min(i + Run, bounds.Length); i < end; i++)
+            {
+                if (!bounds[i].Overlaps(view))
+                    continue;
+
+                ref readonly var patch = ref patches[i];
+                list.Add(patch.Sprite, patch.A, patch.B, patch.C, patch.D, patch.Bottom, patch.Top, patch.Top, patch.Bottom);
+            }
         }
     }
 

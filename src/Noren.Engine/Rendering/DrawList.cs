@@ -52,18 +52,18 @@ public sealed partial class DrawList
             new Vertex(new Vector2(area.Right, area.Y), texels.Max, tint)));
     }
 
-    public void Add(Quad quad)
+    public void Add(in Quad quad)
     {
         if ((quad.A.Tint | quad.B.Tint | quad.C.Tint | quad.D.Tint) == 0)
             return;
 
-        quad = new Quad(quad.Texture, ToScreen(quad.A), ToScreen(quad.B), ToScreen(quad.C), ToScreen(quad.D));
+        var onScreen = new Quad(quad.Texture, ToScreen(quad.A), ToScreen(quad.B), ToScreen(quad.C), ToScreen(quad.D));
         if (Clip is not { } clip
-            || (clip.Contains(quad.A.Position) && clip.Contains(quad.B.Position)
-                && clip.Contains(quad.C.Position) && clip.Contains(quad.D.Position)))
-            _quads.Add(quad);
+            || (clip.Contains(onScreen.A.Position) && clip.Contains(onScreen.B.Position)
+                && clip.Contains(onScreen.C.Position) && clip.Contains(onScreen.D.Position)))
+            _quads.Add(onScreen);
         else
-            AddClipped(quad, clip);
+            AddClipped(onScreen, clip);
     }
 
     private Vertex ToScreen(in Vertex vertex) => vertex with { Position = Vector2.Transform(vertex.Position, Transform) };
