@@ -35,6 +35,26 @@ public sealed class ParticleTests : TestApp
         Assert.All(Picture(), quad => Assert.True(Rect.FromCenter(new Vector2(100), new Vector2(10.2f)).Contains(quad.A.Position)));
     }
 
+    [Fact]
+    public void A_trail_keeps_its_newest_sixteen_points_in_order_and_fades_once_its_object_stands_still()
+    {
+        var trail = new SceneObject("comet").Add<Trail>(trail => trail.Lifetime = 1);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            trail.Transform.Position = new Vector2(10 + (frame * 0.5f), 10);
+            Step();
+        }
+
+        var ribbon = Picture();
+        Assert.Equal(15, ribbon.Length);
+        Assert.Equal((22, 29.5f), (ribbon[0].A.Position.X, ribbon[^1].B.Position.X));
+        Assert.All(ribbon, segment => Assert.Equal(0.5f, segment.B.Position.X - segment.A.Position.X, 1e-4f));
+
+        Run(1.5f);
+        Assert.True(trail.IsFaded);
+        Assert.Empty(Picture());
+    }
+
     private static ParticleEmitter Emitter(ParticleStyle style) =>
         new SceneObject("emitter").Add<ParticleEmitter>(emitter => emitter.Style = style);
 
