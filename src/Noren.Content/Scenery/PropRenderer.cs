@@ -17,7 +17,7 @@ internal sealed class PropRenderer : Renderer
         (_reach, _toWorld) = (Prop.Picture.Inflated(roams ? Motions.Reach : 0.2f), Prop.ToWorld);
     }
 
-    protected override bool IsVisible(in Rect worldView) => _reach.Overlaps(worldView);
+    protected override Rect? FixedReach => _reach;
 
     protected override void Draw(DrawList list)
     {

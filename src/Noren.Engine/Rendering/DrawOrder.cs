@@ -15,6 +15,12 @@ internal sealed class DrawOrder(bool byFootPosition)
                 Enter(Renderer.All[i], Renderer.All[i].Transform);
         }
 
+        foreach (ref readonly var still in Renderer.Still)
+        {
+            if (still.Reach.Overlaps(worldView))
+                Enter(still.Renderer, still.Renderer.Transform);
+        }
+
         Scene.Emit(list);
     }
 

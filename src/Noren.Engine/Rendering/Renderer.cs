@@ -1,15 +1,33 @@
+using System.Runtime.InteropServices;
+
 namespace Noren.Engine.Rendering;
 
 /// <summary>A component that draws. A subclass that overrides the enabled or disabled hook must call this class's.</summary>
 public abstract class Renderer : Sortable
 {
     private static readonly List<Renderer> Active = [];
+    private static readonly List<Placed> Settled = [];
 
     private int _index = -1;
+    private bool _isSettled;
 
-    static Renderer() => RunState.OnReset(Active.Clear);
+    static Renderer() => RunState.OnReset(() =>
+    {
+        Active.Clear();
+        Settled.Clear();
+    });
 
+    /// <summary>The enabled renderers that are asked whether they are seen.</summary>
     internal static List<Renderer> All => Active;
+
+    /// <summary>The enabled renderers that stay put, with where they draw, side by side so that culling them touches none.</summary>
+    internal static ReadOnlySpan<Placed> Still => CollectionsMarshal.AsSpan(Settled);
+
+    /// <summary>
+    /// Where in the world a renderer that never moves draws, once it is first enabled. The scenery has hundreds of them, and
+    /// looking at each of them every frame only to find it out of view cost more than drawing those in view.
+    /// </summary>
+    protected virtual Rect? FixedReach => null;
 
     /// <summary>False spares sorting and drawing something that lies outside the camera's view of the world.</summary>
     protected virtual bool IsVisible(in Rect worldView) => true;
@@ -18,8 +36,16 @@ public abstract class Renderer : Sortable
 
     protected override void OnEnabled()
     {
-        _index = Active.Count;
-        Active.Add(this);
+        if (FixedReach is { } reach)
+        {
+            (_index, _isSettled) = (Settled.Count, true);
+            Settled.Add(new Placed(reach, this));
+        }
+        else
+        {
+            (_index, _isSettled) = (Active.Count, false);
+            Active.Add(this);
+        }
     }
 
     protected override void OnDisabled()
@@ -27,9 +53,19 @@ public abstract class Renderer : Sortable
         if (_index < 0)
             return;
 
-        Active[_index] = Active[^1];
-        Active[_index]._index = _index;
-        Active.RemoveAt(Active.Count - 1);
+        if (_isSettled)
+        {
+            Settled[_index] = Settled[^1];
+            Settled[_index].Renderer._index = _index;
+            Settled.RemoveAt(Settled.Count - 1);
+        }
+        else
+        {
+            Active[_index] = Active[^1];
+            Active[_index]._index = _index;
+            Active.RemoveAt(Active.Count - 1);
+        }
+
         _index = -1;
     }
 
@@ -47,4 +83,6 @@ public abstract class Renderer : Sortable
             Log.Error($"{this}: {exception}");
         }
     }
+
+    internal readonly record struct Placed(Rect Reach, Renderer Renderer);
 }

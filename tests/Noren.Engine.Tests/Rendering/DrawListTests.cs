@@ -80,6 +80,25 @@ public sealed class DrawListTests : TestApp
         Assert.Equal(0, Allocation.Of(_list.Build));
     }
 
+    [Fact]
+    public void Scenery_that_stays_put_is_culled_by_its_reach_and_sorted_among_the_rest()
+    {
+        var (near, far, gone) = (Still("near", 2), Still("far", 30), Still("gone", 1));
+        Show(_world.Child("walker", y: 1.5f));
+        gone.Enabled = false;
+        Assert.Equal("near walker", Drawn());
+
+        (gone.Enabled, far.Enabled) = (true, false);
+        Assert.Equal("near walker gone", Drawn());
+
+        far.Enabled = true;
+        far.Transform.Position = Vector2.Zero;
+        Assert.Equal("near walker gone", Drawn());
+    }
+
+    private Marker Still(string name, float y) =>
+        _world.Child(name, y: y).Add<Marker>(marker => marker.Picture = new Texture(1, 1) { Name = name });
+
     private static SpriteRenderer Show(SceneObject thing, Vector2? pivot = null) => thing.Add<SpriteRenderer>(renderer =>
         renderer.Sprite = new Sprite(new Texture(64, 64) { Name = thing.Name }, pivot ?? new Vector2(0.5f)));
 
@@ -87,5 +106,15 @@ public sealed class DrawListTests : TestApp
     {
         _list.Build();
         return string.Join(' ', _list.Quads.ToArray().Select(quad => quad.Texture.Name));
+    }
+
+    /// <summary>Stays where it was first enabled, as scenery does.</summary>
+    private sealed class Marker : Renderer
+    {
+        public Texture Picture { get; set; } = null!;
+
+        protected override Rect? FixedReach => Rect.FromCenter(Transform.Position, Vector2.One);
+
+        protected override void Draw(DrawList list) => list.Add(Picture, new Rect(-0.5f, -0.5f, 1, 1), new Rect(0, 0, 1, 1), Color.White);
     }
 }
