@@ -99,6 +99,8 @@ public sealed class RectTransform : Transform
         AnchoredPosition = min + (_sizeDelta * _pivot);
     }
 
+    private protected override bool FollowsParent => true;
+
     private protected override Vector2 ResolveLocalPosition()
     {
         var size = AnchorSpan + _sizeDelta;

@@ -11,6 +11,11 @@ public partial class Transform : Component
     private int _revision;
     private bool _isStale = true;
 
+    // A walker moves every frame and its limbs with it, while most limbs keep their own pose; their local matrix, with its
+    // sine and cosine, is kept until one of its own settings changes.
+    private Matrix3x2 _local;
+    private bool _isLocalStale = true;
+
     internal Transform()
     {
     }
@@ -81,12 +86,16 @@ public partial class Transform : Component
 
     private protected virtual Vector2 ResolveLocalPosition() => _localPosition;
 
+    /// <summary>Whether the local place also depends on the parent, as a layout's does, so it is worked out anew each time.</summary>
+    private protected virtual bool FollowsParent => false;
+
     private protected void Set<T>(ref T setting, T value) where T : IEquatable<T>
     {
         if (setting.Equals(value))
             return;
 
         setting = value;
+        _isLocalStale = true;
         MarkStale();
     }
 
@@ -98,11 +107,16 @@ public partial class Transform : Component
 
     private void Recompute()
     {
-        var local = Matrix3x2.CreateScale(_localScale);
-        if (_localRotation != 0)
-            local *= Matrix3x2.CreateRotation(_localRotation * Maths.DegreesToRadians);
-        local.Translation = ResolveLocalPosition();
-        _world = Parent is null ? local : local * Parent.WorldMatrix;
+        if (_isLocalStale || FollowsParent)
+        {
+            var local = Matrix3x2.CreateScale(_localScale);
+            if (_localRotation != 0)
+                local *= Matrix3x2.CreateRotation(_localRotation * Maths.DegreesToRadians);
+            local.Translation = ResolveLocalPosition();
+            (_local, _isLocalStale) = (local, false);
+        }
+
+        _world = Parent is null ? _local : _local * Parent.WorldMatrix;
         _revision++;
         _isStale = false;
     }
