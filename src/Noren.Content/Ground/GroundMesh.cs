@@ -13,7 +13,7 @@ internal sealed class GroundMesh
 
     private readonly List<Rect> _bounds = [];
     private readonly List<Rect> _runBounds = [];
-    private readonly List<Patch> _patches = [];
+    private readonly List<Quad> _patches = [];
 
     public void Fill(Region region, Color color)
     {
@@ -40,7 +40,7 @@ internal sealed class GroundMesh
         else
             _runBounds[^1] = _runBounds[^1].Union(bounds);
         _bounds.Add(bounds);
-        _patches.Add(new Patch(sprite, a, b, c, d, bottom, top));
+        _patches.Add(DrawList.Stretch(sprite, a, b, c, d, (bottom, top, top, bottom)));
     }
 
     public void Draw(DrawList list, in Rect view)
@@ -58,11 +58,8 @@ internal sealed class GroundMesh
                 if (!bounds[i].Overlaps(view))
                     continue;
 
-                ref readonly var patch = ref patches[i];
-                list.Add(patch.Sprite, patch.A, patch.B, patch.C, patch.D, patch.Bottom, patch.Top, patch.Top, patch.Bottom);
+                list.Add(patches[i]);
             }
         }
     }
-
-    private readonly record struct Patch(Sprite Sprite, Vector2 A, Vector2 B, Vector2 C, Vector2 D, Color Bottom, Color Top);
 }

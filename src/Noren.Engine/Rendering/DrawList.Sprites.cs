@@ -10,18 +10,26 @@ public sealed partial class DrawList
         Add(sprite.Texture, Within(area, sprite.Painted), new Rect(0, 0, sprite.Texture.Width, sprite.Texture.Height), color);
 
     /// <summary>Stretches the sprite between free corners: bottom left, top left, top right, bottom right.</summary>
-    public void Add(Sprite sprite, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color colorA, Color colorB, Color colorC, Color colorD)
+    public void Add(Sprite sprite, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color colorA, Color colorB, Color colorC, Color colorD) =>
+        Add(Stretch(sprite, a, b, c, d, (colorA, colorB, colorC, colorD), Additive));
+
+    /// <summary>
+    /// The quad of <see cref="Add(Sprite, Vector2, Vector2, Vector2, Vector2, Color, Color, Color, Color)"/> before it is placed on
+    /// the screen, for what draws the very same quads every frame.
+    /// </summary>
+    public static Quad Stretch(
+        Sprite sprite, Vector2 a, Vector2 b, Vector2 c, Vector2 d, (Color A, Color B, Color C, Color D) colors, bool additive = false)
     {
         var painted = sprite.Painted;
-        Add(new Quad(
+        return new Quad(
             sprite.Texture,
-            Corner(painted.X, painted.Y, colorA),
-            Corner(painted.X, painted.Top, colorB),
-            Corner(painted.Right, painted.Top, colorC),
-            Corner(painted.Right, painted.Y, colorD)));
+            Corner(painted.X, painted.Y, colors.A),
+            Corner(painted.X, painted.Top, colors.B),
+            Corner(painted.Right, painted.Top, colors.C),
+            Corner(painted.Right, painted.Y, colors.D));
 
         Vertex Corner(float x, float y, Color color) =>
-            new(Vector2.Lerp(Vector2.Lerp(a, d, x), Vector2.Lerp(b, c, x), y), sprite.TexelAt(new Vector2(x, y)), Tint(color));
+            new(Vector2.Lerp(Vector2.Lerp(a, d, x), Vector2.Lerp(b, c, x), y), sprite.TexelAt(new Vector2(x, y)), Tint(color, additive));
     }
 
     public void Add(Sprite sprite, Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color) =>

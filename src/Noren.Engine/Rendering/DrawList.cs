@@ -34,10 +34,13 @@ public sealed partial class DrawList
     }
 
     /// <summary>The tint of a vertex of this colour.</summary>
-    public uint Tint(Color color)
+    public uint Tint(Color color) => Tint(color, Additive);
+
+    /// <summary>The tint of a vertex of this colour, on a list that adds light or not.</summary>
+    public static uint Tint(Color color, bool additive)
     {
         var straight = Vector4.ClampNative(color.ToVector(), Vector4.Zero, Vector4.One);
-        return Vertex.Pack(new Vector4(straight.AsVector3(), Additive ? 0 : 1) * straight.W);
+        return Vertex.Pack(new Vector4(straight.AsVector3(), additive ? 0 : 1) * straight.W);
     }
 
     /// <param name="texels">A part of the texture in pixels, with Y as its top row.</param>
