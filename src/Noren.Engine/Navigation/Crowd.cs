@@ -30,7 +30,7 @@ internal static class Crowd
         var widest = 0f;
         foreach (var agent in agents)
         {
-            (agent.Place, agent.Push) = (agent.Transform.Position, Vector2.Zero);
+            agent.Place = agent.Transform.Position;
             widest = MathF.Max(widest, agent.Radius);
         }
 
