@@ -23,5 +23,16 @@ public static class Booting
         }
 
         public void WaitForStage() => app.RunUntil(() => NorenGame.IsPlaying, withinSeconds: 10);
+
+        /// <summary>Installs the game in an empty application and runs its first frame.</summary>
+        /// <returns>The pictures that frame shows, in the order it first shows them.</returns>
+        public List<Texture> LaunchToFirstFrame()
+        {
+            NorenGame.Install();
+            app.Step();
+            var frame = new DrawList();
+            frame.Build();
+            return [.. frame.Quads.ToArray().Select(quad => quad.Texture).Distinct()];
+        }
     }
 }

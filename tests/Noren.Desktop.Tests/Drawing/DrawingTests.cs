@@ -37,12 +37,8 @@ public sealed class DrawingTests
     public void The_whole_first_frame_fits_on_the_first_sheet_so_that_it_is_quick_to_set_up()
     {
         using var game = new TestApp();
-        NorenGame.Install();
-        game.Step();
-        var frame = new DrawList();
-        frame.Build();
 
-        Assert.True(Sheet.CouldHoldAll(frame.Quads.ToArray().Select(quad => quad.Texture).Distinct(), QuadBatch.FirstSheetSize));
+        Assert.True(Sheet.CouldHoldAll(game.LaunchToFirstFrame(), QuadBatch.FirstSheetSize));
     }
 
     [Fact]

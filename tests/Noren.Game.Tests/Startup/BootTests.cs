@@ -29,12 +29,7 @@ public sealed class BootTests
     public void The_first_frame_is_the_whole_loading_screen_and_the_managers_arrive_behind_it()
     {
         using var game = new TestApp();
-        NorenGame.Install();
-        game.Step();
-
-        var firstFrame = new DrawList();
-        firstFrame.Build();
-        var pictures = firstFrame.Quads.ToArray().Select(quad => quad.Texture).ToHashSet();
+        var pictures = game.LaunchToFirstFrame();
         Assert.Contains(Art.UiPictures.Landscape.Texture, pictures);
         Assert.Contains(Art.UiPictures.Curtain.Texture, pictures);
         Assert.Contains(Art.Ui.PillDark.Texture, pictures);
