@@ -1,9 +1,15 @@
+using Noren.Desktop.Native;
+
 namespace Noren.Desktop.Drawing;
 
-/// <summary>Sends quads to the graphics card: all of them in one draw call, unless the sheet fills up on the way.</summary>
+/// <summary>Sends quads to the graphics card in a few large parts, on one sheet unless it fills up on the way.</summary>
 public sealed class QuadBatch : IDisposable
 {
     private const int Capacity = 8192;
+
+    // Each part is handed over as soon as it is ready, so the driver draws it while the next is converted and sent. Smaller parts
+    // cost more in handing over than they gain.
+    private const int QuadsPerPart = 1024;
 
     // The first is quick to set up and holds only the loading screen, so the move to the second is hidden behind that screen.
     // Setting a sheet up takes time in proportion to its size, and the first one delays the first frame.
@@ -26,6 +32,7 @@ public sealed class QuadBatch : IDisposable
     private Sheet? _sheet;
     private int _sheetsUsed;
     private int _count;
+    private int _sent;
 
     public QuadBatch(Gpu.GraphicsDevice device)
     {
@@ -38,7 +45,7 @@ public sealed class QuadBatch : IDisposable
 
     internal static PixelSize FirstSheetSize => SheetSizes[0];
 
-    /// <summary>What the last draw call was given, for a benchmark to replay.</summary>
+    /// <summary>What the draw calls on the last sheet were given, for a benchmark to replay.</summary>
     public ReadOnlySpan<Gpu.VertexPositionColorTexture> LastVertices => _vertices.AsSpan(0, LastCount * 4);
 
     private int LastCount { get; set; }
@@ -61,6 +68,8 @@ public sealed class QuadBatch : IDisposable
 
             if (_count == Capacity)
                 Flush();
+            else if (_count - _sent == QuadsPerPart)
+                Send(handOver: true);
 
             picture = quad.Texture;
             var corners = _vertices.AsSpan(_count++ * 4, 4);
@@ -104,9 +113,16 @@ public sealed class QuadBatch : IDisposable
 
     private Sheet NextSheet() => new(_device, SheetSizes[Math.Min(_sheetsUsed++, SheetSizes.Length - 1)], _unpacker);
 
+    /// <summary>Sends all that is converted and begins again at the start, as a new sheet or a full batch needs.</summary>
     private void Flush()
     {
-        if (_count == 0)
+        Send(handOver: false);
+        (LastCount, _count, _sent) = (_count, 0, 0);
+    }
+
+    private void Send(bool handOver)
+    {
+        if (_count == _sent)
             return;
 
         _device.BlendState = Gpu.BlendState.AlphaBlend;
@@ -115,7 +131,10 @@ public sealed class QuadBatch : IDisposable
         _device.SamplerStates[0] = _sampler;
         _effect.CurrentTechnique.Passes[0].Apply();
         _device.Textures[0] = _sheet!.Surface;
-        _device.DrawUserIndexedPrimitives(Gpu.PrimitiveType.TriangleList, _vertices, 0, _count * 4, _indices, 0, _count * 2);
-        (LastCount, _count) = (_count, 0);
+        var quads = _count - _sent;
+        _device.DrawUserIndexedPrimitives(Gpu.PrimitiveType.TriangleList, _vertices, _sent * 4, quads * 4, _indices, 0, quads * 2);
+        _sent = _count;
+        if (handOver)
+            Gl.Flush();
     }
 }

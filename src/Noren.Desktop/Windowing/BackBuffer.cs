@@ -10,13 +10,10 @@ namespace Noren.Desktop.Windowing;
 internal static unsafe class BackBuffer
 {
     private const int MostSwaps = 8;
-    private const uint Rgba = 0x1908;
-    private const uint UnsignedByte = 0x1401;
 
     public static void FitWindow(Gpu.GraphicsDevice device, nint window)
     {
-        var readPixels = (delegate* unmanaged<int, int, int, int, uint, uint, uint*, void>)Sdl.GetProcAddress("glReadPixels");
-        if (readPixels is null)
+        if (!Gl.CanRead)
             return;
 
         for (var swaps = 0; swaps < MostSwaps; swaps++)
@@ -26,7 +23,7 @@ internal static unsafe class BackBuffer
 
             // A pixel outside the buffer is left as it was, and the cleared one is opaque.
             var corner = 0u;
-            readPixels(width - 1, height - 1, 1, 1, Rgba, UnsignedByte, &corner);
+            Gl.ReadPixels(width - 1, height - 1, 1, 1, &corner);
             if (corner != 0)
                 return;
 
