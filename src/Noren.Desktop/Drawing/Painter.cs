@@ -21,7 +21,19 @@ public sealed class Painter(Gpu.GraphicsDevice device) : IScreenGrabber
     /// <summary>Draws the scene as it stands into the device's current target.</summary>
     public void Paint()
     {
-        Compose();
+        if (Batch.IsSetUp)
+        {
+            Compose();
+        }
+        else
+        {
+            Batch.SetUpWhile(() =>
+            {
+                Compose();
+                return _list.Quads;
+            });
+        }
+
         Submit(Letterbox.Origin);
     }
 

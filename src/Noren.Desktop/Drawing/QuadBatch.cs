@@ -5,6 +5,8 @@ namespace Noren.Desktop.Drawing;
 /// <summary>Sends quads to the graphics card in a few large parts, on one sheet unless it fills up on the way.</summary>
 public sealed class QuadBatch : IDisposable
 {
+    public delegate ReadOnlySpan<Quad> Composition();
+
     private const int Capacity = 8192;
 
     // Each part is handed over as soon as it is ready, so the driver draws it while the next is converted and sent. Smaller parts
@@ -13,7 +15,7 @@ public sealed class QuadBatch : IDisposable
 
     // The first is quick to set up and holds only the loading screen, so the move to the second is hidden behind that screen.
     // Setting a sheet up takes time in proportion to its size, and the first one delays the first frame.
-    private static readonly PixelSize[] SheetSizes = [new(3840, 2304), new(8192, 4096), new(8192, 8192)];
+    private static readonly PixelSize[] SheetSizes = [new(3840, 1952), new(8192, 4096), new(8192, 8192)];
 
     private readonly Gpu.GraphicsDevice _device;
     private readonly Gpu.SpriteEffect _effect;
@@ -29,6 +31,8 @@ public sealed class QuadBatch : IDisposable
     };
 
     private readonly Unpacker _unpacker = new();
+    private readonly HashSet<Texture> _seen = [];
+    private readonly List<Texture> _newcomers = [];
     private Sheet? _sheet;
     private int _sheetsUsed;
     private int _count;
@@ -50,12 +54,31 @@ public sealed class QuadBatch : IDisposable
 
     private int LastCount { get; set; }
 
+    /// <summary>Whether the first sheet is ready, which it is once anything has been drawn.</summary>
+    public bool IsSetUp => _sheet is not null;
+
+    /// <summary>
+    /// Sets up the first sheet, which takes long, while the first frame is composed on another core, and the pictures that it shows
+    /// begin to unpack as soon as it is. Composing must leave the graphics device alone.
+    /// </summary>
+    public void SetUpWhile(Composition compose)
+    {
+        if (IsSetUp)
+            throw new InvalidOperationException("The batch is set up already.");
+
+        var composing = Task.Run(() => _unpacker.Start(compose(), sheet: null));
+        _sheet = NextSheet();
+        WarmUp();
+        composing.GetAwaiter().GetResult();
+    }
+
     /// <param name="origin">The pixel of the target, from its top left, at which the quads' bottom-left origin lies.</param>
     public void Draw(ReadOnlySpan<Quad> quads, Vector2 origin)
     {
         // The first sheet is made while the first pictures unpack.
         _unpacker.Start(quads, _sheet);
         _sheet ??= NextSheet();
+        ReserveNewcomers(quads);
         Texture? picture = null;
         var place = Vector2.Zero;
         foreach (ref readonly var quad in quads)
@@ -112,6 +135,35 @@ public sealed class QuadBatch : IDisposable
     }
 
     private Sheet NextSheet() => new(_device, SheetSizes[Math.Min(_sheetsUsed++, SheetSizes.Length - 1)], _unpacker);
+
+    /// <summary>Pictures that the sheet lacks are given room all at once, so that they pack well.</summary>
+    private void ReserveNewcomers(ReadOnlySpan<Quad> quads)
+    {
+        Texture? last = null;
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Texture != last && !_sheet!.Holds(last = quad.Texture) && _seen.Add(last))
+                _newcomers.Add(last);
+        }
+
+        if (_newcomers.Count == 0)
+            return;
+
+        _sheet!.Reserve(_newcomers);
+        _newcomers.Clear();
+        _seen.Clear();
+    }
+
+    /// <summary>A driver may prepare its shaders only when they first draw, so one clear pixel is drawn while the frame is busy.</summary>
+    private void WarmUp()
+    {
+        var clear = new Gpu.VertexPositionColorTexture(Xna.Vector3.Zero, Xna.Color.Transparent, Xna.Vector2.Zero);
+        _vertices.AsSpan(0, 4).Fill(clear);
+        (_vertices[1].Position.X, _vertices[2].Position.X, _vertices[2].Position.Y, _vertices[3].Position.Y) = (1, 1, 1, 1);
+        _count = 1;
+        Send(handOver: true);
+        (_count, _sent) = (0, 0);
+    }
 
     /// <summary>Sends all that is converted and begins again at the start, as a new sheet or a full batch needs.</summary>
     private void Flush()

@@ -34,49 +34,78 @@ internal sealed unsafe class Sheet : IDisposable
     public static bool CouldHold(Texture picture, PixelSize size) =>
         Framed(picture.Width) <= size.Width && Framed(picture.Height) <= size.Height;
 
-    /// <summary>Whether an empty sheet of the size takes all of the pictures, placed in their order.</summary>
+    /// <summary>Whether an empty sheet of the size takes all of the pictures, reserved as one frame's newcomers are.</summary>
     public static bool CouldHoldAll(IEnumerable<Texture> pictures, PixelSize size)
     {
         var skyline = new Skyline(size.Width / Cell, size.Height / Cell);
-        return pictures.All(picture => skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out _, out _));
+        var placing = pictures.ToList();
+        placing.Sort(TallestFirst);
+        return placing.All(picture => skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out _, out _));
     }
 
-    /// <summary>A whole picture framed and halved down to the coarsest level, as it will lie on a sheet: any core can do it ahead.</summary>
+    /// <summary>
+    /// A whole picture framed and halved down to the coarsest level, as it will lie on a sheet: any core can do it ahead. Bands
+    /// of rows are laid side by side, since a band of whole cells halves without its neighbours.
+    /// </summary>
     public static uint[] Lay(ReadOnlySpan<uint> pixels, int pictureWidth, int pictureHeight)
     {
+        fixed (uint* held = pixels)
+            return Lay((nint)held, pictureWidth, pictureHeight);
+    }
+
+    private static uint[] Lay(nint picture, int pictureWidth, int pictureHeight)
+    {
+        const int bandRows = 16 * Cell;
         var (width, height) = (Framed(pictureWidth), Framed(pictureHeight));
         var levels = GC.AllocateUninitializedArray<uint>(width * height * 4 / 3);
-        for (var row = 0; row < height; row++)
+        Parallel.For(0, (height + bandRows - 1) / bandRows, band =>
         {
-            var source = pixels.Slice(Math.Clamp(row - Cell, 0, pictureHeight - 1) * pictureWidth, pictureWidth);
-            Texels.CopyClamped(source, -Cell, levels.AsSpan(row * width, width));
-        }
+            var source = new ReadOnlySpan<uint>((uint*)picture, pictureWidth * pictureHeight);
+            var (top, bottom) = (band * bandRows, Math.Min(height, (band + 1) * bandRows));
+            for (var row = top; row < bottom; row++)
+            {
+                var sourceRow = source.Slice(Math.Clamp(row - Cell, 0, pictureHeight - 1) * pictureWidth, pictureWidth);
+                Texels.CopyClamped(sourceRow, -Cell, levels.AsSpan(row * width, width));
+            }
 
-        for (var (level, start) = (0, 0); level < CoarsestLevel; level++)
-        {
-            var size = (width >> level) * (height >> level);
-            Texels.Halve(levels.AsSpan(start, size), width >> level, height >> level, levels.AsSpan(start + size));
-            start += size;
-        }
-
+            for (var (level, start) = (0, 0); level < CoarsestLevel; level++)
+            {
+                var (levelWidth, size) = (width >> level, (width >> level) * (height >> level));
+                var (rows, first) = ((bottom - top) >> level, (top >> level) * levelWidth);
+                Texels.Halve(
+                    levels.AsSpan(start + first, rows * levelWidth), levelWidth, rows, levels.AsSpan(start + size + (first / 4), rows * levelWidth / 4));
+                start += size;
+            }
+        });
         return levels;
     }
 
     public bool Holds(Texture picture) => picture.Residence is Place place && place.Packing == _skyline;
 
+    /// <summary>
+    /// Finds room for pictures that are about to be drawn, tallest first, which packs them far tighter than the order in which they
+    /// are drawn. Each is uploaded when it is first located. Stops at the first for which there is no room.
+    /// </summary>
+    public void Reserve(List<Texture> pictures)
+    {
+        pictures.Sort(TallestFirst);
+        foreach (var picture in pictures)
+        {
+            if (!Holds(picture) && !TryPlace(picture, out _))
+                return;
+        }
+    }
+
     /// <summary>Uploads the picture, or what has changed of it, if need be. False means that there is no room for it.</summary>
     public bool TryLocate(Texture picture, out Vector2 origin)
     {
         var hasChanged = picture.TakeChange(out var change);
-        if (picture.Residence is not Place place || place.Packing != _skyline)
-        {
-            origin = default;
-            if (!_skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out var column, out var row))
-                return false;
+        origin = default;
+        if ((picture.Residence is not Place place || place.Packing != _skyline) && !TryPlace(picture, out place))
+            return false;
 
-            picture.Residence = place = new Place(_skyline, (column + 1) * Cell, (row + 1) * Cell);
-            (hasChanged, change) = (true, new(0, 0, picture.Width, picture.Height));
-        }
+        if (!place.IsFilled)
+            (hasChanged, change, place.IsFilled) = (true, new(0, 0, picture.Width, picture.Height), true);
 
         if (hasChanged)
             Upload(picture, place, change);
@@ -143,5 +172,22 @@ internal sealed unsafe class Sheet : IDisposable
         }
     }
 
-    private sealed record Place(Skyline Packing, int X, int Y);
+    private static int TallestFirst(Texture one, Texture other) =>
+        one.Height != other.Height ? other.Height.CompareTo(one.Height) : other.Width.CompareTo(one.Width);
+
+    private bool TryPlace(Texture picture, out Place place)
+    {
+        place = null!;
+        if (!_skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out var column, out var row))
+            return false;
+
+        picture.Residence = place = new Place(_skyline, (column + 1) * Cell, (row + 1) * Cell);
+        return true;
+    }
+
+    /// <summary>Where a picture lies on a sheet, and whether it has been uploaded there yet.</summary>
+    private sealed record Place(Skyline Packing, int X, int Y)
+    {
+        public bool IsFilled { get; set; }
+    }
 }

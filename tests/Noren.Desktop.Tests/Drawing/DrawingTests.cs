@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Noren.Content;
 using Noren.Desktop.Drawing;
 
@@ -49,5 +50,40 @@ public sealed class DrawingTests
         Texels.Halve(pixels, 4, 2, pixels);
 
         Assert.Equal([0xFFFFFFFF, 0x80004040], pixels[..2]);
+    }
+
+    [Fact]
+    public void A_laid_picture_is_framed_and_each_level_averages_the_one_above_it_throughout()
+    {
+        // Taller than a band of rows and of no round size, so that bands, cells and the frame meet at odd places.
+        const int width = 21, height = 300, framedWidth = 40, framedHeight = 320, frame = 8;
+        var pixels = new uint[width * height];
+        new Random(1).NextBytes(MemoryMarshal.AsBytes(pixels.AsSpan()));
+
+        var levels = Sheet.Lay(pixels, width, height);
+
+        for (var y = 0; y < framedHeight; y++)
+        {
+            for (var x = 0; x < framedWidth; x++)
+                Assert.Equal(pixels[(Math.Clamp(y - frame, 0, height - 1) * width) + Math.Clamp(x - frame, 0, width - 1)], levels[(y * framedWidth) + x]);
+        }
+
+        var (start, levelWidth, levelHeight) = (0, framedWidth, framedHeight);
+        for (var level = 0; level < Sheet.CoarsestLevel; level++)
+        {
+            var coarser = start + (levelWidth * levelHeight);
+            for (var y = 0; y < levelHeight / 2; y++)
+            {
+                for (var x = 0; x < levelWidth / 2; x++)
+                {
+                    var at = start + (2 * y * levelWidth) + (2 * x);
+                    uint[] block = [levels[at], levels[at + 1], levels[at + levelWidth], levels[at + levelWidth + 1]];
+                    Texels.Halve(block, 2, 2, block);
+                    Assert.Equal(block[0], levels[coarser + (y * levelWidth / 2) + x]);
+                }
+            }
+
+            (start, levelWidth, levelHeight) = (coarser, levelWidth / 2, levelHeight / 2);
+        }
     }
 }
