@@ -66,7 +66,12 @@ public sealed class QuadBatch : IDisposable
         if (IsSetUp)
             throw new InvalidOperationException("The batch is set up already.");
 
-        var composing = Task.Run(() => _unpacker.Start(compose(), sheet: null));
+        var composing = Task.Run(() =>
+        {
+            FindNewcomers(compose(), sheet: null);
+            _unpacker.Start(_newcomers);
+            _newcomers.Clear();
+        });
         _sheet = NextSheet();
         WarmUp();
         composing.GetAwaiter().GetResult();
@@ -75,10 +80,13 @@ public sealed class QuadBatch : IDisposable
     /// <param name="origin">The pixel of the target, from its top left, at which the quads' bottom-left origin lies.</param>
     public void Draw(ReadOnlySpan<Quad> quads, Vector2 origin)
     {
-        // The first sheet is made while the first pictures unpack.
-        _unpacker.Start(quads, _sheet);
+        // The first sheet is made while the first pictures unpack, and the pictures new to the sheet are given room all at once,
+        // so that they pack well.
+        FindNewcomers(quads, _sheet);
+        _unpacker.Start(_newcomers);
         _sheet ??= NextSheet();
-        ReserveNewcomers(quads);
+        _sheet.Reserve(_newcomers);
+        _newcomers.Clear();
         Texture? picture = null;
         var place = Vector2.Zero;
         foreach (ref readonly var quad in quads)
@@ -136,21 +144,20 @@ public sealed class QuadBatch : IDisposable
 
     private Sheet NextSheet() => new(_device, SheetSizes[Math.Min(_sheetsUsed++, SheetSizes.Length - 1)], _unpacker);
 
-    /// <summary>Pictures that the sheet lacks are given room all at once, so that they pack well.</summary>
-    private void ReserveNewcomers(ReadOnlySpan<Quad> quads)
+    /// <summary>Lists each picture of the quads that the sheet does not hold yet, once.</summary>
+    private void FindNewcomers(ReadOnlySpan<Quad> quads, Sheet? sheet)
     {
         Texture? last = null;
         foreach (ref readonly var quad in quads)
         {
-            if (quad.Texture != last && !_sheet!.Holds(last = quad.Texture) && _seen.Add(last))
+            if (quad.Texture == last)
+                continue;
+
+            last = quad.Texture;
+            if (sheet?.Holds(last) != true && _seen.Add(last))
                 _newcomers.Add(last);
         }
 
-        if (_newcomers.Count == 0)
-            return;
-
-        _sheet!.Reserve(_newcomers);
-        _newcomers.Clear();
         _seen.Clear();
     }
 

@@ -13,19 +13,13 @@ internal sealed unsafe class Unpacker
 
     private readonly Dictionary<Texture, Job> _jobs = [];
 
-    /// <summary>Begins on each picture that the sheet does not hold yet and that is still packed.</summary>
-    public void Start(ReadOnlySpan<Quad> quads, Sheet? sheet)
+    /// <summary>Begins on each of the pictures that is still packed.</summary>
+    public void Start(List<Texture> pictures)
     {
         var bytes = 0L;
-        Texture? last = null;
-        foreach (ref readonly var quad in quads)
+        foreach (var picture in pictures)
         {
-            var picture = quad.Texture;
-            if (picture == last)
-                continue;
-
-            last = picture;
-            if (!picture.IsPacked || sheet?.Holds(picture) == true || _jobs.ContainsKey(picture))
+            if (!picture.IsPacked || _jobs.ContainsKey(picture))
                 continue;
 
             if ((bytes += 2L * picture.ByteCount) > Budget)
