@@ -59,6 +59,24 @@ public class GameDataTests
     }
 
     [Fact]
+    public void Encryption_without_a_cipher_key_fails_like_a_refused_synchronisation_and_keeps_the_changes()
+    {
+        using var app = new ScriptedSession(encrypt: true, cipher: false).LoggedIn();
+        var started = 0;
+        SyncDataManager.Instance.OnStartSaveDataToServer += () => started++;
+        PlayerDataManager.GameDataLog.AddLogChangeValue("COIN", "tip", 0, 1);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+            app.Await(SyncDataManager.Instance.RequestSaveDataToServer());
+
+        app.ExpectOnScreen("save data error!!!");
+        app.ExpectError("encryption is on and no cipher key is loaded");
+        Assert.Equal(2, started);
+        Assert.Empty(app.Sent("GameDataSync"));
+        Assert.Single(PlayerDataManager.GameDataLog.GetLogs());
+    }
+
+    [Fact]
     public void A_full_change_log_drops_its_oldest_entry()
     {
         using var app = new TestApp();
