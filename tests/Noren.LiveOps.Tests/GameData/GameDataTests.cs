@@ -36,6 +36,22 @@ public class GameDataTests
         app.ExpectError("[GetData<ItemType>] Parse failed for key 'Gem'");
     }
 
+    /// <summary>Numbers read as the standard parsing reads them: fractions take thousands separators, whole numbers do not.</summary>
+    [Theory]
+    [InlineData("1,234.5", 1234.5, 1234.5f, -1)]
+    [InlineData(" 2.5e3 ", 2500, 2500f, -1)]
+    [InlineData("1,234", 1234, 1234f, -1)]
+    [InlineData("-7", -7, -7f, -7)]
+    [InlineData("1.2.3", -1, -1f, -1)]
+    public void Stored_numbers_are_read_by_the_standard_rules(string text, double asDouble, float asFloat, int asInt)
+    {
+        using var culture = DeviceCulture.WithDecimalComma();
+        var store = new PlayerGameData();
+        store.SetData("n", text);
+
+        Assert.Equal((asDouble, asFloat, asInt, (long)asInt), (store.GetData("n", -1d), store.GetData("n", -1f), store.GetData("n", -1), store.GetData("n", -1L)));
+    }
+
     [Fact]
     public void One_synchronisation_is_in_flight_and_changes_made_meanwhile_go_with_the_next()
     {
