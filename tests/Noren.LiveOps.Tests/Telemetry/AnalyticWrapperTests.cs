@@ -15,6 +15,7 @@ public sealed class AnalyticWrapperTests : TestApp
     [Fact]
     public void Each_boosters_first_purchase_is_told_apart_even_after_a_restart()
     {
+        AnalyticWrapper.LogClaimRandombooster("");
         AnalyticWrapper.LogBuyBooster("Booster1");
         AnalyticWrapper.LogClaimRandombooster("Booster1");
         Restart(quit: false);
@@ -25,6 +26,7 @@ public sealed class AnalyticWrapperTests : TestApp
         AnalyticWrapper.LogBuyBooster("Booster9");
 
         ExpectError("Booster9");
+        ExpectError("first_claim_randombooster without an id");
         Assert.Equal(
             [
                 """first_buy_booster {"id":"Booster1"}""",
