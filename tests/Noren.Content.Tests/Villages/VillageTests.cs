@@ -74,6 +74,28 @@ public class VillageTests
     }
 
     [Theory]
+    [MemberData(nameof(Stages))]
+    public void Ground_and_woods_go_on_as_far_as_a_wide_window_sees_from_the_village_edge(int stage)
+    {
+        // The running camera's height, in a 21:9 window, from a player at the boundary.
+        var layout = StageLayout.Load(stage);
+        var (terrain, wilds) = (layout.Terrain, layout.Props.Where(prop => prop.Kind.IsWild).Select(prop => prop.Place).ToList());
+        var half = new Vector2(15 * 21 / 9f, 15);
+        var seen = Rect.FromMinMax(terrain.Walkable.Bounds.Min - half, terrain.Walkable.Bounds.Max + half);
+        var village = terrain.Walkable.Grown(10);
+
+        var clearings =
+            from x in Enumerable.Range(0, (int)(seen.Width / 3)).Select(step => seen.X + (step * 3))
+            from y in Enumerable.Range(0, (int)(seen.Height / 3)).Select(step => seen.Y + (step * 3))
+            let place = new Vector2(x, y)
+            where !village.Contains(place) && !wilds.Exists(wild => Vector2.Distance(wild, place) < 4)
+            select place;
+
+        Assert.True(terrain.World.Contains(seen.Min) && terrain.World.Contains(seen.Max));
+        Assert.Empty(clearings);
+    }
+
+    [Theory]
     [InlineData("prop teapot 1,2", "line 2: There is no prop 'teapot'")]
     [InlineData("player 1,2 3,4", "line 2: 'player' with 2 point(s)")]
     [InlineData("area lava 0,0 1,0 1,1", "line 2")]
