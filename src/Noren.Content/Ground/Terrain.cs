@@ -6,7 +6,7 @@ namespace Noren.Content.Ground;
 internal sealed class Terrain
 {
     /// <summary>How far the widest camera sees past a player who stands at the boundary, in a window up to 21:9, with some to spare.</summary>
-    private static readonly Vector2 Sight = new(37, 17);
+    private static readonly Vector2 Sight = new(40, 17);
 
     private readonly LayoutPlan _plan;
 

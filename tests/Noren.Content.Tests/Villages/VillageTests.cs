@@ -1,4 +1,5 @@
 using Noren.Content.Buildings;
+using Noren.Content.Cameras;
 using Noren.Content.Ground;
 using Noren.Content.Villages;
 
@@ -77,10 +78,12 @@ public class VillageTests
     [MemberData(nameof(Stages))]
     public void Ground_and_woods_go_on_as_far_as_a_wide_window_sees_from_the_village_edge(int stage)
     {
-        // The running camera's height, in a 21:9 window, from a player at the boundary.
+        // The running camera, in a 21:9 window, around a player at the boundary.
+        using var app = new TestApp();
+        var running = CameraTemplates.Main.Instantiate<CameraController>()._zoomSizeRunning;
         var layout = StageLayout.Load(stage);
         var (terrain, wilds) = (layout.Terrain, layout.Props.Where(prop => prop.Kind.IsWild).Select(prop => prop.Place).ToList());
-        var half = new Vector2(15 * 21 / 9f, 15);
+        var half = new Vector2(running * 21 / 9f, running);
         var seen = Rect.FromMinMax(terrain.Walkable.Bounds.Min - half, terrain.Walkable.Bounds.Max + half);
         var village = terrain.Walkable.Grown(10);
 
