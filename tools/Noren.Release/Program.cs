@@ -7,13 +7,16 @@ try
         case ["pack", var folder, var archive]:
             Archive.Pack(folder, archive);
             return 0;
+        case ["unpack", var archive, var folder]:
+            Archive.Unpack(archive, folder);
+            return 0;
         case ["check", var archive, var version]:
             var problems = Unpacked.Check(archive, version);
             foreach (var problem in problems)
                 Console.Error.WriteLine($"{archive}: {problem}");
             return problems.Count == 0 ? 0 : 1;
         default:
-            Console.Error.WriteLine("Usage: Noren.Release pack FOLDER ARCHIVE, or Noren.Release check ARCHIVE VERSION");
+            Console.Error.WriteLine("Usage: Noren.Release pack FOLDER ARCHIVE | unpack ARCHIVE FOLDER | check ARCHIVE VERSION");
             return 2;
     }
 }
