@@ -59,24 +59,7 @@ public sealed class BuildingTableTests : IDisposable
     /// <summary>The kitchen tables, one of them changed.</summary>
     private static BuildingTables Kitchen(string changed, Action<List<string[]>> change)
     {
-        GameData Table(GameData table)
-        {
-            if (table.Name != changed)
-                return table;
-
-            var rows = table.dataRows.Select(row => row.rowData.ToArray()).ToList();
-            change(rows);
-            var copy = new GameData { Name = table.Name };
-            var grid = new string[rows.Count, table.columnNames!.Length];
-            for (var row = 0; row < rows.Count; row++)
-            {
-                for (var column = 0; column < rows[row].Length; column++)
-                    grid[row, column] = rows[row][column];
-            }
-
-            copy.ApplyData(table.columnNames, grid);
-            return copy;
-        }
+        GameData Table(GameData table) => table.Name == changed ? ChangedTable.Of(table, change) : table;
 
         return new BuildingTables(Table(Data.KitchenData), Table(Data.KitchenOption1ValueData), Table(Data.KitchenOption2ValueData),
             Table(Data.KitchenOption1CostData), Table(Data.KitchenOption2CostData), EBuildingType.KitchenA);
