@@ -21,7 +21,9 @@ public static class TableCells
     {
         /// <summary>A whole number, by column name. A cell that holds none is an error naming the table, the row and the column.</summary>
         public int Int(int row, string column) =>
-            int.TryParse(table.Text(row, column), CultureInfo.InvariantCulture, out var value) ? value : throw table.Bad(row, column, "a whole number");
+            int.TryParse(table.Text(row, column), CultureInfo.InvariantCulture, out var value)
+                ? value
+                : throw table.Bad(row, column, "a whole number");
 
         /// <summary>A member of an enumeration, by column name.</summary>
         public T Name<T>(int row, string column) where T : struct, Enum =>

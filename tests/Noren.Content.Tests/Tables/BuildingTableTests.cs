@@ -48,10 +48,12 @@ public sealed class BuildingTableTests : IDisposable
         var buildingLevelGone = Kitchen("KitchenData", rows => rows.RemoveAll(row => row[1] == "KitchenA_A" && row[5] == "4"));
         var emptyTop = Kitchen("KitchenData", rows => rows.ForEach(row => row[4] = row[1] == "KitchenA_A" ? "" : row[4]));
 
-        Assert.Contains("at level 7", Assert.Throws<InvalidDataException>(() => shortLadder.Check("KitchenA_A", 1)).Message);
-        Assert.Contains("level 4, so its LeftAtOption1Level", Assert.Throws<InvalidDataException>(() => buildingLevelGone.Check("KitchenA_A", 1)).Message);
-        Assert.Contains("MaxOption2Level", Assert.Throws<InvalidDataException>(() => emptyTop.Check("KitchenA_A", 1)).Message);
+        Assert.Contains("at level 7", Refusal(shortLadder));
+        Assert.Contains("level 4, so its LeftAtOption1Level", Refusal(buildingLevelGone));
+        Assert.Contains("MaxOption2Level", Refusal(emptyTop));
         Kitchen("KitchenData", _ => { }).Check("KitchenA_A", 1);
+
+        static string Refusal(BuildingTables tables) => Assert.Throws<InvalidDataException>(() => tables.Check("KitchenA_A", 1)).Message;
     }
 
     public void Dispose() => _game.Dispose();
