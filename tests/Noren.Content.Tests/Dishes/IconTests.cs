@@ -54,7 +54,7 @@ public sealed partial class IconTests
     {
         using var game = new TestGame(Saves.AfterOpening());
 
-        Assert.Contains("Material_D", Assert.Throws<KeyNotFoundException>(() => Data.IconPlaceOf("Material_D")).Message);
+        Assert.Contains("KitchenB_Z", Assert.Throws<KeyNotFoundException>(() => Data.IconPlaceOf("KitchenB_Z")).Message);
         Assert.All(Enum.GetValues<EQuestType2>(), subject => Data.IconPlaceOf($"{subject}"));
     }
 
