@@ -37,7 +37,7 @@ public sealed partial class IconTests
         carried.BindViewModel(bag);
         bag.UpdateValues(goods.ToDictionary(good => good.Key, _ => 2));
 
-        Assert.Equal(7, goods.Count);
+        Assert.Equal(Data.ItemDataSo.ItemSprites.Count, goods.Count);
         Assert.All(goods, good =>
         {
             payment.Initialize((good.Key, 1), 1, payment.Transform);
