@@ -2,13 +2,13 @@ namespace Noren.Content.Cameras;
 
 internal static class CameraTemplates
 {
-    /// <summary>A little more than the widest view, so that nothing is seen to wrap round.</summary>
-    private static readonly Vector2 Sky = new(25, 33);
+    /// <summary>A little more than the widest view, in a 21:9 window, so that nothing is seen to wrap round.</summary>
+    private static readonly Vector2 Sky = new(77, 35);
 
     private static readonly ParticleStyle Snow = new()
     {
         Sprites = [Art.Effects.SnowSpeck, Art.Effects.SnowSpeck, Art.Effects.SnowSpeck, Art.Effects.Snowflake],
-        Rate = 26,
+        Rate = 75,
         Prewarm = true,
         Lifetime = (6, 9),
         Area = Sky,
@@ -26,7 +26,7 @@ internal static class CameraTemplates
     private static readonly ParticleStyle Petals = new()
     {
         Sprites = [Art.Effects.Petal],
-        Rate = 7,
+        Rate = 20,
         Prewarm = true,
         Lifetime = (6, 9),
         Area = Sky,
@@ -45,7 +45,12 @@ internal static class CameraTemplates
     {
         root.Add<Camera>();
         root.Add<CameraController>(camera =>
-            (camera._snowPartical, camera._petals) = (Weather(root, "Snow", Snow), Weather(root, "Petals", Petals)));
+        {
+            (camera._snowPartical, camera._petals) = (Weather(root, "Snow", Snow), Weather(root, "Petals", Petals));
+
+            // At rest a portrait screen holds a kitchen, its stand and the desk together; the layouts keep them that close.
+            (camera._zoomSizeRunning, camera._zoomSizeIdle, camera._zoomSizeIdleFocus) = (16, 13, 10);
+        });
     });
 
     private static SceneObject Weather(SceneObject camera, string name, ParticleStyle style)

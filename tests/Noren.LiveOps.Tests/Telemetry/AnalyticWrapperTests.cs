@@ -1,6 +1,5 @@
 using Noren.Analytics;
 using Noren.Content.LiveOps;
-using Noren.Content.Startup;
 using RuraDe;
 using RuraDe.Analytics;
 
