@@ -29,9 +29,12 @@ public sealed class UI_Panel_StageMap : Component
         yield return Wait.EndOfFrame;
 
         var stage = _uiItemStageMaps.Count;
-        if (stage == 1)
-            AnalyticManager.LogUnlockMap(1);
-        if (stage < _stageDatas.Count)
-            changeStage(stage, _stageDatas[stage].UnlockCost);
+        if (stage >= _stageDatas.Count)
+            yield break;
+
+        // The map's cards count the stages, so its last one is where the player goes: the second stage is its index 1.
+        if (stage == StageController.SnowStage)
+            AnalyticManager.LogUnlockMap(stage - 1);
+        changeStage(stage, _stageDatas[stage].UnlockCost);
     }
 }
