@@ -95,7 +95,8 @@ public sealed class HuntingTests
             (wasSwinging, lastTime) = (isSwinging, animator.NormalizedTime);
         }
 
-        Assert.InRange(blows.Count, 50, 55);
+        // Daruma bolt from the blade now and then, so a few of the 54 chances find no one in reach.
+        Assert.InRange(blows.Count, 45, 55);
         Assert.Equal(blows, swings);
     }
 
