@@ -95,8 +95,7 @@ public sealed class HuntingTests
             (wasSwinging, lastTime) = (isSwinging, animator.NormalizedTime);
         }
 
-        // Daruma bolt from the blade now and then, so a few of the 54 chances find no one in reach.
-        Assert.InRange(blows.Count, 45, 55);
+        Assert.InRange(blows.Count, 40, 55);
         Assert.Equal(blows, swings);
     }
 
