@@ -1,4 +1,5 @@
 using Noren.Game.Data;
+using Noren.Game.Zones;
 using Noren.Game.Startup;
 
 namespace Noren.Playtest.Galleries;
@@ -9,9 +10,26 @@ internal sealed class CookGallery : Gallery
     protected override IEnumerable<Page> Pages =>
     [
         new("cook-hidden", Hidden),
+        new("cook-pads", OnPads),
     ];
 
     private static Transform Cook => VolatileDataManager.Instance.Player.Transform;
+
+    /// <summary>The cook at the edges of the desk's pad, from where the pad begins to answer.</summary>
+    private static void OnPads(Shoot shoot)
+    {
+        shoot.Boot(Saves.StageFinished(1));
+        var pad = MainSceneManager.Instance.StageController.BuildingController.Buildings["ManagementDesk"]
+            .GetComponentInChildren<PlayerTradeZone>()!.Transform.Position;
+        shoot.Run(2);
+        (string Name, Vector2 Offset)[] sides = [("south", new(0, -1.3f)), ("north", new(0, 0.85f)), ("east", new(1.1f, 0)), ("west", new(-1.1f, 0))];
+        foreach (var (name, offset) in sides)
+        {
+            Cook.Position = pad + offset;
+            shoot.Run(1.5f);
+            shoot.Snap(name);
+        }
+    }
 
     private static void Hidden(Shoot shoot)
     {
