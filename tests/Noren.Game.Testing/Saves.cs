@@ -1,5 +1,4 @@
 using Noren.Content.Startup;
-using Noren.Game.Buildings;
 using Noren.Game.Data;
 using Noren.Game.Quests;
 using Noren.Game.Saving;

@@ -19,11 +19,14 @@ internal sealed class ScriptedSession : TestApp
 
     private readonly ConcurrentDictionary<string, Func<LoopbackServer.Answer?>> _answers = [];
 
-    public ScriptedSession(bool encrypt = false)
+    /// <param name="cipher">Whether the deployment gives the cipher's key and vector.</param>
+    public ScriptedSession(bool encrypt = false, bool cipher = true)
     {
         Server = Services.Install(new LoopbackServer(request =>
             _answers.TryGetValue(FunctionOf(request), out var answer) ? answer() : Ok("{}")));
-        var settings = new BackEndSettings($"{Server.Url}/api/", CipherKey, CipherIv, encrypt);
+        var settings = cipher
+            ? new BackEndSettings($"{Server.Url}/api/", CipherKey, CipherIv, encrypt)
+            : new BackEndSettings($"{Server.Url}/api/", Encrypt: encrypt);
         Template[] scene =
             [ServiceTemplates.Clocks, ServiceTemplates.Sound, .. LiveOpsServices.Templates(settings), .. LiveOpsShell.Templates];
         foreach (var template in scene)

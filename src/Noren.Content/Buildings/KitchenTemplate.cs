@@ -23,12 +23,12 @@ internal static class KitchenTemplate
             kitchen.CustomSetting = new(dish.Material, EItemType.Material, dish.Product, bowls);
             kitchen.DefaultSetting = new()
             {
-                KitchenView = WorldDisplays.Kitchen(site.Built, new Vector2(-1.2f, 3.55f), dish.Ingredient),
+                KitchenView = WorldDisplays.Kitchen(site.Built, new Vector2(-1.2f, 3.55f), dish.Ingredient.Picture),
                 Animator = site.Animator,
                 KitchenFactory = site.Built.Child("Pot", PotMouth.X, PotMouth.Y).Transform,
                 KitchenInventory = site.Built.Child("Table", Table.X, Table.Y).Transform,
                 FactoryAnimator = Cooking(site.Built, fire, pot),
-                TradeZone_Player = Pads.Trade(site.Built, TradePad, dish.Ingredient, brings: true, takes: true).Transform,
+                TradeZone_Player = Pads.Trade(site.Built, TradePad, dish.Ingredient.Picture, brings: true, takes: true).Transform,
                 TradeZone_NPC = site.Built.WorkerZone(new Vector2(2, -0.8f), new Vector2(2.2f, 2), takes: ENPCType.DeliveryMan),
                 UnlockZone_Player = site.UnlockPad,
                 UpgradeZone_Player = Pads.Upgrade(site.Built, UpgradePad).Transform,

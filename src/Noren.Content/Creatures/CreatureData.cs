@@ -1,3 +1,7 @@
+using Noren.Content.Buildings;
+using Noren.Content.Stages;
+using Noren.Content.Villages;
+
 namespace Noren.Content.Creatures;
 
 /// <summary>The data assets of everything that walks or flies.</summary>
@@ -59,18 +63,18 @@ internal static class CreatureData
         ItemPickupRange = values["PickupRange"],
     };
 
-    private static MonsterDataSO Monster(CreatureValues values)
+    private static MonsterDataSO Monster(CreatureValues values) => new()
     {
-        var looks = CreatureLooks.Daruma();
-        return new()
-        {
-            template = DarumaTemplate.Daruma,
-            MonsterSprites = looks,
-            BaseMovementSpeed = values["Speed"],
-            BaseHealth = (int)values["Health"],
-            tomatoDeathEffectTemplate = DarumaBurst.Of(looks[0], Art.Effects.ShardSalmon),
-            cucumberDeathEffectTemplate = DarumaBurst.Of(looks[1], Art.Effects.ShardHerring),
-            beanDeathEffectTemplate = DarumaBurst.Of(looks[2], Art.Effects.ShardOctopus),
-        };
-    }
+        template = DarumaTemplate.Daruma,
+        MonsterSprites = [.. Ingredient.All.Select(ingredient => ingredient.Daruma)],
+        BaseMovementSpeed = values["Speed"],
+        BaseHealth = (int)values["Health"],
+        DeathEffectTemplates = Ingredient.All.ToDictionary(
+            ingredient => ingredient.Kind, ingredient => DarumaBurst.Of(ingredient.Daruma, ingredient.Shard)),
+        StageHealth = new(
+            from level in StageTemplates.Levels
+            from zone in StageLayout.Load(level).HuntingZones.Keys
+            let material = Enum.Parse<EMaterialType>(zone[^1..])
+            select KeyValuePair.Create((level, material), (int)values[$"HealthInStage{level}_{material}"])),
+    };
 }

@@ -72,46 +72,6 @@ internal static class CreatureLooks
         Bag = [Art.Guests.BundleBag, Art.Guests.ParasolBag, Art.Guests.GourdBag, .. Nones(4)],
     };
 
-    public static List<MonsterSprite> Daruma() =>
-    [
-        new()
-        {
-            StageMaterialType = EStageMaterialType.Tomato,
-            EmotionIdleSprite = Art.Creatures.DarumaSalmonFaceIdle,
-            EmotionScaredSprite = Art.Creatures.DarumaSalmonFaceScared,
-            EmotionDeathSprite = Art.Creatures.DarumaSalmonFaceDead,
-            BodySprite = Art.Creatures.DarumaSalmonBody,
-            BodyDeathSprite = Art.Creatures.DarumaSalmonBodyDeath,
-            HairSprite = Art.Creatures.DarumaSalmonHair,
-            LegLeftSprite = Art.Creatures.DarumaSalmonLegLeft,
-            LegRightSprite = Art.Creatures.DarumaSalmonLegRight,
-        },
-        new()
-        {
-            StageMaterialType = EStageMaterialType.Cucumber,
-            EmotionIdleSprite = Art.Creatures.DarumaHerringFaceIdle,
-            EmotionScaredSprite = Art.Creatures.DarumaHerringFaceScared,
-            EmotionDeathSprite = Art.Creatures.DarumaHerringFaceDead,
-            BodySprite = Art.Creatures.DarumaHerringBody,
-            BodyDeathSprite = Art.Creatures.DarumaHerringBodyDeath,
-            HairSprite = Art.Creatures.DarumaHerringHair,
-            LegLeftSprite = Art.Creatures.DarumaHerringLegLeft,
-            LegRightSprite = Art.Creatures.DarumaHerringLegRight,
-        },
-        new()
-        {
-            StageMaterialType = EStageMaterialType.Bean,
-            EmotionIdleSprite = Art.Creatures.DarumaOctopusFaceIdle,
-            EmotionScaredSprite = Art.Creatures.DarumaOctopusFaceScared,
-            EmotionDeathSprite = Art.Creatures.DarumaOctopusFaceDead,
-            BodySprite = Art.Creatures.DarumaOctopusBody,
-            BodyDeathSprite = Art.Creatures.DarumaOctopusBodyDeath,
-            HairSprite = Art.Creatures.DarumaOctopusHair,
-            LegLeftSprite = Art.Creatures.DarumaOctopusLegLeft,
-            LegRightSprite = Art.Creatures.DarumaOctopusLegRight,
-        },
-    ];
-
     private static IEnumerable<Sprite> Nones(int count) => Enumerable.Repeat(None, count);
 
     private static CreatureSprite Person(

@@ -12,13 +12,8 @@ internal static class ItemData
         CurrencySprites = [new(ECurrencyType.Money, Art.Items.Coin)],
         ItemSprites =
         [
-            new(EItemType.Material, EStageMaterialType.Tomato, [Art.Items.Salmon, Art.Items.SalmonSlice, Art.Items.SalmonCut]),
-            new(EItemType.Material, EStageMaterialType.Cucumber, [Art.Items.Herring, Art.Items.HerringSlice, Art.Items.HerringCut]),
-            new(EItemType.Material, EStageMaterialType.Bean, [Art.Items.Octopus, Art.Items.OctopusSlice, Art.Items.OctopusCut]),
-            new(EItemType.ProductA, EStageMaterialType.Tomato, [Art.Items.RamenSalmon]),
-            new(EItemType.ProductA, EStageMaterialType.Cucumber, [Art.Items.RamenHerring]),
-            new(EItemType.ProductA, EStageMaterialType.Bean, [Art.Items.RamenOctopus]),
-            new(EItemType.ProductB, EStageMaterialType.Tomato, [Art.Items.RamenSalmonDeluxe]),
+            .. Ingredient.All.Select(ingredient => new ItemSprite(EItemType.Material, ingredient.Kind, ingredient.Pieces)),
+            .. Dish.Menu.Select(dish => new ItemSprite(dish.Product, dish.Ingredient.Kind, [dish.Bowl])),
         ],
     };
 

@@ -1,5 +1,3 @@
-using Noren.Content.Buildings;
-
 namespace Noren.Content.Creatures;
 
 /// <summary>The rig that the cook, the guests and the workers share, drawn facing right.</summary>

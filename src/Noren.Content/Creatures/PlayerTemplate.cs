@@ -1,5 +1,4 @@
 using Noren.Content.Buildings;
-using Noren.Content.Ui;
 
 namespace Noren.Content.Creatures;
 

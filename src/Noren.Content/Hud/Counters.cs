@@ -1,3 +1,5 @@
+using Noren.Content.Buildings;
+
 namespace Noren.Content.Hud;
 
 /// <summary>The row along the top of the HUD, and the carried goods down its left side.</summary>
@@ -26,13 +28,11 @@ internal static class Counters
         {
             var column = view.Box("Column").Sized(76, 400).Pivoted(0.5f, 1).Column(spacing: 12);
             view._inventoryPanel = column.SceneObject;
-            view.TomatoText = Good(column, Art.Items.Salmon);
-            view.CucumberText = Good(column, Art.Items.Herring);
-            view.BeanText = Good(column, Art.Items.Octopus);
-            view.TomatoCanText = Good(column, Art.Items.RamenSalmon);
-            view.CucumberCanText = Good(column, Art.Items.RamenHerring);
-            view.BeanCanText = Good(column, Art.Items.RamenOctopus);
-            view.TomatoStewCanText = Good(column, Art.Items.RamenSalmonDeluxe);
+            view._goods =
+            [
+                .. Ingredient.All.Select(ingredient => new CarriedGoodText(ingredient.ItemKey, Good(column, ingredient.Picture))),
+                .. Dish.Menu.Select(dish => new CarriedGoodText(dish.ItemKey, Good(column, dish.Bowl))),
+            ];
         });
 
     /// <summary>Wide enough for ten digits to stay readable.</summary>

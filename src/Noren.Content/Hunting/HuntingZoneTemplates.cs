@@ -46,12 +46,7 @@ internal static class HuntingZoneTemplates
 
     private static void Sign(SceneObject sign, EMaterialType material)
     {
-        var (body, snow) = material switch
-        {
-            EMaterialType.A => (Art.Buildings.ZoneSignSalmonBody, Art.Buildings.ZoneSignSalmonSnow),
-            EMaterialType.B => (Art.Buildings.ZoneSignHerringBody, Art.Buildings.ZoneSignHerringSnow),
-            _ => (Art.Buildings.ZoneSignOctopusBody, Art.Buildings.ZoneSignOctopusSnow),
-        };
+        var (body, snow) = Ingredient.Of(material).Sign;
         sign.Part(body);
         sign.Snow(snow);
     }

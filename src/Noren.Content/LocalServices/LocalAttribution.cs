@@ -1,5 +1,3 @@
-using Noren.Analytics;
-
 namespace Noren.Content.LocalServices;
 
 /// <summary>Has no account to sign in to, so it keeps none of the keys that it is given.</summary>

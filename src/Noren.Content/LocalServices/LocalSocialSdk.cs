@@ -1,5 +1,3 @@
-using Noren.Analytics;
-
 namespace Noren.Content.LocalServices;
 
 public sealed class LocalSocialSdk(EventJournal journal) : ISocialSdk

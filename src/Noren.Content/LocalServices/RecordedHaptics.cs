@@ -1,4 +1,3 @@
-using Hux;
 using Noren.Framework.Haptics;
 
 namespace Noren.Content.LocalServices;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Noren.Analytics;
 using Noren.Engine.Storage;
 
 namespace Noren.Content.LocalServices;

@@ -67,8 +67,9 @@ internal static class StageTemplates
             MaxGuestCount = (int)new VillageValues("Guests")[$"MostInStage{level}"],
             materialMappings =
         [
-            .. Enumerable.Range(0, layout.HuntingZones.Count)
-                .Select(slot => new MaterialMapping((EMaterialType)slot, (EStageMaterialType)slot)),
+            .. layout.HuntingZones.Keys.Order()
+                .Select(key => Ingredient.Of(Enum.Parse<EMaterialType>(key[^1..])))
+                .Select(ingredient => new MaterialMapping(ingredient.Material, ingredient.Kind)),
         ],
             activeStatusSettings =
         [

@@ -1,7 +1,3 @@
-using Noren.Analytics;
-using RuraDe;
-using Zenfo.Audio;
-
 namespace Noren.Content.Startup;
 
 /// <summary>The services that the first scene places. They wake before their users and live for the whole run.</summary>

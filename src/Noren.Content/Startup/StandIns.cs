@@ -1,4 +1,3 @@
-using Noren.Analytics;
 using Noren.Content.LocalServices;
 using Noren.Content.Posters;
 using Noren.Framework.Haptics;

@@ -1,5 +1,3 @@
-using Noren.Engine.Tweens;
-
 namespace Noren.Content.Ui;
 
 public enum EntranceStyle

@@ -1,5 +1,3 @@
-using Noren.Engine.Tweens;
-
 namespace Noren.Content.Ui;
 
 /// <summary>Fades other widgets out of sight and out of reach for as long as its own widget is shown.</summary>

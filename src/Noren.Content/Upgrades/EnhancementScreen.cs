@@ -98,7 +98,7 @@ public static class EnhancementScreen
         return button;
     }
 
-    private static Button Finished(Component card) => Footer(card, ButtonColor.Cream, "<sprite=14> MAX", 29).Inert();
+    private static Button Finished(Component card) => Footer(card, ButtonColor.Cream, $"<sprite={Icons.Star}> MAX", 29).Inert();
 
     private static Button Footer(Component card, ButtonColor color, string caption, float fontSize) =>
         card.TextButton(color, caption, fontSize).BottomBand(18, 80, 10).Hidden();

@@ -31,7 +31,7 @@ internal sealed unsafe class Unpacker
         }
     }
 
-    /// <summary>The picture's levels as <see cref="Sheet.Lay"/> gives them, if they were made ahead.</summary>
+    /// <summary>The picture's levels as <see cref="Sheet.Lay(ReadOnlySpan{uint}, int, int)"/> gives them, if they were made ahead.</summary>
     public uint[]? Take(Texture picture)
     {
         if (!_jobs.Remove(picture, out var job))

@@ -15,7 +15,9 @@ public static class MainThread
     public static void Post(Action callback) => _context.Post(static state => ((Action)state!)(), callback);
 
     /// <summary>Lets a task run on its own; a fault in it is logged, a cancellation is not.</summary>
+#pragma warning disable AsyncFixer03 // The one place where a task is let go: it catches whatever the task throws.
     public static async void Forget(this Task task)
+#pragma warning restore AsyncFixer03
     {
         try
         {

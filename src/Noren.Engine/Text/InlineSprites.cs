@@ -7,6 +7,13 @@ public sealed class InlineSprites : Asset
     private readonly Dictionary<string, Sprite> _byName = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<char, Sprite> _byCharacter = [];
 
+    public InlineSprites()
+    {
+    }
+
+    /// <param name="numbered">The pictures that tags name by number.</param>
+    public InlineSprites(IEnumerable<KeyValuePair<int, Sprite>> numbered) => _byIndex = new(numbered);
+
     public Sprite? this[int index]
     {
         get => _byIndex.GetValueOrDefault(index);

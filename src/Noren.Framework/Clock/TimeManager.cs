@@ -33,7 +33,9 @@ public sealed class TimeManager : ManualSingletonMono<TimeManager>
     }
 
     /// <summary>Unlike the routine, this still fires when the manager has gone with its scene.</summary>
-    public async void TriggerAfterAwait(float waitTime, Action? action)
+    public void TriggerAfterAwait(float waitTime, Action? action) => AfterAwait(waitTime, action).Forget();
+
+    private static async Task AfterAwait(float waitTime, Action? action)
     {
         await Wait.Milliseconds((int)(waitTime * 1000));
         Guard.Run(action);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Noren.Analytics;
 
 namespace Noren.Game.Advertising;
 

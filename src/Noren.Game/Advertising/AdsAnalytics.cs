@@ -1,4 +1,3 @@
-using Noren.Analytics;
 using Noren.Engine.Storage;
 
 namespace Noren.Game.Advertising;

@@ -1,5 +1,3 @@
-using Zenfo.Utils;
-
 namespace Noren.Game.Advertising;
 
 /// <summary>Counts down to the next interstitial offer. A player who declines one is not asked again in that run.</summary>

@@ -1,4 +1,3 @@
-using Noren.Analytics;
 using Zenfo.Utils;
 
 namespace Noren.Game.Advertising;

@@ -27,13 +27,10 @@ public sealed class MonsterHealthModule(IHealthProperty monsterStatModule, IHunt
 
     public void SetHuntingZone(IHuntingZone huntingZone) => _huntingZone = huntingZone;
 
-    public void Initialize(EMaterialType materialType) =>
-        _currentHealth = _maxHealth = (GameManager.Instance.ES3Saver.CurrentStageLevel, materialType) switch
-        {
-            (2, EMaterialType.C) => 280,
-            (2, EMaterialType.B) or (1, EMaterialType.A or EMaterialType.B) => 190,
-            _ => _monsterStatModule.MaxHealth,
-        };
+    /// <summary>Some materials' monsters are tougher or frailer in some stages than the base health says.</summary>
+    public void Initialize(EMaterialType materialType) => _currentHealth = _maxHealth =
+        DataManager.Instance.MonsterDataSo.StageHealth.GetValueOrDefault(
+            (GameManager.Instance.ES3Saver.CurrentStageLevel, materialType), _monsterStatModule.MaxHealth);
 
     /// <summary>Only a blow that exceeds the remaining health kills: a monster can hang on at 0.</summary>
     public bool TakeDamage(int damage)

@@ -81,6 +81,9 @@ public sealed class DataManager : SingletonMono<DataManager>
     /// <summary>Icons that tables and quests name by position.</summary>
     [Designer] public Sprite[] SpriteDatas = [];
 
+    /// <summary>The icon of each item, building and hunting-zone key: its place in <see cref="SpriteDatas"/> and its number in texts.</summary>
+    [Designer] public Dictionary<string, int> IconPlaces = [];
+
     /// <summary>One picture for each stage.</summary>
     [Designer] public List<Sprite> MapSprites = [];
 
@@ -95,6 +98,10 @@ public sealed class DataManager : SingletonMono<DataManager>
         ECurrencyType.Star => 110,
         _ => 0,
     }];
+
+    /// <summary>The number of a key's icon; a key without one is a mistake in the content, not something to draw a stand-in for.</summary>
+    public int IconPlaceOf(string key) =>
+        IconPlaces.TryGetValue(key, out var place) ? place : throw new KeyNotFoundException($"No icon is numbered for '{key}'.");
 
     /// <summary>The next chunk of a coin transfer. Chunks grow, so that even a fortune changes hands in a few dozen coins.</summary>
     /// <param name="currentStageLevel">Later stages deal in larger coins.</param>

@@ -18,7 +18,7 @@ public sealed class PaymentView : Component
         (_guestItemName, _guestItemCount) = guestItem;
         _maximumDelay = playerPaymentDelay;
         _targetTransform = target;
-        itemCount.Write($"<sprite={InlineSpriteOf(_guestItemName)}> {_guestItemCount}");
+        itemCount.Write($"<sprite={DataManager.Instance.IconPlaceOf(_guestItemName)}> {_guestItemCount}");
         UpdatePosition();
         SceneObject.SetActive(true);
     }
@@ -38,15 +38,6 @@ public sealed class PaymentView : Component
     }
 
     protected override void OnLateFrame() => UpdatePosition();
-
-    private static int InlineSpriteOf(string itemKey) => ParserModule.ParseStringToEnum<EItemType, EMaterialType>(itemKey) switch
-    {
-        (EItemType.ProductA, EMaterialType.A) => 8,
-        (EItemType.ProductA, EMaterialType.B) => 9,
-        (EItemType.ProductA, EMaterialType.C) => 10,
-        (EItemType.ProductB, EMaterialType.A) => 11,
-        _ => 0,
-    };
 
     private void UpdatePosition()
     {

@@ -164,9 +164,23 @@ public sealed class HuntingZone : Component, IHuntingZone
 
         var distance = Chance.Range(_huntingZoneDataSo.ItemDropMinimumRange, _huntingZoneDataSo.ItemDropMaximumRange);
         var position = monster.Transform.Position;
-        var landing = position + (Chance.Direction * distance);
         var drop = itemFactory.GetItem(_itemKey, 1, position, atRoot: false);
-        drop.Transfer(position, landing, OnDroppedItem);
+        drop.Transfer(position, Landing(position, Chance.Direction * distance), OnDroppedItem);
+    }
+
+    /// <summary>
+    /// Where a drop lands: among the living monsters, where the cook can walk, so that one who fell against the fence throws its
+    /// sashimi back into the field rather than onto or over the fence.
+    /// </summary>
+    private Vector2 Landing(Vector2 from, Vector2 throwing)
+    {
+        var field = HuntingZoneDefaultSetting.monsterSpawnPoint.Bounds;
+        var landing = from + throwing;
+        if ((landing.X < field.X && throwing.X < 0) || (landing.X > field.Right && throwing.X > 0))
+            throwing.X = -throwing.X;
+        if ((landing.Y < field.Y && throwing.Y < 0) || (landing.Y > field.Top && throwing.Y > 0))
+            throwing.Y = -throwing.Y;
+        return field.Clamp(from + throwing);
     }
 
     private void HandleOnMoneyReceived(int value)

@@ -64,28 +64,8 @@ public sealed partial class QuestManager
 
     public static Sprite SetRewardIcon(ECurrencyType currency) => DataManager.Instance.GetCurrencyIcon(currency);
 
-    public static Sprite SetQuestIcon(EQuestType2 subject) => DataManager.Instance.SpriteDatas[subject switch
-    {
-        EQuestType2.Material_A => 5,
-        EQuestType2.Material_B => 6,
-        EQuestType2.Material_C => 7,
-        EQuestType2.ProductA_A => 8,
-        EQuestType2.ProductA_B => 9,
-        EQuestType2.ProductA_C => 10,
-        EQuestType2.ProductB_A => 11,
-        EQuestType2.HuntingZone_A => 12,
-        EQuestType2.HuntingZone_B => 13,
-        EQuestType2.HuntingZone_C => 14,
-        EQuestType2.ManagementDesk => 38,
-        EQuestType2.DeliveryLodging => 42,
-        EQuestType2.WareHouse => 46,
-        EQuestType2.KitchenA_A or EQuestType2.KitchenA_B or EQuestType2.KitchenA_C => 50,
-        EQuestType2.KitchenB_A => 51,
-        EQuestType2.StandA_A or EQuestType2.StandA_B or EQuestType2.StandA_C or EQuestType2.StandB_A => 52,
-        EQuestType2.Quest => 57,
-        EQuestType2.Zone_Open => 67,
-        _ => 0,
-    }];
+    /// <summary>A quest's subject is a key of the stage, and shows the icon numbered for that key.</summary>
+    public static Sprite SetQuestIcon(EQuestType2 subject) => DataManager.Instance.SpriteDatas[DataManager.Instance.IconPlaceOf($"{subject}")];
 
     private void RegisterScreens()
     {

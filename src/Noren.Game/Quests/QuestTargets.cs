@@ -1,55 +1,51 @@
-using static Noren.Game.Quests.EQuestTarget;
-
 namespace Noren.Game.Quests;
 
-/// <summary>Finds the place on the stage that a quest's arrow points at. Each marker lists its places in a fixed order.</summary>
+/// <summary>
+/// Finds the place on the stage that a quest's arrow points at. A target is named after the key of what it points at and the place
+/// there ("KitchenA_B_Upgrade"), and each kind of marker lists its places in a fixed order.
+/// </summary>
 internal static class QuestTargets
 {
+    private const string Zone = "HuntingZone";
+    private const string Sell = "Sell";
+
+    private static readonly Dictionary<string, string[]> PlacesByKind = new()
+    {
+        [Zone] = ["Unlock", "Hunt"],
+        [nameof(EBuildingType.KitchenA)] = ["Unlock", "Product", "Upgrade"],
+        [nameof(EBuildingType.KitchenB)] = ["Unlock", "Product", "Upgrade"],
+        [nameof(EBuildingType.StandA)] = ["Unlock", Sell],
+        [nameof(EBuildingType.StandB)] = ["Unlock", Sell],
+        [nameof(EBuildingType.ManagementDesk)] = ["Upgrade", "GetMoney", "Temp"],
+        [nameof(EBuildingType.WareHouse)] = ["Unlock", "Upgrade"],
+        [nameof(EBuildingType.DeliveryLodging)] = ["Unlock", "Upgrade"],
+    };
+
+    /// <returns>Nothing for a quest done on a screen, or for a place that this stage lacks.</returns>
     public static Transform? Find(EQuestTarget target, StageController stage)
     {
-        var buildings = stage.BuildingController.BuildingSpawnData;
-        var kitchens = buildings.KitchenSpawner;
-        var stands = buildings.StandSpawner;
-        var zones = stage.HuntingZoneController.HuntingZoneSpawnData.HuntingZoneSpawners;
-        return target switch
-        {
-            HuntingZone_A_Unlock => zones[0].Target[0],
-            HuntingZone_B_Unlock => zones[1].Target[0],
-            HuntingZone_C_Unlock => zones[2].Target[0],
-            HuntingZone_A_Hunt => zones[0].Target[1],
-            HuntingZone_B_Hunt => zones[1].Target[1],
-            HuntingZone_C_Hunt => zones[2].Target[1],
+        if (target == EQuestTarget.Quest)
+            return null;
 
-            KitchenA_A_Unlock => kitchens[0]?.Target[0],
-            KitchenA_B_Unlock => kitchens[1]?.Target[0],
-            KitchenA_C_Unlock => kitchens[2]?.Target[0],
-            KitchenB_A_Unlock => kitchens[3]?.Target[0],
-            KitchenA_A_Product => kitchens[0]?.Target[1],
-            KitchenA_B_Product => kitchens[1]?.Target[1],
-            KitchenA_C_Product => kitchens[2]?.Target[1],
-            KitchenB_A_Product => kitchens[3]?.Target[1],
-            KitchenA_A_Upgrade => kitchens[0]?.Target[2],
-            KitchenA_B_Upgrade => kitchens[1]?.Target[2],
-            KitchenA_C_Upgrade => kitchens[2]?.Target[2],
-            KitchenB_A_Upgrade => kitchens[3]?.Target[2],
+        var (key, place) = Split($"{target}");
+        var kind = key.Split('_')[0];
+        var index = PlacesByKind.TryGetValue(kind, out var places) ? Array.IndexOf(places, place) : -1;
+        if (index < 0)
+            throw new InvalidOperationException($"The arrow has no place {place} at {key} for {target}.");
 
-            StandA_A_Unlock => stands[0]?.Target[0],
-            StandA_B_Unlock => stands[1]?.Target[0],
-            StandA_C_Unlock => stands[2]?.Target[0],
-            StandB_A_Unlock => stands[3]?.Target[0],
-            ProductA_A_Sell => stands[0]?.Target[1],
-            ProductA_B_Sell => stands[1]?.Target[1],
-            ProductA_C_Sell => stands[2]?.Target[1],
-            ProductB_A_Sell => stands[3]?.Target[1],
+        var placed = kind == Zone
+            ? stage.HuntingZoneController.HuntingZones.GetValueOrDefault(key)?.Transform
+            : stage.BuildingController.Buildings.GetValueOrDefault(key)?.Transform;
+        return placed?.Parent?.SceneObject.Require<ObjectTrackingTargetModule>().Target[index];
+    }
 
-            ManagementDesk_Upgrade => buildings.ManagementDeskSpawner.Target[0],
-            ManagementDesk_GetMoney => buildings.ManagementDeskSpawner.Target[1],
-            Temp_ManagementDesk => buildings.ManagementDeskSpawner.Target[2],
-            WareHouse_Unlock => buildings.WareHouseSpawner?.Target[0],
-            WareHouse_Upgrade => buildings.WareHouseSpawner?.Target[1],
-            DeliveryLodging_Unlock => buildings.DeliveryLodgingSpawner?.Target[0],
-            DeliveryLodging_Upgrade => buildings.DeliveryLodgingSpawner?.Target[1],
-            _ => null,
-        };
+    /// <summary>A product is sold at the stand of its kind, and the desk's third place is named before it.</summary>
+    private static (string Key, string Place) Split(string name)
+    {
+        if (name.StartsWith("Temp_", StringComparison.Ordinal))
+            return (name[5..], "Temp");
+
+        var (key, place) = (name[..name.LastIndexOf('_')], name[(name.LastIndexOf('_') + 1)..]);
+        return place == Sell ? (key.Replace("Product", "Stand", StringComparison.Ordinal), place) : (key, place);
     }
 }

@@ -1,5 +1,6 @@
 namespace Noren.Game.Telemetry;
 
+#pragma warning disable IDE1006 // The analytics reasons keep the name the events are filed under.
 public enum eAnalyticItemType
 {
     Reward,

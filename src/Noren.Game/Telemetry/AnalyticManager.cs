@@ -1,6 +1,3 @@
-using Noren.Analytics;
-using Noren.Game.Zones;
-
 namespace Noren.Game.Telemetry;
 
 /// <summary>Reports the economy and the player's progress.</summary>

@@ -1,6 +1,7 @@
 namespace Noren.Game.Telemetry;
 
 /// <summary>Why a balance changed. A member's name is sent with the currency event.</summary>
+#pragma warning disable IDE1006 // The analytics reasons keep the name the events are filed under.
 public enum eAnalyticItem
 {
     MainQuest,

@@ -1,6 +1,4 @@
 using Noren.LiveOps.GemShop;
-using Noren.LiveOps.Notices;
-using Noren.LiveOps.Shell;
 using Zenfo.UI;
 
 namespace Noren.LiveOps.Balances;

@@ -18,8 +18,8 @@ internal static class StoredText
             TypeCode.Boolean => bool.TryParse(text, out var flag) ? flag : null,
             TypeCode.Int32 => Number<int>(text, NumberStyles.Integer),
             TypeCode.Int64 => Number<long>(text, NumberStyles.Integer),
-            TypeCode.Single => Number<float>(text, NumberStyles.Float),
-            TypeCode.Double => Number<double>(text, NumberStyles.Float),
+            TypeCode.Single => Number<float>(text, NumberStyles.Float | NumberStyles.AllowThousands),
+            TypeCode.Double => Number<double>(text, NumberStyles.Float | NumberStyles.AllowThousands),
             _ => Unsupported<T>(),
         };
         return value is T typed ? typed : fallback;

@@ -72,6 +72,9 @@ public sealed class SyncDataManager : ManualSingletonMono<SyncDataManager>
 
     private async Task<SyncDataRequest.Response> Send()
     {
+        if (_encrypt && !APIManagerWrapper.HasCipher)
+            return new SyncDataRequest.Response { Error = "The game data is not sent: encryption is on and no cipher key is loaded." };
+
         var changes = PlayerDataManager.GameDataLog;
         var request = new SyncDataRequest(CreateGameDataServerModel(), changes.GetLogs(), _encrypt);
         changes.SetupBeforeRequestSaveData();

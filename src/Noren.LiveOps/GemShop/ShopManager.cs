@@ -1,5 +1,4 @@
 using Noren.LiveOps.GemShop;
-using Noren.LiveOps.Notices;
 using Noren.LiveOps.Shell;
 using Noren.UI.Alerts;
 using RuraDe.Network;

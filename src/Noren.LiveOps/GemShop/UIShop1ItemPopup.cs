@@ -1,5 +1,3 @@
-using Noren.LiveOps.Notices;
-using Noren.LiveOps.Shell;
 using Noren.UI.Alerts;
 using Noren.UI.Popups;
 using RuraDe.Shop;

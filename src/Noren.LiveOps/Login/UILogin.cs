@@ -88,16 +88,11 @@ public sealed class UILogin : ManualSingletonMono<UILogin>
     {
         _isLoginRequesting = true;
         _objBtnLoginWithCustomId.SetActive(false);
+        LoginResponse response;
         try
         {
-            var request = new LoginRequest(userAccessToken, customId);
-            var response = await APIManagerWrapper.CallAzureHost<LoginResponse>(request, showLoading: true);
-            _isLoginRequesting = false;
-            _objBtnLoginWithCustomId.SetActive(true);
-            if (response.Failed)
-                OnRefused(response);
-            else
-                OnAccepted(response, userAccessToken, customId);
+            response = await APIManagerWrapper.CallAzureHost<LoginResponse>(new LoginRequest(userAccessToken, customId), showLoading: true);
+            RequirePlayer(response);
         }
         catch (Exception exception)
         {
@@ -105,7 +100,16 @@ public sealed class UILogin : ManualSingletonMono<UILogin>
             Log.Exception(exception);
             _txtMessage.Text = "<color=red>Login Error!</color>";
             OnLoginFailed(new LoginResponse { Error = exception.ToString() });
+            return;
         }
+
+        // The finish action runs outside the guard: its own fault is no failed login, and must not make it hear of one.
+        _isLoginRequesting = false;
+        _objBtnLoginWithCustomId.SetActive(true);
+        if (response.Failed)
+            OnRefused(response);
+        else
+            OnAccepted(response, userAccessToken, customId);
     }
 
     public void OnLoginFailed(LoginResponse response)
@@ -114,16 +118,18 @@ public sealed class UILogin : ManualSingletonMono<UILogin>
         _actionOnLoginFinish?.Invoke(response);
     }
 
+    /// <summary>A banned player gets no record. Any other answer without one is no login.</summary>
+    private static void RequirePlayer(LoginResponse response)
+    {
+        if (!response.Failed && response is { PlayerData: null, BanInfo: null })
+            throw new InvalidDataException("The login answer holds no player.");
+    }
+
     private void OnAccepted(LoginResponse response, string userAccessToken, string customId)
     {
-        // A banned player gets no record. Any other answer without one is no login.
-        if (response is { PlayerData: null, BanInfo: null })
-            throw new InvalidDataException("The login answer holds no player.");
-
         LocalDataManager.SavePlayerPref(LocalDataKey.CustomId, customId);
         response.PlayerData?.UserAccessToken = userAccessToken;
         Log.Info("login success");
-        _txtMessage.Text = "";
         _actionOnLoginFinish?.Invoke(response);
     }
 

@@ -1,6 +1,4 @@
 using Noren.LiveOps.Effects;
-using Noren.LiveOps.Notices;
-using Noren.LiveOps.Shell;
 using Noren.UI.Popups;
 using RuraDe.PlayerData;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Noren.Engine.Storage;
 using Noren.LiveOps.Network;
 using Noren.UI.Alerts;
@@ -43,10 +44,14 @@ public static class APIManagerWrapper
         return response;
     }
 
+    /// <summary>Whether the network settings have given a key and a vector, which only <see cref="AzureNetwork.Init"/> loads.</summary>
+    [MemberNotNullWhen(true, nameof(ENCRYPT_KEY), nameof(ENCRYPT_IV))]
+    public static bool HasCipher => !string.IsNullOrEmpty(ENCRYPT_KEY) && !string.IsNullOrEmpty(ENCRYPT_IV);
+
     /// <exception cref="InvalidOperationException">The network settings hold no key or no vector.</exception>
     public static string CreateEncryptData<T>(T model)
     {
-        if (ENCRYPT_KEY is null || ENCRYPT_IV is null)
+        if (!HasCipher)
             throw new InvalidOperationException("The network settings hold no cipher key and vector.");
 
         var json = WireJson.Write(model);

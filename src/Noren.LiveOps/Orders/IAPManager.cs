@@ -1,6 +1,5 @@
 using System.Globalization;
 using Noren.Analytics;
-using Noren.LiveOps.Network;
 using Noren.LiveOps.Wallet;
 using Noren.UI.Alerts;
 using Noren.UI.Loading;

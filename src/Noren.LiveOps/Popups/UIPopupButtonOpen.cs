@@ -1,5 +1,3 @@
-using Noren.LiveOps.Notices;
-using Noren.LiveOps.Shell;
 using Zenfo.UI;
 
 namespace Noren.LiveOps.Popups;

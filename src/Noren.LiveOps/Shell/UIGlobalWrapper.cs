@@ -1,5 +1,4 @@
 using Noren.LiveOps.Balances;
-using Noren.LiveOps.Notices;
 using Tavro.UI;
 using Zenfo.UI;
 

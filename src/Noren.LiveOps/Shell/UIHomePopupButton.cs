@@ -1,6 +1,4 @@
-using Noren.LiveOps.Notices;
 using Noren.LiveOps.Shell;
-using Noren.UI.Popups;
 using Zenfo.UI;
 
 namespace RuraDe.UI;

@@ -1,4 +1,3 @@
-using Noren.LiveOps.Notices;
 using Noren.UI.Alerts;
 using Zenfo.UI;
 

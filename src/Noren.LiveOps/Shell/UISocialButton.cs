@@ -1,4 +1,3 @@
-using Noren.UI.Popups;
 using RuraDe.UI;
 
 namespace RuraDe.Friend;

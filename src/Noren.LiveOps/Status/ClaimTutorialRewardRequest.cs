@@ -2,6 +2,7 @@ using RuraDe.Network;
 
 namespace RuraDe;
 
+#pragma warning disable IDE1006 // The back end knows the reward kinds by this name.
 public enum eRewardType
 {
     None,

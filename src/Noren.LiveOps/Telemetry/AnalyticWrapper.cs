@@ -63,6 +63,13 @@ public static class AnalyticWrapper
 
     private static void LogCounted(LocalDataKey counter, AnalyticEventID first, AnalyticEventID again, string boosterId)
     {
+        // The sink drops an event without an id; counting it anyway would report the next real first time as a repeat.
+        if (string.IsNullOrEmpty(boosterId))
+        {
+            Log.Error($"Booster event {first} without an id");
+            return;
+        }
+
         var count = Math.Max(0, LocalDataManager.LoadPlayerPref<int>(counter));
         AnalyticsManager.LogEvent(count == 0 ? first : again, AnalyticParam.id, boosterId);
         LocalDataManager.SavePlayerPref(counter, count + 1);

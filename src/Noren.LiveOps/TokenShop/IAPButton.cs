@@ -1,7 +1,5 @@
 using Noren.Analytics;
-using Noren.LiveOps.Notices;
 using Noren.LiveOps.Popups;
-using Noren.LiveOps.Shell;
 using RuraDe.IAP;
 using Zenfo.UI;
 

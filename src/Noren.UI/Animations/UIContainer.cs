@@ -1,5 +1,3 @@
-using Zenfo.Utils;
-
 namespace Noren.UI.Animations;
 
 /// <summary>A rectangle of a popup, with its rest pose and the way it is switched on and off.</summary>

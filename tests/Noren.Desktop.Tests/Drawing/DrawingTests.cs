@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Noren.Content;
 using Noren.Desktop.Drawing;
 
 namespace Noren.Desktop.Tests.Drawing;

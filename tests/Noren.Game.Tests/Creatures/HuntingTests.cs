@@ -1,3 +1,5 @@
+using Noren.Content.Villages;
+
 namespace Noren.Game.Tests.Creatures;
 
 public sealed class HuntingTests
@@ -156,6 +158,52 @@ public sealed class HuntingTests
         game.Run(0.5f);
 
         Assert.Equal(isStillThere, game.Record.CreatureItems["Player"].ContainsKey("Material_A"));
+    }
+
+    [Fact]
+    public void A_daruma_that_falls_against_the_fence_throws_its_sashimi_back_where_the_cook_can_walk()
+    {
+        using var game = new TestGame(Saves.AtQuest(13));
+        var drops = game.Stage.HuntingZoneController._droppedItems;
+        game.Feet += new Vector2(0, 40);
+        var deaths = 0;
+
+        foreach (var field in new[] { game.Field(EMaterialType.A), game.Field(EMaterialType.B) })
+        {
+            var fence = Rect.FromCenter(field.Centre, StageLayout.ZoneSize);
+            var alongFence = AlongTheInside(fence.Inflated(-0.3f)).ToList();
+            for (var next = 0; next < alongFence.Count;)
+            {
+                field.CheckSpawnMonster();
+                foreach (var monster in field.Monsters.Take(alongFence.Count - next))
+                {
+                    monster.Transform.Position = alongFence[next++];
+                    monster.TakeDamage(1000);
+                    deaths++;
+                }
+
+                game.RunUntil(() => drops.Count == deaths, withinSeconds: 3);
+            }
+
+            Assert.All(drops.TakeLast(alongFence.Count), drop =>
+                Assert.True(fence.Inflated(-0.7f).Contains(drop.Place) && NavMesh.Contains(drop.Place), $"a drop at {drop.Place}"));
+        }
+    }
+
+    /// <summary>Every half unit round the inside of a fence.</summary>
+    private static IEnumerable<Vector2> AlongTheInside(Rect inside)
+    {
+        for (var x = inside.X; x <= inside.Right; x += 0.5f)
+        {
+            foreach (var y in new[] { inside.Y, inside.Top })
+                yield return new(x, y);
+        }
+
+        for (var y = inside.Y; y <= inside.Top; y += 0.5f)
+        {
+            foreach (var x in new[] { inside.X, inside.Right })
+                yield return new(x, y);
+        }
     }
 
     /// <summary>Two hunters stand on either side of a drop, the first of them maybe with a full basket.</summary>

@@ -1,4 +1,3 @@
-using Hux;
 using Noren.Content.LocalServices;
 using Noren.Content.Startup;
 using Noren.Framework.Haptics;

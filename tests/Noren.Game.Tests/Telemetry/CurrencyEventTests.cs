@@ -1,5 +1,3 @@
-using Noren.Game.Telemetry;
-
 namespace Noren.Game.Tests.Telemetry;
 
 public sealed class CurrencyEventTests

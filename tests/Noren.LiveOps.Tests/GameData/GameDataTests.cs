@@ -36,6 +36,22 @@ public class GameDataTests
         app.ExpectError("[GetData<ItemType>] Parse failed for key 'Gem'");
     }
 
+    /// <summary>Numbers read as the standard parsing reads them: fractions take thousands separators, whole numbers do not.</summary>
+    [Theory]
+    [InlineData("1,234.5", 1234.5, 1234.5f, -1)]
+    [InlineData(" 2.5e3 ", 2500, 2500f, -1)]
+    [InlineData("1,234", 1234, 1234f, -1)]
+    [InlineData("-7", -7, -7f, -7)]
+    [InlineData("1.2.3", -1, -1f, -1)]
+    public void Stored_numbers_are_read_by_the_standard_rules(string text, double asDouble, float asFloat, int asInt)
+    {
+        using var culture = DeviceCulture.WithDecimalComma();
+        var store = new PlayerGameData();
+        store.SetData("n", text);
+
+        Assert.Equal((asDouble, asFloat, asInt, (long)asInt), (store.GetData("n", -1d), store.GetData("n", -1f), store.GetData("n", -1), store.GetData("n", -1L)));
+    }
+
     [Fact]
     public void One_synchronisation_is_in_flight_and_changes_made_meanwhile_go_with_the_next()
     {
@@ -56,6 +72,24 @@ public class GameDataTests
 
         var entries = app.Sent("GameDataSync").Take(2).Select(body => Assert.Single(body["Logs"]!.AsArray())!);
         Assert.Equal(["first", "second"], entries.Select(entry => (string?)entry["Reason"]));
+    }
+
+    [Fact]
+    public void Encryption_without_a_cipher_key_fails_like_a_refused_synchronisation_and_keeps_the_changes()
+    {
+        using var app = new ScriptedSession(encrypt: true, cipher: false).LoggedIn();
+        var started = 0;
+        SyncDataManager.Instance.OnStartSaveDataToServer += () => started++;
+        PlayerDataManager.GameDataLog.AddLogChangeValue("COIN", "tip", 0, 1);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+            app.Await(SyncDataManager.Instance.RequestSaveDataToServer());
+
+        app.ExpectOnScreen("save data error!!!");
+        app.ExpectError("encryption is on and no cipher key is loaded");
+        Assert.Equal(2, started);
+        Assert.Empty(app.Sent("GameDataSync"));
+        Assert.Single(PlayerDataManager.GameDataLog.GetLogs());
     }
 
     [Fact]

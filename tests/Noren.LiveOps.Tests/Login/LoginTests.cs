@@ -65,6 +65,31 @@ public class LoginTests
         Assert.Equal(2, app.Sent("Login").Count);
     }
 
+    [Fact]
+    public void A_caller_whose_action_fails_after_a_good_login_hears_of_it_once_and_the_screen_says_no_error()
+    {
+        using var app = new ScriptedSession();
+        app.Answer("Login", Welcome);
+        List<LoginResponse> heard = [];
+        var login = UILogin.Instance;
+        login.Setup(response =>
+        {
+            heard.Add(response);
+            throw new InvalidOperationException("the caller's own fault");
+        });
+        login._inputLogin.Text = "hana";
+
+        login.LoginWithCustomId();
+        app.WaitUntil(() => heard.Count > 0);
+        app.Run(1);
+
+        Assert.Equal("", Assert.Single(heard).Error);
+        Assert.Equal("<color=blue>Login to server...</color>", login._txtMessage.Text);
+        Assert.Equal("hana", LocalDataManager.LoadPlayerPref<string>(LocalDataKey.CustomId));
+        Assert.True(login._objBtnLoginWithCustomId.ActiveSelf);
+        app.ExpectError("the caller's own fault");
+    }
+
     [Theory]
     [InlineData("2030/04/01 09:00:05", 4)]
     [InlineData("2030-04-01T18:00:05+09:00", 4)]

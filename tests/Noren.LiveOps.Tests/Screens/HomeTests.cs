@@ -1,5 +1,4 @@
 using Noren.Content;
-using RuraDe;
 using Zenfo.UI;
 
 namespace Noren.LiveOps.Tests.Screens;

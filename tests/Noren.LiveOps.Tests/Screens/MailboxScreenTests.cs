@@ -1,5 +1,4 @@
 using Mail;
-using RuraDe;
 using RuraDe.PlayerData;
 
 namespace Noren.LiveOps.Tests.Screens;

@@ -1,6 +1,5 @@
 using Noren.Analytics;
 using Noren.Content.LiveOps;
-using Noren.Content.Startup;
 using RuraDe;
 using RuraDe.Analytics;
 
@@ -15,6 +14,7 @@ public sealed class AnalyticWrapperTests : TestApp
     [Fact]
     public void Each_boosters_first_purchase_is_told_apart_even_after_a_restart()
     {
+        AnalyticWrapper.LogClaimRandombooster("");
         AnalyticWrapper.LogBuyBooster("Booster1");
         AnalyticWrapper.LogClaimRandombooster("Booster1");
         Restart(quit: false);
@@ -25,6 +25,7 @@ public sealed class AnalyticWrapperTests : TestApp
         AnalyticWrapper.LogBuyBooster("Booster9");
 
         ExpectError("Booster9");
+        ExpectError("first_claim_randombooster without an id");
         Assert.Equal(
             [
                 """first_buy_booster {"id":"Booster1"}""",

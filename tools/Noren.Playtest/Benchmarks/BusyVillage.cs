@@ -1,7 +1,3 @@
-using Noren.Game.Buildings;
-using Noren.Game.Hunting;
-using Noren.Game.Stages;
-
 namespace Noren.Playtest.Benchmarks;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Text.Json;
-using Noren.Game.Startup;
 using Noren.Playtest.Endurance;
 
 namespace Noren.Playtest.Commands;

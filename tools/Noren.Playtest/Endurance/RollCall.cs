@@ -1,6 +1,3 @@
-using Noren.Game.Creatures;
-using Noren.Game.Data;
-
 namespace Noren.Playtest.Endurance;
 
 /// <summary>Gives the built village stock and a rush of guests, and watches for each worker to finish a job.</summary>

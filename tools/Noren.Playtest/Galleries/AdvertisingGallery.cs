@@ -1,8 +1,4 @@
-using Managers;
 using Noren.Content.Posters;
-using Noren.Game.Advertising;
-using Noren.Game.Creatures;
-using Noren.Game.Startup;
 using Noren.UI.Popups;
 using Facade = Zenfo.UI.UIManager;
 

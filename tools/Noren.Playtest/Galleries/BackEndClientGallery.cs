@@ -2,7 +2,6 @@ using Noren.Content.LiveOps;
 using Noren.Content.Startup;
 using Noren.Content.Ui;
 using Noren.LiveOps.Wallet;
-using RuraDe;
 using RuraDe.Event;
 using RuraDe.PlayerData;
 

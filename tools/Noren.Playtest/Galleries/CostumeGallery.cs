@@ -1,7 +1,3 @@
-using Managers;
-using Noren.Game.Costumes;
-using UI.MainPanels;
-
 namespace Noren.Playtest.Galleries;
 
 /// <summary>The wardrobe with its details and upgrade dialogs, and the gacha from the first tap to the result.</summary>

@@ -1,9 +1,3 @@
-using Noren.Game.Combat;
-using Noren.Game.Creatures;
-using Noren.Game.Data;
-using Noren.Game.Hunting;
-using Noren.Game.Startup;
-
 namespace Noren.Playtest.Galleries;
 
 /// <summary>Close-ups of everything that moves.</summary>

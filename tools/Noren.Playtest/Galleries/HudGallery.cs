@@ -1,9 +1,3 @@
-using Managers;
-using Noren.Game.Economy;
-using Noren.Game.Saving;
-using Noren.Game.Telemetry;
-using UI.MainPanels;
-
 namespace Noren.Playtest.Galleries;
 
 /// <summary>The loading screen, the opening, the HUD and its cards.</summary>

@@ -2,7 +2,6 @@ using Noren.Content.LiveOps;
 using Noren.Content.Ui;
 using Noren.LiveOps.Effects;
 using Noren.LiveOps.Leaderboards;
-using RuraDe;
 using Tavro.UI;
 
 namespace Noren.Playtest.Galleries;

@@ -1,9 +1,3 @@
-using Managers;
-using Noren.Game.Buildings;
-using Noren.Game.Saving;
-using Noren.Game.Startup;
-using UI.MainPanels;
-
 namespace Noren.Playtest.Galleries;
 
 /// <summary>The upgrade sheet, the quest list and the stage map, reached in the real game as a player reaches them.</summary>

@@ -1,7 +1,6 @@
 using Noren.Content.Popups;
 using Noren.Content.Ui;
 using Noren.UI.Alerts;
-using Noren.UI.Animations;
 using Noren.UI.Popups;
 using Noren.UI.Views;
 using static UIMessageBox;

@@ -1,6 +1,3 @@
-using Noren.Game.Data;
-using Noren.Game.Startup;
-
 namespace Noren.Playtest.Galleries;
 
 /// <summary>The loudest and busiest moments: a guest rush at the desk and a hunt among the workers, pictured and recorded.</summary>

@@ -1,10 +1,3 @@
-using Noren.Game.Buildings;
-using Noren.Game.Economy;
-using Noren.Game.Saving;
-using Noren.Game.Stages;
-using Noren.Game.Startup;
-using Noren.Game.Telemetry;
-
 namespace Noren.Playtest.Galleries;
 
 /// <summary>Both villages at work, and a building from its plot to its first upgrade.</summary>

@@ -8,9 +8,18 @@ public sealed class MonsterDataSO : CreatureDataSO
     [Designer] public float BaseAttackSpeed;
     [Designer] public float MinimumRange;
     [Designer] public float MaxRange;
-    [Designer] public Template tomatoDeathEffectTemplate = null!;
-    [Designer] public Template cucumberDeathEffectTemplate = null!;
-    [Designer] public Template beanDeathEffectTemplate = null!;
+
+    /// <summary>The burst that each ingredient's monster leaves behind.</summary>
+    [Designer] public Dictionary<EStageMaterialType, Template> DeathEffectTemplates = [];
+
+    /// <summary>The monster health of a material in a stage, where it differs from <see cref="BaseHealth"/>.</summary>
+    [Designer] public Dictionary<(int Stage, EMaterialType Material), int> StageHealth = [];
+
+    public Template tomatoDeathEffectTemplate => DeathEffectTemplates[EStageMaterialType.Tomato];
+
+    public Template cucumberDeathEffectTemplate => DeathEffectTemplates[EStageMaterialType.Cucumber];
+
+    public Template beanDeathEffectTemplate => DeathEffectTemplates[EStageMaterialType.Bean];
 }
 
 /// <summary>The look of the monster that carries one ingredient.</summary>

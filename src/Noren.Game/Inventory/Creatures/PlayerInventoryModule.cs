@@ -53,14 +53,7 @@ public sealed class PlayerInventoryModule : CreatureInventoryModule
         UpdateViewModels();
     }
 
-    public void UpdateInventoryViewModel() => _inventoryViewModel.UpdateValues(
-        CountOf("Material_A"),
-        CountOf("Material_B"),
-        CountOf("Material_C"),
-        CountOf("ProductA_A"),
-        CountOf("ProductA_B"),
-        CountOf("ProductA_C"),
-        CountOf("ProductB_A"));
+    public void UpdateInventoryViewModel() => _inventoryViewModel.UpdateValues(_stock);
 
     public void UpdateCurrentInventoryCountViewModel() =>
         _currentInventoryCountViewModel.UpdateValues(CurrentInventorySize, MaxInventorySize);
@@ -117,6 +110,4 @@ public sealed class PlayerInventoryModule : CreatureInventoryModule
         if (_shakeEffect is { IsPlaying: false })
             _shakeEffect.Play();
     }
-
-    private int CountOf(string key) => _stock.GetValueOrDefault(key);
 }

@@ -1,4 +1,3 @@
-using Modules.DesignPatterns.ObjectPools;
 using Noren.UI.Alerts;
 using Toast = Noren.Game.Quests.UI_Panel_QuestClearThumbnail_PopUp_Item;
 

@@ -1,5 +1,3 @@
-using Modules.DesignPatterns.ObjectPools;
-
 namespace Noren.Game.Quests;
 
 /// <summary>A toast that plays its animation, tagged "PopUp", once and goes back to its pool.</summary>

@@ -25,8 +25,8 @@ public sealed class MonsterFactory : Factory, IMonsterFactory
     {
         _materialMappings = ByMaterial(materialMappings);
         Pools.CreatePool(PoolKey, DefaultPoolSize, MaxPoolSize, isFlexible: true, CreateMonster);
-        foreach (var material in _materialMappings.Keys)
-            CreateDeathEffectPool(material);
+        foreach (var (material, ingredient) in _materialMappings)
+            CreateDeathEffectPool(material, ingredient);
         MonsterSprites =
             ListParerModule.ConvertListToDictionary(MonsterDataSo.MonsterSprites, look => look.StageMaterialType, look => look);
     }
@@ -43,8 +43,8 @@ public sealed class MonsterFactory : Factory, IMonsterFactory
 
         void Die()
         {
-            if (_deathEffectPools.TryGetValue(materialType, out var effects))
-                Pools.GetObject(effects.Key, effects.Create).Initialize(monster.Transform.Position);
+            var effects = _deathEffectPools[materialType];
+            Pools.GetObject(effects.Key, effects.Create).Initialize(monster.Transform.Position);
             Pools.ReturnObject(PoolKey, monster);
             onReturn?.Invoke(monster);
         }
@@ -58,17 +58,10 @@ public sealed class MonsterFactory : Factory, IMonsterFactory
         return monster;
     }
 
-    private void CreateDeathEffectPool(EMaterialType material)
+    private void CreateDeathEffectPool(EMaterialType material, EStageMaterialType ingredient)
     {
-        var template = material switch
-        {
-            EMaterialType.A => MonsterDataSo.tomatoDeathEffectTemplate,
-            EMaterialType.B => MonsterDataSo.cucumberDeathEffectTemplate,
-            EMaterialType.C => MonsterDataSo.beanDeathEffectTemplate,
-            _ => null,
-        };
-        if (template is null)
-            return;
+        if (!MonsterDataSo.DeathEffectTemplates.TryGetValue(ingredient, out var template))
+            throw new KeyNotFoundException($"The monsters of {ingredient} have no death effect.");
 
         var key = $"{DeathEffectPoolKey}_{material}";
         _deathEffectPools[material] = (key, CreateEffect);
