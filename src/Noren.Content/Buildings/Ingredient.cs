@@ -1,5 +1,3 @@
-using Noren.Content.Ui;
-
 namespace Noren.Content.Buildings;
 
 /// <summary>

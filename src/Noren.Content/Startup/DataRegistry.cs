@@ -2,7 +2,6 @@ using Noren.Content.Buildings;
 using Noren.Content.Costumes;
 using Noren.Content.Creatures;
 using Noren.Content.Hud;
-using Noren.Content.Ui;
 
 namespace Noren.Content.Startup;
 

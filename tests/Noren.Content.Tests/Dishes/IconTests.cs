@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Noren.Content.Ui;
-using Noren.Testing;
-using UI.InventoryPanels;
 
 namespace Noren.Content.Tests.Dishes;
 

@@ -1,5 +1,4 @@
 using Noren.Content.Buildings;
-using Noren.Testing;
 
 namespace Noren.Content.Tests.Dishes;
 
