@@ -1,7 +1,3 @@
-using Noren.Game.Data;
-using Noren.Game.Zones;
-using Noren.Game.Startup;
-
 namespace Noren.Playtest.Galleries;
 
 /// <summary>The cook where scenery, buildings and guests stand in front of her, as the game's own camera shows her.</summary>
