@@ -3,7 +3,7 @@ namespace Noren.Content.Cameras;
 internal static class CameraTemplates
 {
     /// <summary>A little more than the widest view, so that nothing is seen to wrap round.</summary>
-    private static readonly Vector2 Sky = new(25, 33);
+    private static readonly Vector2 Sky = new(27, 35);
 
     private static readonly ParticleStyle Snow = new()
     {
@@ -45,7 +45,12 @@ internal static class CameraTemplates
     {
         root.Add<Camera>();
         root.Add<CameraController>(camera =>
-            (camera._snowPartical, camera._petals) = (Weather(root, "Snow", Snow), Weather(root, "Petals", Petals)));
+        {
+            (camera._snowPartical, camera._petals) = (Weather(root, "Snow", Snow), Weather(root, "Petals", Petals));
+
+            // At rest a portrait screen holds a kitchen, its stand and the desk together; the layouts keep them that close.
+            (camera._zoomSizeRunning, camera._zoomSizeIdle, camera._zoomSizeIdleFocus) = (16, 13, 10);
+        });
     });
 
     private static SceneObject Weather(SceneObject camera, string name, ParticleStyle style)

@@ -67,17 +67,19 @@ public sealed class PlayerTests
     {
         using var game = new TestGame(Saves.AtQuest(13));
         var camera = Camera.Main!;
+        var sizes = camera.GetComponent<CameraController>()!;
+        Assert.True(sizes._zoomSizeRunning > sizes._zoomSizeIdle && sizes._zoomSizeIdle > sizes._zoomSizeIdleFocus);
 
         game.Hold(Key.Left);
         game.Run(3);
-        Assert.Equal(15, camera.OrthographicSize, 0.05f);
+        Assert.Equal(sizes._zoomSizeRunning, camera.OrthographicSize, 0.05f);
         game.Hold();
         game.Run(3);
-        Assert.Equal(10, camera.OrthographicSize, 0.05f);
+        Assert.Equal(sizes._zoomSizeIdle, camera.OrthographicSize, 0.05f);
         game.Feet = game.Stage.BuildingController.Buildings["KitchenA_A"].GetComponentInChildren<UpgradeZone>()!.Transform.Position;
         game.Run(3);
 
-        Assert.Equal(7, camera.OrthographicSize, 0.05f);
+        Assert.Equal(sizes._zoomSizeIdleFocus, camera.OrthographicSize, 0.05f);
         Assert.Equal(0, Vector2.Distance(game.Feet, camera.Transform.Position), 0.01f);
     }
 
@@ -99,6 +101,6 @@ public sealed class PlayerTests
             return hasArrived;
         }, withinSeconds: 6);
 
-        Assert.Equal(7, size, 0.15f);
+        Assert.Equal(camera.GetComponent<CameraController>()!._zoomSizeIdle - 3, size, 0.15f);
     }
 }
