@@ -2,13 +2,13 @@ namespace Noren.Content.Cameras;
 
 internal static class CameraTemplates
 {
-    /// <summary>A little more than the widest view, so that nothing is seen to wrap round.</summary>
-    private static readonly Vector2 Sky = new(27, 35);
+    /// <summary>A little more than the widest view, in a 21:9 window, so that nothing is seen to wrap round.</summary>
+    private static readonly Vector2 Sky = new(77, 35);
 
     private static readonly ParticleStyle Snow = new()
     {
         Sprites = [Art.Effects.SnowSpeck, Art.Effects.SnowSpeck, Art.Effects.SnowSpeck, Art.Effects.Snowflake],
-        Rate = 26,
+        Rate = 75,
         Prewarm = true,
         Lifetime = (6, 9),
         Area = Sky,
@@ -26,7 +26,7 @@ internal static class CameraTemplates
     private static readonly ParticleStyle Petals = new()
     {
         Sprites = [Art.Effects.Petal],
-        Rate = 7,
+        Rate = 20,
         Prewarm = true,
         Lifetime = (6, 9),
         Area = Sky,

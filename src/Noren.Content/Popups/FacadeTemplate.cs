@@ -12,17 +12,20 @@ public static class FacadeTemplate
 
     private const float LongestLine = 600;
 
+    // Toasts rise through the band between the top bar and the title of a panel in the middle, where no words are written.
+    private const float ToastsFromTop = -330;
+
     public static Template Around(UIPopupDatabase popups) => Template.Ui("UI facade", root =>
     {
         root.KeepAcrossScenes();
         var screen = root.ScreenCanvas(SortingOrder);
         root.Add<Facade>(facade =>
         {
-            facade._popupManager = screen.Box("Popups").Fill().SceneObject.Add<UIPopupManager>(manager =>
+            facade._popupManager = screen.Upright().Named("Popups").SceneObject.Add<UIPopupManager>(manager =>
                 (manager.database, manager.popupsContainer) = (popups, manager.Transform));
             facade._uILoadingManager = Loading(screen);
             facade._alertEffectManager = Alerts<UIAlertEffectManager, UIAlertItemWithEffect>(screen.Box("Notice"), Notice);
-            facade._alertManager = Alerts<UIAlertManager, UIAlertItem>(screen.Box("Toasts").At(0, 200), Toast);
+            facade._alertManager = Alerts<UIAlertManager, UIAlertItem>(screen.Box("Toasts").At(Anchor.Top, 0, ToastsFromTop), Toast);
         });
     });
 

@@ -2,13 +2,13 @@ using Noren.Content;
 
 namespace Noren.Desktop.Drawing;
 
-/// <summary>Where the game's screen lies in a window, and the quiet border that fills a window too wide or too tall for it.</summary>
+/// <summary>Where the game's screen lies in a window, and the quiet border that fills a window beyond 21:9 either way.</summary>
 public readonly record struct Letterbox(PixelSize Window)
 {
     private static readonly Color Beam = Color.Hex(0xA2663E);
 
-    /// <summary>From 9:21 to 3:4.</summary>
-    public PixelSize Screen { get; } = new(Math.Min(Window.Width, Window.Height * 3 / 4), Math.Min(Window.Height, Window.Width * 21 / 9));
+    /// <summary>From 9:21 to 21:9: a wider one shows more of the world to the sides, as far as the scenery goes.</summary>
+    public PixelSize Screen { get; } = new(Math.Min(Window.Width, Window.Height * 21 / 9), Math.Min(Window.Height, Window.Width * 21 / 9));
 
     /// <summary>The window pixel, from the top left, of the screen's bottom-left corner.</summary>
     public Vector2 Origin => new((Window.Width - Screen.Width) / 2, (Window.Height + Screen.Height) / 2);

@@ -1,12 +1,15 @@
 namespace Noren.Engine.Widgets;
 
-/// <summary>Scales a screen canvas so that the reference resolution just fits; the other direction gets the spare room.</summary>
+/// <summary>
+/// Scales a screen canvas by the screen's shorter side against the reference's, so that text reads the same in a window of
+/// either shape; the longer side gets the room that is left.
+/// </summary>
 public sealed class CanvasScaler : Component
 {
     [field: Designer]
     public Vector2 ReferenceResolution { get; set; } = new(720, 1280);
 
-    public float ScaleFactor => MathF.Min(Screen.Width / ReferenceResolution.X, Screen.Height / ReferenceResolution.Y);
+    public float ScaleFactor => MathF.Min(Screen.Width, Screen.Height) / MathF.Min(ReferenceResolution.X, ReferenceResolution.Y);
 
     protected override void OnEnabled() => GetComponent<Canvas>()?.Fit();
 }

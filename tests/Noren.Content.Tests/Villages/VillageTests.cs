@@ -1,4 +1,5 @@
 using Noren.Content.Buildings;
+using Noren.Content.Cameras;
 using Noren.Content.Ground;
 using Noren.Content.Villages;
 
@@ -71,6 +72,30 @@ public class VillageTests
         var bare = Curves.Walk([.. layout.Outline, layout.Outline[0]], () => 0.5f).Where(place => !marked.Contains(place));
 
         Assert.Equal("", string.Join(" ", bare));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Ground_and_woods_go_on_as_far_as_a_wide_window_sees_from_the_village_edge(int stage)
+    {
+        // The running camera, in a 21:9 window, around a player at the boundary.
+        using var app = new TestApp();
+        var running = CameraTemplates.Main.Instantiate<CameraController>()._zoomSizeRunning;
+        var layout = StageLayout.Load(stage);
+        var (terrain, wilds) = (layout.Terrain, layout.Props.Where(prop => prop.Kind.IsWild).Select(prop => prop.Place).ToList());
+        var half = new Vector2(running * 21 / 9f, running);
+        var seen = Rect.FromMinMax(terrain.Walkable.Bounds.Min - half, terrain.Walkable.Bounds.Max + half);
+        var village = terrain.Walkable.Grown(10);
+
+        var clearings =
+            from x in Enumerable.Range(0, (int)(seen.Width / 3)).Select(step => seen.X + (step * 3))
+            from y in Enumerable.Range(0, (int)(seen.Height / 3)).Select(step => seen.Y + (step * 3))
+            let place = new Vector2(x, y)
+            where !village.Contains(place) && !wilds.Exists(wild => Vector2.Distance(wild, place) < 4)
+            select place;
+
+        Assert.True(terrain.World.Contains(seen.Min) && terrain.World.Contains(seen.Max));
+        Assert.Empty(clearings);
     }
 
     [Theory]

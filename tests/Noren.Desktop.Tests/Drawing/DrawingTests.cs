@@ -7,8 +7,9 @@ public sealed class DrawingTests
 {
     [Theory]
     [InlineData(720, 1280, 720, 1280)]
-    [InlineData(1920, 1080, 810, 1080)]
+    [InlineData(1920, 1080, 1920, 1080)]
     [InlineData(300, 1000, 300, 700)]
+    [InlineData(3000, 1000, 2333, 1000)]
     public void The_screen_sits_in_the_middle_of_any_window(int width, int height, int screenWidth, int screenHeight)
     {
         var box = new Letterbox(new PixelSize(width, height));

@@ -51,4 +51,24 @@ public sealed class LayoutTests : WidgetTest
         Assert.Equal(0, Vector2.Distance(new Vector2(x, y), drawn.Min), 0.01f);
         Assert.Equal(0, Vector2.Distance(new Vector2(width, height), drawn.Size), 0.01f);
     }
+
+    [Theory]
+    [InlineData(720, 1280, 1, 720, 1280)]
+    [InlineData(720, 1600, 1, 720, 1600)]
+    [InlineData(540, 960, 0.75f, 540, 960)]
+    [InlineData(1280, 720, 1, 405, 720)]
+    [InlineData(960, 540, 0.75f, 303.75f, 540)]
+    [InlineData(900, 1000, 1.25f, 562.5f, 1000)]
+    public void The_canvas_scales_with_the_shorter_side_and_an_upright_frame_keeps_its_shape(
+        int width, int height, float scale, float frameWidth, float frameHeight)
+    {
+        Screen.Resize(width, height);
+        var frame = Root.Child("Frame").Add<UprightFrame>().RectTransform;
+
+        Layout.Flush();
+
+        Assert.Equal(scale, Root.Require<Canvas>().ScaleFactor, 0.001f);
+        var expected = Rect.FromCenter(Screen.Size / 2, new Vector2(frameWidth, frameHeight));
+        Assert.Equal(0, Vector2.Distance(expected.Min, frame.WorldRect.Min) + Vector2.Distance(expected.Max, frame.WorldRect.Max), 0.01f);
+    }
 }

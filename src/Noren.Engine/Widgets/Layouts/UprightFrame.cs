@@ -1,0 +1,25 @@
+namespace Noren.Engine.Widgets;
+
+/// <summary>
+/// The room of an upright screen inside a screen of any shape, for what is laid out for the former: all of its parent when
+/// that is at least as tall as the reference's shape, and otherwise that shape, as tall as the parent and in its middle.
+/// </summary>
+public sealed class UprightFrame : Layout
+{
+    [field: Designer]
+    public Vector2 Reference { get; set; } = new(720, 1280);
+
+    internal override void Apply()
+    {
+        if (Transform.Parent is not RectTransform parent)
+            return;
+
+        var room = parent.Size;
+        var scale = MathF.Min(1, MathF.Min(room.X / Reference.X, room.Y / Reference.Y));
+        var rect = RectTransform;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.SizeDelta = new Vector2(Reference.X, MathF.Max(Reference.Y, room.Y / scale));
+        rect.LocalScale = new Vector2(scale);
+    }
+}
