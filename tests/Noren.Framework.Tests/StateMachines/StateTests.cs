@@ -1,3 +1,5 @@
+using Modules.DesignPatterns.FSMs.Abstract;
+using Modules.DesignPatterns.FSMs.Interfaces;
 using Tavro.FeatureUnlocking;
 using Tavro.Utils;
 
@@ -27,6 +29,31 @@ public sealed class StateTests : TestApp
     }
 
     [Fact]
+    public void A_machine_leaves_its_state_before_entering_the_next_even_the_same_and_without_one_does_nothing()
+    {
+        var calls = new List<string>();
+        var (idle, run) = (new Recorded("idle", calls), new Recorded("run", calls));
+        var machine = new BaseStateMachine();
+
+        Steps();
+        machine.ChangeState(idle);
+        machine.ChangeState(idle);
+        Steps();
+        machine.ChangeState(run);
+        machine.ChangeState(null);
+        Steps();
+
+        Assert.Equal(["+idle", "-idle", "+idle", "idle frame", "idle physics", "idle late", "-idle", "+run", "-run"], calls);
+
+        void Steps()
+        {
+            machine.OnFrame();
+            machine.OnPhysicsStep();
+            machine.OnLateFrame();
+        }
+    }
+
+    [Fact]
     public void Feature_appears_at_its_level_even_inside_another_that_was_hidden()
     {
         var system = new SceneObject("Features").Add<FeatureUnlockingSystem>();
@@ -43,4 +70,17 @@ public sealed class StateTests : TestApp
 
     private static SceneObject Feature(SceneObject target, int level) =>
         target.Add<FeatureUnlockingObject>(feature => (feature._target, feature._requireLevel) = (target, level)).SceneObject;
+}
+
+file sealed class Recorded(string name, List<string> calls) : IState
+{
+    public void Enter() => calls.Add("+" + name);
+
+    public void OnFrame() => calls.Add(name + " frame");
+
+    public void OnPhysicsStep() => calls.Add(name + " physics");
+
+    public void OnLateFrame() => calls.Add(name + " late");
+
+    public void Exit() => calls.Add("-" + name);
 }

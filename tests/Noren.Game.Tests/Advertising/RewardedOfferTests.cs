@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Noren.Game.Tests.Advertising.Watching;
 
 namespace Noren.Game.Tests.Advertising;
@@ -45,12 +46,27 @@ public sealed class RewardedOfferTests
 
         Posters.FailsToDisplay = false;
         game.Run(1);
+        var gold = game.Record.Gold;
         game.Click(card.adButton);
         game.WatchPoster(seconds: 12);
         Assert.False(card.IsActiveAndEnabled);
-        var doubled = diamonds + (2 * int.Parse(card.reward2Count.Text));
+        var (goldReward, diamondReward) = (int.Parse(card.reward1Count.Text), int.Parse(card.reward2Count.Text));
+        game.Run(2.1f);
+        Assert.Equal(
+            [
+                $$"""resource_source {"name":"Gold","amount":{{2 * goldReward}},"item":"LevelupAds","item_type":"Boost"}""",
+                $$"""resource_source {"name":"Diamond","amount":{{2 * diamondReward}},"item":"LevelupAds","item_type":"Boost"}""",
+            ],
+            game.EventsSentTo().Where(sent => sent.Contains("\"item\":\"Levelup")).Select(Reason));
         game.Restart();
-        Assert.Equal(doubled, game.Record.Diamond);
+        Assert.Equal((gold + (2 * goldReward), diamonds + (2 * diamondReward)), (game.Record.Gold, game.Record.Diamond));
+    }
+
+    /// <summary>A currency event with only its currency, amount and reason.</summary>
+    private static string Reason(string sent)
+    {
+        var (name, body) = (sent[..sent.IndexOf(' ')], JsonNode.Parse(sent[(sent.IndexOf(' ') + 1)..])!);
+        return $$"""{{name}} {"name":"{{body["name"]}}","amount":{{body["amount"]}},"item":"{{body["item"]}}","item_type":"{{body["item_type"]}}"}""";
     }
 
     [Fact]

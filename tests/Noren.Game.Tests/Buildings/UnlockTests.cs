@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Noren.Game.Tests.Buildings;
 
 public sealed class UnlockTests
@@ -25,6 +27,19 @@ public sealed class UnlockTests
             game.Run(1);
             Assert.Equal(gold - entry.RequiredGoldCountForUnlock, game.Record.Gold);
         }
+
+        game.Run(2.1f);
+        var keys = order.ConvertAll(entry => entry.SceneObject.GetComponentInChildren<UnlockZoneModule>()!.TargetKey);
+        var paid = keys.Zip(order, (key, entry) => (Item: ReasonOfPad.GetValueOrDefault(key, "Unknown"), Gold: entry.RequiredGoldCountForUnlock));
+        Assert.Equal(
+            paid.GroupBy(pad => pad.Item).Select(pads => $"{pads.Key} Boost {pads.Sum(pad => pad.Gold)}").Order(),
+            game.EventsSentTo().Where(sent => sent.StartsWith("resource_sink ", StringComparison.Ordinal))
+                .Select(sent => JsonNode.Parse(sent["resource_sink ".Length..])!)
+                .GroupBy(sink => $"{sink["item"]} {sink["item_type"]}")
+                .Select(sinks => $"{sinks.Key} {sinks.Sum(sink => (int)sink["amount"]!)}").Order());
+        Assert.Equal(
+            keys.ConvertAll(key => $$"""unlock {"id":"{{key}}","index":"{{stage}}"}"""),
+            game.EventsSentTo().FindAll(sent => sent.StartsWith("unlock ", StringComparison.Ordinal)));
 
         game.Restart();
         Assert.Empty(PadsOnSale());
@@ -70,6 +85,18 @@ public sealed class UnlockTests
         Assert.Equal((quest + 1, quest + 1), (game.Record.CurrentListQuestIndex, game.Record.ActiveStatusSettingIndex));
         Assert.Single(PadsOnSale());
     }
+
+    /// <summary>What gold paid into a pad is reported as spent on; the pads of every other building give "Unknown".</summary>
+    private static readonly Dictionary<string, string> ReasonOfPad = new()
+    {
+        ["KitchenA_A"] = "UnlockMachine",
+        ["KitchenA_B"] = "UnlockMachine",
+        ["StandA_A"] = "UnlockStand",
+        ["StandA_B"] = "UnlockStand",
+        ["ManagementDesk"] = "UnlockCashier",
+        ["HuntingZone_A"] = "UnlockMonsterArea",
+        ["HuntingZone_B"] = "UnlockMonsterArea",
+    };
 
     private static UnlockZoneModule Zone(string key) => SceneObject.FindAll<UnlockZoneModule>().Single(zone => zone.TargetKey == key);
 

@@ -17,6 +17,7 @@ public sealed class UpgradeTests
             record.CurrentBuildingOption2Level.Clear();
         }));
         var panel = game.Upgrades;
+        List<string> bought = [];
 
         foreach (var pad in SceneObject.FindAll<UpgradeZone>())
         {
@@ -31,6 +32,7 @@ public sealed class UpgradeTests
             Assert.False(panel.IsActiveAndEnabled);
         }
 
+        Assert.Equal(bought, game.EventsSentTo().FindAll(sent => sent.StartsWith("upgrade ", StringComparison.Ordinal)));
         var prices = new Dictionary<string, int>(VolatileDataManager.Instance.ItemPrices);
         game.Restart();
         Assert.Equal(prices, VolatileDataManager.Instance.ItemPrices);
@@ -40,10 +42,17 @@ public sealed class UpgradeTests
             while (button.IsActiveAndEnabled)
             {
                 var (gold, promised) = (game.Record.Gold, next.Text);
+                Dictionary<string, int>[] levels = [game.Record.CurrentBuildingOption1Level, game.Record.CurrentBuildingOption2Level];
+                var before = Array.ConvertAll(levels, option => new Dictionary<string, int>(option));
                 Assert.NotEqual(promised, current.Text);
                 game.Click(button);
                 Assert.Equal(promised, current.Text);
                 Assert.True(game.Record.Gold < gold);
+
+                var (key, option, level) = Assert.Single(levels.SelectMany((now, i) => now
+                    .Where(pair => before[i].GetValueOrDefault(pair.Key) != pair.Value)
+                    .Select(pair => (pair.Key, Option: i + 1, Level: pair.Value))));
+                bought.Add($$"""upgrade {"id":"{{key}}_{{option}}","level":"{{level}}","index":"{{stage}}"}""");
             }
         }
     }

@@ -69,6 +69,62 @@ public sealed class GuestTests
         game.RunUntil(() => !guest.Transform.SceneObject.ActiveSelf, withinSeconds: 20);
     }
 
+    /// <summary>A guest goes to a random open stand, then the desk, then out; with nothing open but something on sale, only out.</summary>
+    [Theory]
+    [InlineData(7, "StandA_A")]
+    [InlineData(-1, "StandA_A StandA_B StandA_C StandB_A")]
+    [InlineData(0, "")]
+    public void The_village_sends_each_guest_by_an_open_stand_and_the_desk_or_else_straight_out(int quest, string openStands)
+    {
+        using var game = new TestGame(quest < 0 ? BuiltVillage.Save() : Saves.AtQuest(quest));
+        VolatileDataManager.Instance.CurrentActiveMaterials.Add(EMaterialType.A);
+        VolatileDataManager.Instance.CustomerTrigger = true;
+        game.Run(2.5f);
+        var exits = game.Dispatch.VillageSpawnData.GuestSpawner;
+
+        var routes = game.Dispatch.Guests.currentSpawnedGuests.Cast<Guest>().Select(guest => guest.Route).ToList();
+
+        Assert.True(routes.Count >= 10, $"{routes.Count} guests");
+        Assert.All(routes, route => Assert.Contains(route[^1].Target, exits));
+        if (openStands == "")
+        {
+            Assert.All(routes, route => Assert.Equal(("", exits[0]), (Assert.Single(route).Key, route[0].Target)));
+            return;
+        }
+
+        Assert.All(routes, route => Assert.Equal(["ManagementDesk", ""], route.Skip(1).Select(stop => stop.Key)));
+        Assert.Equal(openStands, string.Join(' ', routes.Select(route => route[0].Key).Distinct().Order()));
+    }
+
+    [Fact]
+    public void At_the_guest_limit_the_wait_for_the_next_guest_stands_still_and_then_goes_on()
+    {
+        using var game = new TestGame(Saves.AtQuest(7));
+        var (spawning, guests) = (DataManager.Instance.GuestSpawnZoneDataSo, game.Dispatch.Guests);
+        (spawning.guestSpawnMinimumTime, spawning.guestSpawnMaximumTime) = (10, 10);
+        DataManager.Instance.GuestDataSo.BaseInteractionStandbySecond = 1e6f;
+        var (most, door) = (game.Stage._stageCustomSettings.MaxGuestCount, game.Dispatch.VillageSpawnData.GuestSpawner[0].Position);
+
+        game.RunUntil(() => guests.currentSpawnedGuests.Count == 1, withinSeconds: 11);
+        while (guests.currentSpawnedGuests.Count < most - 1)
+            guests.LetIn(door);
+        game.Run(4);
+        guests.LetIn(door);
+        game.Run(30);
+        Assert.Equal(most, guests.currentSpawnedGuests.Count);
+
+        DataManager.Instance.GuestDataSo.BaseInteractionStandbySecond = 0;
+        game.RunUntil(() => guests.currentSpawnedGuests.Count < most);
+        var (left, count) = (Time.Now, guests.currentSpawnedGuests.Count);
+        game.RunUntil(() =>
+        {
+            var (before, now) = (count, count = guests.currentSpawnedGuests.Count);
+            return now > before;
+        }, withinSeconds: 11);
+
+        Assert.Equal(6, Time.Now - left, 0.05);
+    }
+
     private static Guest FirstGuest(TestGame game)
     {
         game.RunUntil(() => game.Dispatch.Guests.currentSpawnedGuests.Count > 0);

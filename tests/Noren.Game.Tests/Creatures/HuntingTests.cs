@@ -65,6 +65,40 @@ public sealed class HuntingTests
         Assert.Equal(Color.White, body.Color);
     }
 
+    /// <summary>The pulse waits out whole frames, so at most refresh rates its rhythm is not the delay; the swing keeps to the pulse.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(90)]
+    [InlineData(144)]
+    public void Each_blow_is_one_swing_that_starts_with_it_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = new TestGame(Saves.AtQuest(13));
+        DataManager.Instance.PlayerDataSo.BaseDamage = 1;
+        game.Feet = game.Field(EMaterialType.A).Centre;
+        game.Run(0.5f);
+        var trigger = game.Stage.Player.GetComponentInChildren<Weapon>()!.AttackTrigger;
+        var animator = trigger.Animator!;
+        List<long> blows = [], swings = [];
+        trigger.OnDetectEnemy += found =>
+        {
+            if (found)
+                blows.Add(Time.Frame);
+        };
+
+        var (wasSwinging, lastTime) = (animator.CurrentState?.Name == "Swing", animator.NormalizedTime);
+        for (var frame = 0; frame < 30 * framesPerSecond; frame++)
+        {
+            game.App.Step(1f / framesPerSecond);
+            var isSwinging = animator.CurrentState?.Name == "Swing";
+            if (isSwinging && (!wasSwinging || animator.NormalizedTime < lastTime))
+                swings.Add(Time.Frame);
+            (wasSwinging, lastTime) = (isSwinging, animator.NormalizedTime);
+        }
+
+        Assert.InRange(blows.Count, 50, 55);
+        Assert.Equal(blows, swings);
+    }
+
     [Fact]
     public void Cutting_down_a_monster_puts_its_drop_in_the_bag_and_a_blow_slows_the_player()
     {

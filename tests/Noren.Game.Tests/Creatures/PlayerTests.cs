@@ -62,6 +62,35 @@ public sealed class PlayerTests
         Assert.Equal(pays, game.Record.Gold < 400);
     }
 
+    /// <summary>Two pads laid so that they overlap: the player trades with the one entered last, and leaving it connects neither.</summary>
+    [Fact]
+    public void Stepping_from_one_pad_straight_onto_another_hands_the_trade_over_and_leaving_it_hands_nothing_back()
+    {
+        using var game = new TestGame(Saves.StageFinished(1));
+        var pads = game.Stage.BuildingController.Buildings;
+        var (kitchen, stand) = (pads["KitchenA_A"].GetComponentInChildren<PlayerTradeZone>()!, pads["StandA_A"].GetComponentInChildren<PlayerTradeZone>()!);
+        stand.Transform.Position = kitchen.Transform.Position + new Vector2(1.2f, 0);
+        var heard = new List<(string Zone, double At)>();
+        game.Stage.Player.PlayerCollisionModule.OnTriggerTradeZone += (zone, on) => heard.Add(($"{zone.BuildingKey} {(on ? "on" : "off")}", Time.Now));
+        var standby = game.Stage.Player.PlayerStatsModule.WaitingTime;
+
+        game.Feet = kitchen.Transform.Position - new Vector2(0.5f, 0);
+        game.Run(1);
+        game.Feet = kitchen.Transform.Position + new Vector2(0.6f, 0);
+        var crossed = Time.Now;
+        game.Run(1);
+        game.Feet = kitchen.Transform.Position - new Vector2(0.5f, 0);
+        game.Run(1);
+        game.Feet = kitchen.Transform.Position + new Vector2(0, 5);
+        game.Run(0.1f);
+        game.Feet = kitchen.Transform.Position - new Vector2(0.5f, 0);
+        game.Run(1);
+
+        Assert.Equal(["KitchenA_A on", "KitchenA_A off", "StandA_A on", "StandA_A off", "KitchenA_A on"], heard.Select(entry => entry.Zone));
+        Assert.InRange(heard[1].At - crossed, 0, 0.03);
+        Assert.InRange(heard[2].At - heard[1].At, standby - TestApp.FrameSeconds - 1e-3, standby + 1e-3);
+    }
+
     [Fact]
     public void The_camera_follows_wide_and_closes_in_at_rest_and_closer_on_an_upgrade_pad()
     {

@@ -83,6 +83,33 @@ public sealed class WorkerTests
         Assert.All(stands, stand => Assert.NotEmpty(stand.Value));
     }
 
+    [Fact]
+    public void A_full_delivery_man_is_sent_from_his_kitchen_to_the_stand_of_its_kind_and_material()
+    {
+        using var game = new TestGame(BuiltVillage.Save());
+        var men = game.Dispatch.DeliveryMen.currentSpawnedDeliveryMans;
+        var last = new Dictionary<IDeliveryMan, (CommandState Order, string? Key)>();
+        var runs = new HashSet<string>();
+
+        for (var frame = 0; frame < 90 * 60; frame++)
+        {
+            if (frame % (20 * 60) == 0)
+                BuiltVillage.Restock();
+            game.Step();
+            foreach (var man in men)
+            {
+                var now = (man.CommandState, man.GetDestination()?.Key);
+                if (last.GetValueOrDefault(man) is (CommandState.MoveTo, { } kitchen) && now is (CommandState.Deliver, { } stand))
+                    runs.Add($"{kitchen} {stand}");
+                last[man] = now;
+            }
+        }
+
+        Assert.Contains("KitchenB_A StandB_A", runs);
+        Assert.Contains("KitchenA_B StandA_B", runs);
+        Assert.All(runs, run => Assert.Matches("^Kitchen(?<kind>[AB])_(?<material>[A-D]) Stand\\k<kind>_\\k<material>$", run));
+    }
+
     private static ES3Saver Staffed(int workers, Action<ES3Saver>? adjust = null) => Saves.StageFinished(2, record =>
     {
         record.CurrentBuildingOption2Level["WareHouse"] = record.CurrentBuildingOption2Level["DeliveryLodging"] = workers;

@@ -22,6 +22,9 @@ public sealed class LevelTests
         game.Restart();
 
         Assert.Equal([2], announced);
+        Assert.Equal(
+            ["""level_start {"play_mode":"default","level":2}"""],
+            game.EventsSentTo().FindAll(sent => sent.StartsWith("level_start", StringComparison.Ordinal)));
         Assert.Equal((400 + promised.Gold, promised.Diamonds), (game.Record.Gold, game.Record.Diamond));
     }
 

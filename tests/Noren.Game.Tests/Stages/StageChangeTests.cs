@@ -39,6 +39,7 @@ public sealed class StageChangeTests
         Assert.All(VolatileDataManager.Instance.HuntingZoneActiveStatuses.Keys, zone => Assert.True(zone.IsAlive()));
         Assert.Single(QuestManager.Instance.OnUpdateCurrentQuestProgress!.GetInvocationList());
         Assert.Equal((EQuestType2.KitchenA_A, 0), (quest.QuestType2, quest.CurrentGoal));
+        Assert.Single(game.EventsSentTo(), sent => sent.StartsWith("check_point_1", StringComparison.Ordinal));
         game.Run(5);
     }
 

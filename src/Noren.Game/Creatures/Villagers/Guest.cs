@@ -23,6 +23,9 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
 
     internal bool IsOnLastDestination => _destinationIndex == _destinations.Count - 1;
 
+    /// <summary>The stand, the desk and the exit, or the exit alone.</summary>
+    internal IReadOnlyList<Waypoint> Route => _destinations;
+
     public void RegisterReference(GuestDataSO guestDataSo, IItemFactory itemFactory)
     {
         RegisterBody();
