@@ -1,12 +1,17 @@
 using Noren.Baker;
+using Noren.Baker.Icons;
 
-if (args is not [var sourceFolder, var bakedFolder])
+switch (args)
 {
-    Console.Error.WriteLine("Usage: Noren.Baker SOURCE_FOLDER BAKED_FOLDER");
-    return 2;
+    case ["icons", var svg, var folder]:
+        IconFiles.Write(svg, folder);
+        return 0;
+    case [var sourceFolder, var bakedFolder]:
+        var errors = new Bakery(sourceFolder, bakedFolder).Run();
+        foreach (var error in errors)
+            Console.Error.WriteLine(error);
+        return errors.Count == 0 ? 0 : 1;
+    default:
+        Console.Error.WriteLine("Usage: Noren.Baker SOURCE_FOLDER BAKED_FOLDER, or Noren.Baker icons SVG FOLDER");
+        return 2;
 }
-
-var errors = new Bakery(sourceFolder, bakedFolder).Run();
-foreach (var error in errors)
-    Console.Error.WriteLine(error);
-return errors.Count == 0 ? 0 : 1;

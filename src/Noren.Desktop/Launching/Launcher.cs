@@ -18,14 +18,14 @@ public static class Launcher
     /// <returns>The exit code.</returns>
     public static int Run(LaunchOptions options, Action install)
     {
-        if (string.IsNullOrWhiteSpace(options.DataFolder))
-            return Fail("Noren cannot use a data folder without a name.");
         if (!Desk.TryOpen())
             return Fail("Noren needs a display to open its window on, and found none.");
+        if (string.IsNullOrWhiteSpace(options.DataFolder))
+            return Alert("Noren cannot use a data folder without a name.");
 
         using var held = DataFolderLock.TryAcquire(options.DataFolder, out var problem);
         if (held is null)
-            return Fail(problem);
+            return Alert(problem);
 
         CompileAhead(options.DataFolder);
         Log.Written += Echo;
@@ -35,7 +35,8 @@ public static class Launcher
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             WriteLogFile = true,
         });
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(ReportCrash(crash.ExceptionObject, app));
+        // That can come on any thread, where a box could wait on the one that is stuck.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Fail(ReportCrash(crash.ExceptionObject, app)));
         try
         {
             return Play(app, options, install);
@@ -43,11 +44,11 @@ public static class Launcher
         catch (Gpu.NoSuitableGraphicsDeviceException exception)
         {
             Log.Info(exception.ToString());
-            return Fail("Noren needs OpenGL, which this display does not offer. Install or update the graphics driver.");
+            return Alert("Noren needs OpenGL, which this display does not offer. Install or update the graphics driver.");
         }
         catch (Exception exception)
         {
-            return ReportCrash(exception, app);
+            return Alert(ReportCrash(exception, app));
         }
     }
 
@@ -98,17 +99,25 @@ public static class Launcher
         }
     }
 
-    private static int ReportCrash(object exception, Application app)
+    /// <returns>What to tell the player.</returns>
+    private static string ReportCrash(object exception, Application app)
     {
         Log.Written -= Echo;
         Log.Error($"Unhandled: {exception}");
-        return Fail($"Noren has run into a fault and must close. The log is in {LogFile.FolderIn(app.Options.DataFolder)}");
+        return $"Noren has run into a fault and must close. The log is in {LogFile.FolderIn(app.Options.DataFolder)}";
     }
 
     private static void Echo(LogLevel level, string text)
     {
         if (level == LogLevel.Error || text == Speaker.NoDevice)
             Console.Error.WriteLine($"{level}: {text.AsSpan()[..(text + '\n').IndexOf('\n')]}");
+    }
+
+    private static int Alert(string reason)
+    {
+        Fail(reason);
+        Desk.Tell(reason);
+        return Failure;
     }
 
     private static int Fail(string reason)

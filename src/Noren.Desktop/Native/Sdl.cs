@@ -9,6 +9,7 @@ internal static unsafe partial class Sdl
     public const uint Video = 0x20;
     public const uint MinimisedFlag = 0x40;
     public const uint Rgba32 = 0x16762004;
+    public const uint ErrorBox = 0x10;
 
     private const string Library = "SDL2";
 
@@ -25,6 +26,10 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     public static partial nint GetCurrentVideoDriver();
+
+    /// <summary>Waits until the player closes the box.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     public static partial int GetDisplayUsableBounds(int display, int* xyWidthHeight);

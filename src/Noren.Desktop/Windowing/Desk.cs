@@ -20,6 +20,9 @@ internal static class Desk
         Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
     }
 
+    /// <summary>Whether the window would be seen, and so a message box too.</summary>
+    public static bool IsSeen { get; private set; }
+
     public static bool TryOpen()
     {
         Prepare();
@@ -28,7 +31,15 @@ internal static class Desk
 
         // Left to itself, SDL falls back on a driver that shows nothing. That is only good enough for someone who asked for it.
         var driver = Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver());
-        return driver is not ("offscreen" or "dummy" or "evdev") || driver == Environment.GetEnvironmentVariable("SDL_VIDEODRIVER");
+        IsSeen = driver is not ("offscreen" or "dummy" or "evdev");
+        return IsSeen || driver == Environment.GetEnvironmentVariable("SDL_VIDEODRIVER");
+    }
+
+    /// <summary>A player who started the game from the desktop sees no console, so a failure is told in a box as well.</summary>
+    public static void Tell(string problem)
+    {
+        if (IsSeen)
+            Sdl.ShowSimpleMessageBox(Sdl.ErrorBox, Application.ProductName, problem, 0);
     }
 
     /// <summary>The largest 9:16 window that leaves room for its title bar.</summary>

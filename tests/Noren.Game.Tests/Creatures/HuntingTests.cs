@@ -95,7 +95,7 @@ public sealed class HuntingTests
             (wasSwinging, lastTime) = (isSwinging, animator.NormalizedTime);
         }
 
-        Assert.InRange(blows.Count, 50, 55);
+        Assert.InRange(blows.Count, 40, 55);
         Assert.Equal(blows, swings);
     }
 

@@ -28,11 +28,13 @@ public sealed class UI_Panel_StageMap : Component
         // The village must have had its last frame, or it would write its goods and gold into the next stage's record.
         yield return Wait.EndOfFrame;
 
-        // The map's cards count the stages, so its last one is where the player goes: the second stage is its index 1.
         var stage = _uiItemStageMaps.Count;
+        if (stage >= _stageDatas.Count)
+            yield break;
+
+        // The map's cards count the stages, so its last one is where the player goes: the second stage is its index 1.
         if (stage == StageController.SnowStage)
             AnalyticManager.LogUnlockMap(stage - 1);
-        if (stage < _stageDatas.Count)
-            changeStage(stage, _stageDatas[stage].UnlockCost);
+        changeStage(stage, _stageDatas[stage].UnlockCost);
     }
 }
