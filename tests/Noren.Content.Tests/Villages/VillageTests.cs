@@ -1,8 +1,8 @@
 using Noren.Content.Buildings;
 using Noren.Content.Cameras;
 using Noren.Content.Ground;
-using Noren.Content.Villages;
 using Noren.Content.Ui;
+using Noren.Content.Villages;
 
 namespace Noren.Content.Tests.Villages;
 
