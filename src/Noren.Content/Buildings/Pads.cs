@@ -92,7 +92,9 @@ public static class Pads
         return canvas.SceneObject.Add<UnlockZoneView>(view =>
         {
             view.GoldSlider = canvas.SceneObject.Add<Slider>(slider => (slider.Fill, slider.Interactable) = (gauge, false));
-            view.MaxGoldText = canvas.OutlinedText(size: 32).Sized(138, 42).At(0, -31);
+            // Words stand in front of the world, so that a fence or a roof in front of the pad never hides the price.
+            var price = face.WorldCanvas("Price", new Vector2(0, -31 / Sprite.PixelsPerUnit), 138, 42);
+            view.MaxGoldText = price.OutlinedText(size: 32).Fill();
         });
     }
 

@@ -6,22 +6,27 @@ internal static class WarehouseDisplay
     /// <summary>In front of the joystick, which takes every press that nothing else does.</summary>
     private const int SortingOrder = 60;
 
-    private static readonly int[] Columns = [-1, 0, 1];
+    private const float ButtonSpacing = 130;
+    private const float CounterSpacing = 128;
+
+    /// <summary>One for each ingredient of the menu, round the middle.</summary>
+    private static IEnumerable<float> Columns => Ingredient.All.Select((_, i) => i - ((Ingredient.All.Count - 1) / 2f));
 
     public static WareHouseView Build(SceneObject parent)
     {
-        var canvas = parent.WorldCanvas("Display", new Vector2(0, 3.6f), 440, 360, pressable: true);
+        var width = (Ingredient.All.Count * ButtonSpacing) + 50;
+        var canvas = parent.WorldCanvas("Display", new Vector2(0, 3.6f), width, 360, pressable: true);
         canvas.SortingOrder = SortingOrder;
         var counters = canvas.Box("Counters").At(0, 10);
-        var picker = canvas.Bubble().Named("Picker").Sized(424, 170).At(0, 0).Hidden().Entering(EntranceStyle.Pop);
+        var picker = canvas.Bubble().Named("Picker").Sized(width - 16, 170).At(0, 0).Hidden().Entering(EntranceStyle.Pop);
 
         return canvas.SceneObject.Add<WareHouseView>(view =>
         {
             view.displayPanel = counters.SceneObject;
             view.fullInventoryText = canvas.OutlinedText("FULL", 34).Tinted(Palette.Gold).At(0, 112).SceneObject;
             view.buttonContainer = picker.Transform;
-            view.itemDisplays = [.. Columns.Select(column => Counter(counters.Box("Counter").At(column * 128, 0)))];
-            view.buttons = [.. Columns.Select(column => PickButton(picker, column * 130))];
+            view.itemDisplays = [.. Columns.Select(column => Counter(counters.Box("Counter").At(column * CounterSpacing, 0)))];
+            view.buttons = [.. Columns.Select(column => PickButton(picker, column * ButtonSpacing))];
         });
     }
 

@@ -10,9 +10,9 @@ internal static class Counters
     public static LevelView Level(RectTransform screen) => screen.Box("Level").Sized(0).At(Anchor.TopLeft, 50, RowY)
         .SceneObject.Add<LevelView>(view =>
         {
-            view.CurrentExpSlider = view.ProgressBar(Art.Ui.BarTeal).Sized(166, 38).At(104, 0);
+            view.CurrentExpSlider = view.ProgressBar(Art.Ui.BarTeal).Sized(166, 38).At(104, 0).CoversWorld();
             view.CurrentExpText = view.CurrentExpSlider.OutlinedText("", 20).Fill(22, 2, 10, 3);
-            view.CurrentLevelText = view.Icon(Art.Ui.LevelBadge).OutlinedText("", 33).Fill(14, 14, 14, 16);
+            view.CurrentLevelText = view.Icon(Art.Ui.LevelBadge).CoversWorld().OutlinedText("", 33).Fill(14, 14, 14, 16);
         });
 
     public static CurrencyView Currencies(RectTransform screen) => screen.Box("Currencies").Sized(0).At(Anchor.TopRight, 0, RowY)
@@ -38,7 +38,7 @@ internal static class Counters
     /// <summary>Wide enough for ten digits to stay readable.</summary>
     private static Label Balance(Component row, Sprite icon, float x)
     {
-        row.Pill(icon, out var value).Sized(138, 40).At(x, 0);
+        row.Pill(icon, out var value).Sized(138, 40).At(x, 0).CoversWorld();
 
         // The pill's large icon stands in for the small one in the text.
         value.Sprites = null;
@@ -47,7 +47,7 @@ internal static class Counters
 
     private static Label Good(RectTransform column, Sprite icon)
     {
-        var pill = column.Pill(null, out var count, dark: true).Named(icon.Name).Sized(76, 38).Entering(EntranceStyle.Pop);
+        var pill = column.Pill(null, out var count, dark: true).Named(icon.Name).Sized(76, 38).Entering(EntranceStyle.Pop).CoversWorld();
         pill.Icon(Art.Ui.Token).At(Anchor.Left).Icon(icon).Fill(6);
         count.Sprites = null;
         return count.Fill(20, 2, 10, 3);

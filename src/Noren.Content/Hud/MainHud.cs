@@ -31,7 +31,7 @@ internal static class MainHud
         hud.UI_Panel_QuestClearThumbnail_PopUp = QuestScreens.Toasts(screen);
 
         // A toast is seen over every screen but the list, whose heading it would hide to tell the same news.
-        hud.UI_Panel_Quest.MainQuest.Transform.SetParent(screen, keepWorldPose: false);
+        hud.UI_Panel_Quest.MainQuest.Transform.SetParent(screen.Upright(), keepWorldPose: false);
 
         hud.UI_Panel_QuestClear = RewardCards.ListReward(screen);
         hud.UI_Panel_Reward = RewardCards.AdvertisementReward(screen);

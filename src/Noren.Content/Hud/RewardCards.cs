@@ -22,7 +22,7 @@ internal static class RewardCards
             card.levelText = badge.OutlinedText("", 84).Fill(38, 36, 38, 42);
             (card.reward1Icon, card.reward1Count) = LevelReward(body, -92);
             (card.reward2Icon, card.reward2Count) = LevelReward(body, 92);
-            card.skipButton = body.TextButton(ButtonColor.Green, "Claim").Sized(230, 88).At(Anchor.Bottom, -134, 50);
+            card.skipButton = body.TextButton(ButtonColor.Green, "Claim").Sized(230, 88).At(Anchor.Bottom, -134, 50).ClosesOnEscape();
             card.adButton = body.TextButton(ButtonColor.Blue, "<sprite=82> Claim x2").Sized(250, 88).At(Anchor.Bottom, 124, 50);
             AdLock.On(card.adButton);
             card.NotifySound = card.Chime(Sounds.LevelUp);
@@ -42,7 +42,7 @@ internal static class RewardCards
             card._rewardTypeText = picture.Text("", 26).At(0, -96);
             card._rewardCountText = picture.OutlinedText("", 52).Sized(360, 68).At(0, -148);
             body.Text("Tap to claim", 28).Tinted(Palette.Brown).At(Anchor.Bottom, 0, 44).Pulsing();
-            card._button = card.TapArea();
+            card._button = card.TapArea().ClosesOnEscape();
             card.NotifySound = card.Chime(sound);
         });
 

@@ -8,9 +8,9 @@ internal static class SideButtons
     public static UI_Panel_MainButtons Build(RectTransform screen) => screen.Box("Buttons").Sized(0).At(Anchor.TopRight, -52, -232)
         .SceneObject.Add<UI_Panel_MainButtons>(buttons =>
         {
-            buttons.UI_Button_CostumeGacha = buttons.RoundButton(Art.Icons.Gacha).SceneObject.Add<UI_Button_CostumeGacha>();
-            buttons.UI_Button_CostumePanel = buttons.RoundButton(Art.Icons.Wardrobe).At(0, -Pitch);
-            buttons.UI_Button_StageMap = buttons.RoundButton(Art.Icons.Map).At(0, -2 * Pitch);
+            buttons.UI_Button_CostumeGacha = buttons.RoundButton(Art.Icons.Gacha).CoversWorld().SceneObject.Add<UI_Button_CostumeGacha>();
+            buttons.UI_Button_CostumePanel = buttons.RoundButton(Art.Icons.Wardrobe).At(0, -Pitch).CoversWorld();
+            buttons.UI_Button_StageMap = buttons.RoundButton(Art.Icons.Map).At(0, -2 * Pitch).CoversWorld();
             buttons.UI_Button_CustomerWave = Offer<UI_Button_CustomerWave>(buttons, Art.UiPictures.Crowd, -3.15f * Pitch);
             buttons.UI_Button_SuperHunter = Offer<UI_Button_SuperHunter>(buttons, Art.UiPictures.SuperHunter, -4.5f * Pitch).Hidden();
 
@@ -27,14 +27,14 @@ internal static class SideButtons
 
     private static Image Lock(Component parent, float size)
     {
-        var face = parent.Icon(Art.Ui.RoundButtonLocked, size).Named("Lock");
+        var face = parent.Icon(Art.Ui.RoundButtonLocked, size).Named("Lock").CoversWorld();
         face.Icon(Art.Icons.Padlock, size * 0.5f).At(0, 2);
         return face;
     }
 
     private static T Offer<T>(Component parent, Sprite picture, float y) where T : TimedOfferButton, new()
     {
-        var face = parent.Icon(Art.Ui.RoundButton, 88).Named(typeof(T).Name).At(0, y).Entering(EntranceStyle.Pop);
+        var face = parent.Icon(Art.Ui.RoundButton, 88).Named(typeof(T).Name).At(0, y).Entering(EntranceStyle.Pop).CoversWorld();
         face.Pressable(0.88f);
         return face.SceneObject.Add<T>(offer =>
         {

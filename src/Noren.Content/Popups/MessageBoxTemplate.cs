@@ -23,7 +23,13 @@ public static class MessageBoxTemplate
     {
         var row = rows.Box("Row").Fill().Row(24);
         foreach (var (color, caption, answer) in answers)
-            row.TextButton(color, caption).Named(caption).Sized(236, 88).Calls(answer);
+        {
+            // Escape refuses, or takes the only answer there is.
+            var button = row.TextButton(color, caption).Named(caption).Sized(236, 88).Calls(answer);
+            if (answers.Length == 1 || color == ButtonColor.Red)
+                button.ClosesOnEscape();
+        }
+
         return row.SceneObject.Add<UIQvToggle>(toggle => toggle.group = rows);
     }
 }

@@ -29,17 +29,17 @@ public static class QuestScreens
             (quests._thumbnailQuest, quests._mainQuest) = (Thumbnail(root), QuestListScreen.Build(root)));
     }
 
-    /// <summary>Left of the side buttons, so that a toast never covers one.</summary>
+    /// <summary>Under the top row and the thumbnail, between the carried goods and the side buttons, so that a toast covers none.</summary>
     public static UI_Panel_QuestClearThumbnail_PopUp Toasts(Component parent)
     {
-        var stack = parent.Box("Quest toasts").TopBand(290, 0, left: 24, right: 112);
+        var stack = parent.Box("Quest toasts").TopBand(182, 0, left: 136, right: 136);
         stack.SceneObject.Add<ToastStack>();
         return stack.SceneObject.Add<UI_Panel_QuestClearThumbnail_PopUp>(toasts => toasts.item = Toast);
     }
 
     private static UI_QuestThumnail Thumbnail(Component parent)
     {
-        var face = parent.Surface(null).Named("Thumbnail").Tinted(Color.Clear).Sized(348, 88).At(Anchor.TopRight, -184, -126);
+        var face = parent.Surface(null).Named("Thumbnail").Tinted(Color.Clear).Sized(348, 88).At(Anchor.TopRight, -184, -126).CoversWorld();
         face.Pressable(0.95f);
         var thumbnail = face.SceneObject.Add<UI_QuestThumnail>();
 
@@ -53,7 +53,8 @@ public static class QuestScreens
         thumbnail._progressBar = face.ProgressBar().TopBand(42, 28, 82, 14);
         thumbnail.currentTargetQuestDescriptionProgressText = face.OutlinedText("", 18).TopBand(42, 28, 90, 22);
         thumbnail.currentMainQuestClearText = face.Text("", 25).Wrapping().Fill(20, 8, 20, 12).Pulsing().Hidden();
-        thumbnail._objTutorialHand = face.Hand().At(Anchor.Bottom, -40, 14).Hidden().SceneObject;
+        // From the free room on its left, as at the side buttons, and not over the words below.
+        thumbnail._objTutorialHand = face.Hand().Rotated(-70).At(Anchor.Left, 6, -4).Hidden().SceneObject;
         return thumbnail;
     }
 }

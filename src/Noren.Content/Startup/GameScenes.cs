@@ -50,8 +50,10 @@ internal static class GameScenes
         ui._uiPanelTutorialJoystick = TutorialPanels.WalkingHint;
     }));
 
-    private static Template PopupLayer =>
-        FacadeTemplate.Around(new UIPopupDatabase(MessageBoxTemplate.Template, AdPopups.InterstitialOffer, AdPopups.CoinOffer));
+    /// <summary>The popups of the game's scene, each opened by its name in <see cref="UIPopupName"/>.</summary>
+    internal static UIPopupDatabase Popups => new(MessageBoxTemplate.Template, AdPopups.InterstitialOffer, AdPopups.CoinOffer);
+
+    private static Template PopupLayer => FacadeTemplate.Around(Popups);
 
     private static Template StageBuilder => new(nameof(MainSceneManager), root => root.Add<MainSceneManager>(scene =>
     {

@@ -31,28 +31,31 @@ internal static class TutorialPanels
     {
         var balloon = Balloon(root.RectTransform.Fill().Hidden(), "", out advice._balloonText);
         balloon.Icon(Art.Ui.Close, 40).At(Anchor.TopRight, -10, -8);
-        advice.closeButton = balloon.Pressable(0.97f);
+        advice.closeButton = balloon.Pressable(0.97f).ClosesOnEscape();
         advice.NotifySound = advice.Chime(Sounds.Notification);
     }));
 
     public static Template WalkingHint => Template.Ui("Walking hint", root =>
     {
-        var hint = root.RectTransform.Fill().Box("Hint").Sized(0).At(Anchor.Bottom, 0, 300).Entering(EntranceStyle.Fade);
+        var hint = root.RectTransform.Fill().Box("Hint").Sized(0).At(Anchor.Bottom, 0, 440).Entering(EntranceStyle.Fade);
         var knob = hint.Icon(Art.Ui.JoystickBase).Icon(Art.Ui.JoystickKnob).At(-34, 0).Bobbing(new Vector2(68, 0));
         knob.Icon(Art.Icons.Hand, 84).At(26, -40).Rotated(28);
         hint.OutlinedText("Drag, or use the arrow keys, to walk", 27).Sized(620, 40).At(0, -122);
 
         root.Add<FirstWalkHint>(walk => walk._hint = hint.SceneObject);
         root.Add<UI_Panel_Tutorial_Joystick>(panel =>
-            panel._button = hint.TextButton(ButtonColor.Cream, "Got it", 24).Sized(140, 60).At(0, -184).Hides(panel));
+            panel._button = hint.TextButton(ButtonColor.Cream, "Got it", 24).Sized(140, 60).At(0, -184).Hides(panel).ClosesOnEscape());
     });
 
-    /// <summary>The master's face and a few words, in the gap that the HUD leaves under its top row.</summary>
+    /// <summary>
+    /// The master's face and a few words along the bottom, where he speaks in the opening too: the top belongs to the counters,
+    /// the quest and its notices, and the banner keeps the bottom edge.
+    /// </summary>
     public static Image Balloon(RectTransform screen, string words, out Label text)
     {
-        var plate = screen.Plate().Named("Balloon").Sized(470, 136).At(Anchor.Top, 20, -262).Entering(EntranceStyle.Pop);
+        var plate = screen.Plate().Named("Balloon").Sized(620, 132).At(Anchor.Bottom, 20, 128).Entering(EntranceStyle.Pop).CoversWorld();
         plate.Icon(Art.UiPortraits.Master, 156).At(Anchor.BottomLeft, 42, 82);
-        text = plate.Text(words, 22).Wrapping().Aligned(TextAlignment.Left).Fill(126, 12, 26, 16);
+        text = plate.Text(words, 23).Wrapping().Aligned(TextAlignment.Left).Fill(126, 12, 44, 16);
         return plate;
     }
 }

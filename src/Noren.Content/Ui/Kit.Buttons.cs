@@ -36,7 +36,7 @@ public static partial class Kit
         {
             var face = parent.Icon(Art.Ui.Close).Named("Close");
             face.RaycastMargin = 10;
-            return face.Pressable(0.86f);
+            return face.Pressable(0.86f).ClosesOnEscape();
         }
 
         /// <summary>An unseen button over the whole parent.</summary>
@@ -66,6 +66,13 @@ public static partial class Kit
         public Button Inert()
         {
             (button.Interactable, button.DisabledTint) = (false, Color.White);
+            return button;
+        }
+
+        /// <summary>Lets Escape press it while it is the foremost of such buttons that a click could reach.</summary>
+        public Button ClosesOnEscape()
+        {
+            button.SceneObject.GetOrAdd<EscapeButton>();
             return button;
         }
 

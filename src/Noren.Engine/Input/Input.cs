@@ -98,8 +98,13 @@ public static class Input
                 field.Press(next.Key);
                 break;
             case Kind.KeyDown:
+                var isFresh = (_heldKeys & Bit(next.Key)) == 0;
                 _pressedKeys |= Bit(next.Key) & ~_heldKeys;
                 _heldKeys |= Bit(next.Key);
+
+                // As the device's back button: what is on top goes, and a held key closes no more.
+                if (isFresh && next.Key == Key.Escape)
+                    EscapeButton.PressForemost();
                 break;
             case Kind.KeyUp:
                 _heldKeys &= ~Bit(next.Key);

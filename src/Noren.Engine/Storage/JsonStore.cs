@@ -33,10 +33,13 @@ public sealed class JsonStore
     public bool HasKey(string key) => _members[key] is not null;
 
     /// <summary>Reads a value whose type is certain: a file in which it has another type is a damaged file.</summary>
-    public T? Load<T>(string key, T? fallback = default)
+    public T? Load<T>(string key, T? fallback = default) => Load(key, fallback, upgrade: null);
+
+    /// <summary>As <see cref="Load{T}(string, T)"/>, first bringing a stored object written by an earlier build up to date.</summary>
+    public T? Load<T>(string key, T? fallback, Action<JsonObject>? upgrade)
     {
         T? value;
-        while (!TryLoad(key, fallback, out value))
+        while (!TryLoad(key, fallback, out value, upgrade))
         {
             if (_loadedCopy is null || _keysInUse.Contains(key))
                 throw new InvalidCastException($"The stored value \"{key}\" is no {typeof(T).Name}.");
@@ -51,11 +54,11 @@ public sealed class JsonStore
     }
 
     /// <returns>False, with the fallback, when the key holds another type.</returns>
-    public bool TryLoad<T>(string key, T? fallback, out T? value)
+    public bool TryLoad<T>(string key, T? fallback, out T? value, Action<JsonObject>? upgrade = null)
     {
         try
         {
-            value = _members[key] is { } node ? StoredJson.To<T>(node) : fallback;
+            value = _members[key] is { } node ? StoredJson.To<T>(Upgraded(node, upgrade)) : fallback;
             return true;
         }
         catch (JsonException)
@@ -63,6 +66,16 @@ public sealed class JsonStore
             value = fallback;
             return false;
         }
+    }
+
+    private static JsonNode Upgraded(JsonNode node, Action<JsonObject>? upgrade)
+    {
+        if (upgrade is null || node is not JsonObject stored)
+            return node;
+
+        var copy = (JsonObject)stored.DeepClone();
+        upgrade(copy);
+        return copy;
     }
 
     /// <summary>Caches the value as it is now; later changes to it need another call.</summary>

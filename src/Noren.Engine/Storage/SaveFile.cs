@@ -21,6 +21,9 @@ public static class SaveFile
 
     public static T Load<T>(string key, T fallback) => Cache.Load(key, fallback)!;
 
+    /// <inheritdoc cref="JsonStore.Load{T}(string, T, Action{System.Text.Json.Nodes.JsonObject})"/>
+    public static T? Load<T>(string key, Action<System.Text.Json.Nodes.JsonObject> upgrade) => Cache.Load<T>(key, default, upgrade);
+
     /// <inheritdoc cref="JsonStore.Save"/>
     public static void Save<T>(string key, T value) => Cache.Save(key, value);
 

@@ -25,7 +25,14 @@ public sealed class GameData : DataAsset
     }
 
     /// <summary>The cells of a table that the game cannot do without.</summary>
-    public string[,] Grid => GetData() ?? throw new InvalidOperationException("A designer table is empty.");
+    public string[,] Grid => GetData() ?? throw new InvalidOperationException($"The designer table {Name} is empty.");
+
+    /// <summary>The place of a column, by its name in the table's first line.</summary>
+    public int Column(string name)
+    {
+        var column = columnNames is null ? -1 : Array.IndexOf(columnNames, name);
+        return column >= 0 ? column : throw new InvalidDataException($"The designer table {Name} has no column {name}.");
+    }
 
     public void ApplyData(string[] newColumnNames, string[,] newData)
     {

@@ -17,6 +17,9 @@ public sealed class WareHouseView : BaseView<WareHouseViewModel>
 
     protected override void BindUIElements()
     {
+        if (viewModel.Buttons.Count > Math.Min(buttons.Count, itemDisplays.Count))
+            throw new InvalidOperationException($"The warehouse shows {buttons.Count} materials, but the stage has {viewModel.Buttons.Count}.");
+
         UpdateButtonUI();
         UpdateItemDisplays();
         UpdateFullInventoryDisplay();

@@ -140,6 +140,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
             return;
 
         InactivateUIByCurrentTutorialIndex(quest.QuestIndex);
+        TutorialManager.Instance.FinishStep(quest.QuestIndex);
         if (IsGuided)
             MarkQuestAsCleared(quest.QuestIndex);
         else

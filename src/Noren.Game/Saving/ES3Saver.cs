@@ -77,6 +77,9 @@ public sealed class ES3Saver
     public Dictionary<string, int> DailyAdsViewCount = [];
     public Dictionary<string, long> DailyAdsLastResetDay = [];
 
+    /// <summary>The form in which this record was stored; <see cref="SaveUpgrades"/> brings older ones up to date.</summary>
+    public int SaveVersion = SaveUpgrades.CurrentVersion;
+
     /// <summary>Leaves the village behind. The player keeps level, gems, costumes and what the tutorial has taught.</summary>
     public void ResetStageData()
     {

@@ -33,7 +33,7 @@ public sealed class GameManager : SingletonMono<GameManager>
         FrameRateController.Apply();
 
         SaveFile.Open();
-        ES3Saver = SaveFile.Load<ES3Saver>(SaveKey) ?? CreateRecord();
+        ES3Saver = SaveFile.Load<ES3Saver>(SaveKey, SaveUpgrades.Apply) ?? CreateRecord();
         ES3Saver.first_open = true;
     }
 

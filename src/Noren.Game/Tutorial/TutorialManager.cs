@@ -71,6 +71,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             AnalyticsManager.LogEvent(AnalyticEventID.tutorial_complete, new AnalyticsManager.Param(AnalyticParam.context, index));
     }
 
+    /// <summary>The quest of a step has reached its goal.</summary>
+    public void FinishStep(int index) => _tutorialPopUpPanel.Withdraw(index);
+
     public void HandleOnActivateUIByCurrentTutorialIndex(int index)
     {
         if (ShowsGuides)

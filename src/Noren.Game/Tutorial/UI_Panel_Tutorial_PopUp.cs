@@ -24,6 +24,7 @@ public sealed class UI_Panel_Tutorial_PopUp : Component
     [Designer] internal AudioSource NotifySound = null!;
 
     private readonly Dictionary<int, string> textLists = [];
+    private int _step;
 
     public event Action<int>? OnClickExitButton;
 
@@ -35,13 +36,16 @@ public sealed class UI_Panel_Tutorial_PopUp : Component
 
     public bool HasStep(int index) => textLists.ContainsKey(index);
 
+    /// <summary>The step whose advice is up, if any.</summary>
+    public int? ShownStep => SceneObject.ActiveSelf ? _step : null;
+
     public void ActivatePanel(int index)
     {
         GameManager.Instance.ES3Saver.first_tutorial_popup_tap = true;
         if (index >= FirstUpgradeStep)
             OpenUpgradePads();
 
-        _balloonText.Text = textLists[index];
+        (_balloonText.Text, _step) = (textLists[index], index);
         closeButton.OnClick.RemoveAllListeners();
         closeButton.OnClick.AddListener(() =>
         {
@@ -52,6 +56,13 @@ public sealed class UI_Panel_Tutorial_PopUp : Component
         // Advice that replaces unread advice pops up and chimes afresh.
         SceneObject.SetActive(false);
         SceneObject.SetActive(true);
+    }
+
+    /// <summary>Puts the advice away once its step is done, unread or not, so that it never speaks of a step gone by.</summary>
+    public void Withdraw(int index)
+    {
+        if (ShownStep == index)
+            SceneObject.SetActive(false);
     }
 
     protected override void OnEnabled() => NotifySound.Play();

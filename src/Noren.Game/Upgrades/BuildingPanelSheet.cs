@@ -2,33 +2,38 @@ using System.Globalization;
 
 namespace Noren.Game.Upgrades;
 
-/// <summary>Reads the titles and icons of a building's upgrade panel.</summary>
+/// <summary>Reads the titles and icons of a building's upgrade panel, by column name.</summary>
 internal static class BuildingPanelSheet
 {
     public static UIBuildingEnhancementData Read(string buildingKey)
     {
         var data = DataManager.Instance;
-        if (data.BuildingUpgradePanel.GetDataRows().Find(row => row.rowData[1] == buildingKey)?.rowData is not { } cells)
-            return new UIBuildingEnhancementData();
+        var table = data.BuildingUpgradePanel;
+        var cells = table.GetDataRows().Find(row => row.rowData[table.Column("Building")] == buildingKey)?.rowData
+            ?? throw new InvalidDataException($"{table.Name} has no row for {buildingKey}, so its PanelTitle is missing.");
 
         return new UIBuildingEnhancementData
         {
-            PanelTitle = cells[2],
-            Slot1Title = cells[3],
-            Slot1Icon = data.SpriteDatas[Number(4)],
-            Slot2Title = cells[7],
-            Slot2Icon = data.SpriteDatas[Number(8)],
-            Slot3Title = cells[9],
-            Slot3Icon = data.SpriteDatas[Number(10)],
-            Option1TextIconIndex = Number(11),
-            Option2TextIconIndex = Number(12),
-            Slot1Category1Title = cells[13],
-            Slot1Category2Title = cells[14],
-            RequiredGoldForUpgradeOption1IconIndex = Number(15),
-            RequiredRedGemForUpgradeOption2IconIndex = Number(16),
-            RequiredBuildingLevelToUpgradeOption2LevelIndex = Number(17),
+            PanelTitle = Text("PanelTitle"),
+            Slot1Title = Text("Slot1Title"),
+            Slot1Icon = data.SpriteDatas[Number("Slot1Icon")],
+            Slot2Title = Text("Slot2Title"),
+            Slot2Icon = data.SpriteDatas[Number("Slot2Icon")],
+            Slot3Title = Text("Slot3Title"),
+            Slot3Icon = data.SpriteDatas[Number("Slot3Icon")],
+            Option1TextIconIndex = Number("Option1InlineIcon"),
+            Option2TextIconIndex = Number("Option2InlineIcon"),
+            Slot1Category1Title = Text("Category1Title"),
+            Slot1Category2Title = Text("Category2Title"),
+            RequiredGoldForUpgradeOption1IconIndex = Number("Cost1InlineIcon"),
+            RequiredRedGemForUpgradeOption2IconIndex = Number("Cost2InlineIcon"),
+            RequiredBuildingLevelToUpgradeOption2LevelIndex = Number("LevelInlineIcon"),
         };
 
-        int Number(int column) => int.Parse(cells[column], CultureInfo.InvariantCulture);
+        string Text(string column) => cells[table.Column(column)];
+
+        int Number(string column) => int.TryParse(Text(column), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new InvalidDataException($"{table.Name}: {buildingKey} has \"{Text(column)}\" in {column}, which is not a number.");
     }
 }

@@ -2,28 +2,60 @@ using System.Globalization;
 
 namespace Noren.Game.Upgrades;
 
-/// <summary>The rows of a building table that concern one building in one stage.</summary>
+/// <summary>
+/// The rows of a building table that concern one building in one stage, read by column name. A row or a cell that the
+/// building needs and the table lacks is an error that names the table, the building and the column.
+/// </summary>
 internal readonly struct BuildingSheet(GameData table, string buildingKey, int stageLevel)
 {
-    private const int KeyColumn = 1;
-    private const int StageColumn = 2;
-    private const int LevelColumn = 3;
+    public const string LevelColumn = "Level";
+    public const string BuildingLevelColumn = "BuildingLevel";
+    private const string KeyColumn = "Building";
+    private const string StageColumn = "Stage";
 
-    /// <summary>A cell of the building's first row: 0 without such a row, the fallback when it is not a number.</summary>
-    public T First<T>(int column, T fallback) where T : struct => AtLevel(stageLevel, column, fallback, StageColumn);
+    /// <summary>A number of the building's first row in this stage.</summary>
+    public T First<T>(string column) where T : struct => Cell<T>(Row(level: null, StageColumn) ?? throw Missing(column, null), column);
 
-    /// <summary>A cell of the row for one level: 0 without such a row, the fallback when it is not a number.</summary>
-    public T AtLevel<T>(int level, int column, T fallback, int levelColumn = LevelColumn) where T : struct
+    /// <summary>A number of the row for one level.</summary>
+    public T AtLevel<T>(int level, string column, string levelColumn = LevelColumn) where T : struct =>
+        TryAtLevel<T>(level, column, out var value, levelColumn) ? value : throw Missing(column, level);
+
+    /// <summary>A number of the row for one level, if the table has that row; a row with a bad cell is still an error.</summary>
+    public bool TryAtLevel<T>(int level, string column, out T value, string levelColumn = LevelColumn) where T : struct
+    {
+        var row = Row(level, levelColumn);
+        value = row is { } found ? Cell<T>(found, column) : default;
+        return row is not null;
+    }
+
+    private int? Row(int? level, string levelColumn)
     {
         var grid = table.Grid;
+        var (key, stage, levelAt) = (table.Column(KeyColumn), table.Column(StageColumn), table.Column(levelColumn));
         var stageText = stageLevel.ToString(CultureInfo.InvariantCulture);
-        var levelText = level.ToString(CultureInfo.InvariantCulture);
+        var levelText = level?.ToString(CultureInfo.InvariantCulture);
         for (var row = 0; row < grid.GetLength(0); row++)
         {
-            if (grid[row, KeyColumn] == buildingKey && grid[row, StageColumn] == stageText && grid[row, levelColumn] == levelText)
-                return ParserModule.ParseOrDefault(grid[row, column], fallback);
+            if (grid[row, key] == buildingKey && grid[row, stage] == stageText && (levelText is null || grid[row, levelAt] == levelText))
+                return row;
         }
 
-        return default;
+        return null;
     }
+
+    private T Cell<T>(int row, string column) where T : struct
+    {
+        var text = table.Grid[row, table.Column(column)];
+        object? value = default(T) switch
+        {
+            int when int.TryParse(text, CultureInfo.InvariantCulture, out var whole) => whole,
+            float when float.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
+            _ => null,
+        };
+        return value is T number2 ? number2
+            : throw new InvalidDataException($"{table.Name}: {buildingKey} in stage {stageLevel} has \"{text}\" in {column}, which is not a number.");
+    }
+
+    private InvalidDataException Missing(string column, int? level) => new(
+        $"{table.Name} has no row for {buildingKey} in stage {stageLevel}{(level is { } at ? $" at level {at}" : "")}, so its {column} is missing.");
 }

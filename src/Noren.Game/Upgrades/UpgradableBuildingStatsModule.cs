@@ -7,6 +7,7 @@ namespace Noren.Game.Upgrades;
 public abstract class UpgradableBuildingStatsModule : BuildingStatsModule
 {
     private UIBuildingEnhancementData _panelTexts = new();
+    private int? _checkedStage;
 
     protected UpgradableBuildingStatsModule(BuildingDataSO data, string buildingKey)
         : base(data, buildingKey)
@@ -39,6 +40,9 @@ public abstract class UpgradableBuildingStatsModule : BuildingStatsModule
     protected abstract GameData BuildingOption2CostData { get; }
 
     private static ES3Saver Record => GameManager.Instance.ES3Saver;
+
+    private BuildingTables Tables => new(BuildingData, BuildingOption1ValueData, BuildingOption2ValueData, BuildingOption1CostData,
+        BuildingOption2CostData, BuildingType);
     private static UI_Panel_BuildingEnhancement Panel => Managers.UIManager.Instance.UI_Panel_Main.UI_Panel_BuildingEnhancement;
 
     private int BuildingLevel => Record.CurrentBuildingLevel.GetValueOrDefault(BuildingKey, 1);
@@ -69,19 +73,20 @@ public abstract class UpgradableBuildingStatsModule : BuildingStatsModule
     /// <summary>Looks up the values and costs of the current levels; each building calls it once it is constructed.</summary>
     protected void UpdateBuildingStatsModule()
     {
-        var (building, costs1, costs2) = (Sheet(BuildingData), Sheet(BuildingOption1CostData), Sheet(BuildingOption2CostData));
-        (CurrentBuildingOption1Value, NextBuildingOption1Value) =
-            Values(Sheet(BuildingOption1ValueData), Option1Level, CurrentBuildingOption1Value, NextBuildingOption1Value);
-        (CurrentBuildingOption2Value, NextBuildingOption2Value) =
-            Values(Sheet(BuildingOption2ValueData), Option2Level, CurrentBuildingOption2Value, NextBuildingOption2Value);
+        var tables = Tables;
+        if (_checkedStage != Record.CurrentStageLevel)
+        {
+            tables.Check(BuildingKey, Record.CurrentStageLevel);
+            _checkedStage = Record.CurrentStageLevel;
+        }
 
-        RequiredGoldToUpgradeBuildingOption1 = costs1.AtLevel(Option1Level, column: 4, RequiredGoldToUpgradeBuildingOption1);
-        RequiredGoldToUpgradeBuildingOption2 = costs2.AtLevel(Option2Level, column: 4, RequiredGoldToUpgradeBuildingOption2);
-        RequiredBuildingLevelToUpgradeOption2Level = costs2.AtLevel(Option2Level, column: 5, RequiredBuildingLevelToUpgradeOption2Level);
-        RequiredBuildingOption1LevelToUpgradeBuildingLevel =
-            building.AtLevel(BuildingLevel, column: 6, RequiredBuildingOption1LevelToUpgradeBuildingLevel, levelColumn: 5);
-        MaxBuildingOption1Level = building.First(column: 3, MaxBuildingOption1Level);
-        MaxBuildingOption2Level = building.First(column: 4, MaxBuildingOption1Level);
+        var levels = tables.Read(BuildingKey, Record.CurrentStageLevel, BuildingLevel, Option1Level, Option2Level);
+        (CurrentBuildingOption1Value, NextBuildingOption1Value) = (levels.CurrentOption1Value, levels.NextOption1Value);
+        (CurrentBuildingOption2Value, NextBuildingOption2Value) = (levels.CurrentOption2Value, levels.NextOption2Value);
+        (MaxBuildingOption1Level, MaxBuildingOption2Level) = (levels.MaxOption1Level, levels.MaxOption2Level);
+        (RequiredGoldToUpgradeBuildingOption1, RequiredGoldToUpgradeBuildingOption2) = (levels.GoldForOption1, levels.GoldForOption2);
+        RequiredBuildingLevelToUpgradeOption2Level = levels.BuildingLevelForOption2;
+        RequiredBuildingOption1LevelToUpgradeBuildingLevel = levels.Option1LevelThatRaisesBuilding;
         UpdateValue();
     }
 
@@ -91,13 +96,6 @@ public abstract class UpgradableBuildingStatsModule : BuildingStatsModule
     }
 
     private static void ClosePanel() => Panel.Inactivate();
-
-    private static (float Current, float Next) Values(BuildingSheet sheet, int level, float current, float next)
-    {
-        current = sheet.AtLevel(level, column: 4, current);
-        next = sheet.AtLevel(level + 1, column: 4, next);
-        return (current, level != 1 && next == 0 ? current : next);
-    }
 
     private static bool TryPay(int gold, eAnalyticItem reason)
     {
@@ -109,8 +107,6 @@ public abstract class UpgradableBuildingStatsModule : BuildingStatsModule
     }
 
     private void UpdateDefaultValue() => _panelTexts = BuildingPanelSheet.Read(BuildingKey);
-
-    private BuildingSheet Sheet(GameData table) => new(table, BuildingKey, Record.CurrentStageLevel);
 
     private void OnClickUpgradeButtonForBuildingOption1()
     {

@@ -35,7 +35,7 @@ public sealed partial class IconTests
         carried.BindViewModel(bag);
         bag.UpdateValues(goods.ToDictionary(good => good.Key, _ => 2));
 
-        Assert.Equal(7, goods.Count);
+        Assert.Equal(Data.ItemDataSo.ItemSprites.Count, goods.Count);
         Assert.All(goods, good =>
         {
             payment.Initialize((good.Key, 1), 1, payment.Transform);
@@ -52,7 +52,7 @@ public sealed partial class IconTests
     {
         using var game = new TestGame(Saves.AfterOpening());
 
-        Assert.Contains("Material_D", Assert.Throws<KeyNotFoundException>(() => Data.IconPlaceOf("Material_D")).Message);
+        Assert.Contains("KitchenB_Z", Assert.Throws<KeyNotFoundException>(() => Data.IconPlaceOf("KitchenB_Z")).Message);
         Assert.All(Enum.GetValues<EQuestType2>(), subject => Data.IconPlaceOf($"{subject}"));
     }
 

@@ -30,10 +30,10 @@ public sealed class MenuTests
     public void A_place_that_no_dish_feeds_is_an_error_that_names_its_material()
     {
         using var game = new TestGame(Saves.AfterOpening());
+        var fed = Ingredient.All.ConvertAll(ingredient => ingredient.Material);
 
-        Assert.Contains("material D", Assert.Throws<InvalidOperationException>(() => Ingredient.Of(EMaterialType.D)).Message);
-        Assert.Equal(
-            [EMaterialType.A, EMaterialType.B, EMaterialType.C],
-            Ingredient.All.Select(ingredient => ingredient.Material));
+        Assert.All(fed, material => Assert.Equal(material, Ingredient.Of(material).Material));
+        Assert.All(Enum.GetValues<EMaterialType>().Except(fed), material =>
+            Assert.Contains($"material {material}", Assert.Throws<InvalidOperationException>(() => Ingredient.Of(material)).Message));
     }
 }

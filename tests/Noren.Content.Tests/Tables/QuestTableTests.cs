@@ -62,7 +62,6 @@ public sealed class QuestTableTests : IDisposable
     {
         var unlocks = new VillageValues($"Stage{stage}Unlocks").All.Select(unlock => unlock.Name);
         var data = DataManager.Instance;
-        GameData[] buildingTables = [data.KitchenData, data.ManagementDeskData, data.DeliveryLodgingData, data.WareHouseData];
         List<string> built = [nameof(EQuestType2.ManagementDesk)];
 
         foreach (var quest in QuestsOf(stage))
@@ -75,15 +74,15 @@ public sealed class QuestTableTests : IDisposable
 
             // The other upgrades are not worked out from saved levels, so whoever bought them early would be stuck.
             if (quest.QuestType1 == LevelUpOption1)
-                Assert.True(quest.QuestType2 != KitchenB_A && quest.MaxGoal <= TopLevel(subject, column: 3));
+                Assert.True(quest.QuestType2 != KitchenB_A && quest.MaxGoal <= TopLevel(subject).MaxOption1Level);
             else if (quest.QuestType1 == LevelUpOption2)
-                Assert.True(quest.QuestType2 == EQuestType2.ManagementDesk && quest.MaxGoal <= TopLevel(subject, column: 4));
+                Assert.True(quest.QuestType2 == EQuestType2.ManagementDesk && quest.MaxGoal <= TopLevel(subject).MaxOption2Level);
         }
 
         Assert.Equal(unlocks, built.Skip(1));
 
-        int TopLevel(string building, int column) =>
-            buildingTables.Max(table => new BuildingSheet(table, building, stage).First(column, 0));
+        BuildingLevels TopLevel(string building) =>
+            BuildingTables.Of(Enum.Parse<EBuildingType>(building.Split('_')[0]), data).Read(building, stage, 1, 1, 1);
     }
 
     [Fact]

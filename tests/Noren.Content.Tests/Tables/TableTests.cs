@@ -19,7 +19,7 @@ public sealed class TableTests
         var cashiers = Numbers(staff, 4).Max();
 
         Assert.Equal(nameof(ManagementDesk), BuildingPanelSheet.Read(desk.BuildingKey).PanelTitle);
-        Assert.All([1, 2], stage => Assert.Equal(0, new BuildingSheet(staff, desk.BuildingKey, stage).AtLevel(1, column: 4, -1)));
+        Assert.All([1, 2], stage => Assert.Equal(0, new BuildingSheet(staff, desk.BuildingKey, stage).AtLevel<int>(1, "Cashiers")));
         Assert.Equal((cashiers, cashiers + 1), (desk.CustomSetting.Cashier.Count, desk._paymentViews.Count));
         Assert.All(Numbers(Data.DeliveryLodgingOption2ValueData, 4), men => Assert.InRange(men, 1, pool));
         Assert.All(Numbers(Data.WareHouseOption2ValueData, 4), hunters => Assert.InRange(hunters, 1, pool));

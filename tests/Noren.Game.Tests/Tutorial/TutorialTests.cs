@@ -61,4 +61,21 @@ public sealed class TutorialTests
         QuestManager.Instance.UpdateUI();
         Assert.False(advice.IsActiveAndEnabled);
     }
+
+    [Fact]
+    public void Advice_leaves_once_its_quest_is_done_even_when_no_advice_follows()
+    {
+        using var game = new TestGame(Saves.AtQuest(9));
+        var advice = Screens.UI_Panel_Tutorial_PopUp;
+        Assert.Equal(9, advice.ShownStep);
+
+        QuestManager.Instance.OnUpdateCurrentQuestProgress!(EQuestType1.Selling, "ProductA_A", 5);
+        game.Run(0.5f);
+        Assert.Equal(9, advice.ShownStep);
+
+        QuestManager.Instance.OnUpdateCurrentQuestProgress!(EQuestType1.Open, "Quest", 1);
+        game.Run(0.5f);
+        Assert.True(QuestManager.Instance.LeadingQuest!.IsReached);
+        Assert.False(advice.IsActiveAndEnabled);
+    }
 }

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text.Json;
+using Noren.Desktop;
+using Noren.Desktop.Launching;
 using Noren.Playtest.Playing;
 
 namespace Noren.Playtest.Commands;
@@ -12,6 +14,7 @@ internal sealed class PlayCommand : Command
     private readonly Option<string> _folder = new("--data-dir") { HelpName = "DIR", Description = "Play on the save here, and leave it" };
     private readonly Option<int?> _restart = new("--restart-every") { HelpName = "SECONDS", Description = "Quit and boot again so often" };
     private readonly Option<int> _fps = new("--fps") { HelpName = "N", DefaultValueFactory = _ => 60 };
+    private readonly Option<PixelSize?> _size = CommandLine.SizeOption("The screen's size, also of the pictures [default: 720x1280]");
     private readonly Option<DirectoryInfo> _shots = new("--shots") { HelpName = "DIR", Description = "Photograph each quest and minute" };
 
     public PlayCommand()
@@ -19,7 +22,7 @@ internal sealed class PlayCommand : Command
     {
         _until.Description = "Where to stop";
         _fps.Description = "Frames to a second of game time";
-        foreach (var option in new Option[] { _seed, _until, _folder, _restart, _fps, _shots })
+        foreach (var option in new Option[] { _seed, _until, _folder, _restart, _fps, _size, _shots })
             Add(option);
         _fps.Validators.Add(AboveZero);
         _restart.Validators.Add(AboveZero);
@@ -34,8 +37,9 @@ internal sealed class PlayCommand : Command
 
     private int Run(ParseResult given)
     {
-        using var album = given.GetValue(_shots) is { } folder ? new Album(folder) : null;
-        using var sitting = new Sitting(given.GetValue(_seed), given.GetValue(_folder), given.GetValue(_fps), album);
+        var size = given.GetValue(_size) ?? new PixelSize(720, 1280);
+        using var album = given.GetValue(_shots) is { } folder ? new Album(folder, size) : null;
+        using var sitting = new Sitting(given.GetValue(_seed), given.GetValue(_folder), given.GetValue(_fps), size, album);
         var playthrough = new Playthrough(sitting, given.GetValue(_restart));
         var arrived = playthrough.PlayUntil(given.GetValue(_until));
         Console.WriteLine(JsonSerializer.Serialize(playthrough.Pace.Report(), JsonSerializerOptions.Web));

@@ -4,11 +4,11 @@ using Noren.Desktop.Windowing;
 namespace Noren.Playtest.Playing;
 
 /// <summary>Numbered pictures of a playthrough.</summary>
-internal sealed class Album(DirectoryInfo folder) : IDisposable
+internal sealed class Album(DirectoryInfo folder, PixelSize size) : IDisposable
 {
     private int _pictures;
 
-    public GraphicsHost Graphics { get; } = new(new PixelSize(720, 1280));
+    public GraphicsHost Graphics { get; } = new(size);
 
     /// <summary>Saves the frame that was composed last.</summary>
     public void Add(string label)

@@ -1,3 +1,4 @@
+using Noren.Desktop;
 using Noren.Playtest.Endurance;
 
 namespace Noren.Playtest.Playing;
@@ -10,11 +11,12 @@ internal sealed class Sitting : IDisposable
     private readonly WatchedApp _app;
     private readonly Album? _album;
     private readonly float _frameSeconds;
+    private readonly PixelSize _screen;
     private string? _wantedPicture;
 
-    public Sitting(int seed, string? dataFolder, int framesPerSecond, Album? album)
+    public Sitting(int seed, string? dataFolder, int framesPerSecond, PixelSize screen, Album? album)
     {
-        (_app, _album, _frameSeconds) = (new WatchedApp(seed, dataFolder), album, 1f / framesPerSecond);
+        (_app, _album, _frameSeconds, _screen) = (new WatchedApp(seed, dataFolder), album, 1f / framesPerSecond, screen);
         Launch();
     }
 
@@ -55,6 +57,7 @@ internal sealed class Sitting : IDisposable
 
     private void Launch()
     {
+        Screen.Resize(_screen.Width, _screen.Height);
         _album?.Graphics.Attach();
         NorenGame.Install();
     }

@@ -1,0 +1,37 @@
+namespace Noren.Game.Tests.Hud;
+
+public sealed class WorldWordsTests
+{
+    [Fact]
+    public void Prices_counters_and_the_arrow_are_drawn_over_the_village()
+    {
+        using var game = new TestGame(Saves.AtQuest(2));
+        var arrow = UIManager.Instance.BranchCanvasGuide;
+        var words = SceneObject.FindAll<Label>().ConvertAll(label => label.GetComponentInParent<Canvas>()!.RootCanvas)
+            .FindAll(canvas => canvas.RenderMode == CanvasRenderMode.World);
+        Assert.Contains(words, canvas => canvas.Transform.Parent!.SceneObject.Name == "Face" && canvas.IsActiveAndEnabled);
+
+        Assert.All(words, canvas => Assert.True(canvas.SortingLayer > SortingLayer.Default, canvas.SceneObject.Name));
+        Assert.All(words, canvas => Assert.True(Rank(arrow) > Rank(canvas), canvas.SceneObject.Name));
+    }
+
+    [Fact]
+    public void Words_in_the_world_fade_while_they_pass_under_the_counters()
+    {
+        using var game = new TestGame(Saves.AtQuest(12));
+        var bag = SceneObject.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name == "BagCount")!;
+        var fade = bag.SceneObject.Require<CanvasGroup>();
+        var home = bag.Transform.LocalPosition;
+        var gold = RectUtility.ScreenRect(game.Hud.CurrencyView.GoldText.RectTransform).Center;
+
+        bag.Transform.Position = Camera.Main!.ScreenToWorld(gold);
+        game.Run(0.5f);
+        Assert.Equal(0, fade.Alpha);
+
+        bag.Transform.LocalPosition = home;
+        game.Run(0.5f);
+        Assert.Equal(1, fade.Alpha);
+    }
+
+    private static long Rank(Canvas canvas) => ((long)canvas.SortingLayer << 32) + canvas.SortingOrder;
+}
