@@ -49,7 +49,7 @@ internal static class CameraTemplates
             (camera._snowPartical, camera._petals) = (Weather(root, "Snow", Snow), Weather(root, "Petals", Petals));
 
             // At rest a portrait screen holds a kitchen, its stand and the desk together; the layouts keep them that close.
-            (camera._zoomSizeRunning, camera._zoomSizeIdle, camera._zoomSizeIdleFocus) = (16, 13, 10);
+            (camera._zoomSizeRunning, camera._zoomSizeIdle, camera._zoomSizeIdleFocus) = (16, 14, 10);
         });
     });
 

@@ -32,7 +32,7 @@ public static class QuestScreens
     /// <summary>Under the top row and the thumbnail, between the carried goods and the side buttons, so that a toast covers none.</summary>
     public static UI_Panel_QuestClearThumbnail_PopUp Toasts(Component parent)
     {
-        var stack = parent.Box("Quest toasts").TopBand(182, 0, left: 136, right: 136);
+        var stack = parent.Box("Quest toasts").TopBand(190, 0, left: 136, right: 136);
         stack.SceneObject.Add<ToastStack>();
         return stack.SceneObject.Add<UI_Panel_QuestClearThumbnail_PopUp>(toasts => toasts.item = Toast);
     }
@@ -54,7 +54,7 @@ public static class QuestScreens
         thumbnail.currentTargetQuestDescriptionProgressText = face.OutlinedText("", 18).TopBand(42, 28, 90, 22);
         thumbnail.currentMainQuestClearText = face.Text("", 25).Wrapping().Fill(20, 8, 20, 12).Pulsing().Hidden();
         // From the free room on its left, as at the side buttons, and not over the words below.
-        thumbnail._objTutorialHand = face.Hand().Rotated(-70).At(Anchor.Left, 6, -4).Hidden().SceneObject;
+        thumbnail._objTutorialHand = face.Hand().Rotated(-90).At(Anchor.Left, 6, 0).Hidden().SceneObject;
         return thumbnail;
     }
 }

@@ -40,7 +40,7 @@ internal static class GameScenes
         ui._branchCanvasGuide = Branch("Guide canvas");
         ui._branchCanvasGame = Branch("Game canvas");
 
-        // Between the arrow and the HUD, so that advice left open never covers a panel.
+        // Under the arrow and the HUD, so that advice left open never covers a panel or the pad that it speaks of.
         ui._branchCanvasTutorial = Branch("Tutorial canvas", order: 120);
 
         ui._joystick = Steering.Joystick;

@@ -41,7 +41,8 @@ public sealed class UIManager : SingletonMono<UIManager>
     {
         _eventSystemTemplate.Instantiate();
         BranchCanvasJoystick = PlaceCanvas(_branchCanvasJoystick, sortingOrder: 50);
-        BranchCanvasGuide = PlaceCanvas(_branchCanvasGuide, sortingOrder: 100);
+        // Over the master's advice, which would otherwise hide the very pad it sends the player to.
+        BranchCanvasGuide = PlaceCanvas(_branchCanvasGuide, sortingOrder: 130);
         BranchCanvasGame = PlaceCanvas(_branchCanvasGame, sortingOrder: 150);
         Joystick = _joystick.Instantiate<Joystick>(BranchCanvasJoystick.Transform);
         UI_Panel_Main = _ui_Panel_Main.Instantiate<UI_Panel_Main>(BranchCanvasGame.Transform);

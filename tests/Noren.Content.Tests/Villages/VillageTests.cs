@@ -44,6 +44,24 @@ public class VillageTests
         });
     }
 
+    /// <summary>On a portrait screen at rest on the salmon stand's pad, the player sees the kitchen, the stand and the desk at once.</summary>
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void The_first_kitchen_its_stand_and_the_desk_share_one_view_at_rest(int stage)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var layout = StageLayout.Load(stage);
+        var size = Camera.Main!.GetComponent<CameraController>()!._zoomSizeIdle;
+        var (kitchen, stand, desk) = (layout.Buildings["KitchenA_A"], layout.Buildings["StandA_A"], layout.Buildings["ManagementDesk"]);
+
+        // Less a margin where the HUD's counters and buttons sit.
+        var view = Rect.FromCenter(stand + StandTemplate.TradePad, new Vector2(size * 9 / 8, size * 2));
+        var clear = Rect.FromMinMax(view.Min + new Vector2(2, 1), view.Max - new Vector2(2, 2));
+        Vector2[] work = [kitchen, kitchen + KitchenTemplate.TradePad, stand, desk, desk + DeskTemplate.TradePad];
+
+        Assert.All(work, place => Assert.True(clear.Contains(place), $"{place} lies outside {clear}"));
+    }
+
     [Theory]
     [MemberData(nameof(Stages))]
     public void No_prop_hides_a_pad(int stage)

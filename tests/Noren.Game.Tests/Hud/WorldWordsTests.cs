@@ -13,6 +13,7 @@ public sealed class WorldWordsTests
 
         Assert.All(words, canvas => Assert.True(canvas.SortingLayer > SortingLayer.Default, canvas.SceneObject.Name));
         Assert.All(words, canvas => Assert.True(Rank(arrow) > Rank(canvas), canvas.SceneObject.Name));
+        Assert.True(Rank(arrow) > Rank(UIManager.Instance.BranchCanvasTutorial), "The advice never hides the arrow.");
     }
 
     [Fact]

@@ -7,8 +7,8 @@ internal sealed class VillageGallery : Gallery
 {
     protected override IEnumerable<Page> Pages =>
     [
-        new("village-spring", shoot => Tour(shoot, 1, ("square", new(9, 17), 15), ("pond", new(30, 12), 10), ("shrine", new(9, 29), 10))),
-        new("village-winter", shoot => Tour(shoot, 2, ("square", new(0, 13), 15), ("spring", new(-14, 23), 10), ("huts", new(19, 16), 10))),
+        new("village-spring", shoot => Tour(shoot, 1, ("square", new(22, 21), 16), ("pond", new(30, 12), 14), ("shrine", new(9, 29), 14))),
+        new("village-winter", shoot => Tour(shoot, 2, ("square", new(0, 17), 16), ("spring", new(-14, 23), 14), ("huts", new(19, 16), 14))),
     ];
 
     private static void Tour(Shoot shoot, int stage, params (string Name, Vector2 Center, float Zoom)[] sights)
