@@ -21,8 +21,12 @@ public static partial class Kit
         /// <summary>Darkens the parent and stops presses, also to the sides of an upright room in a wide window.</summary>
         public Image Dim() => parent.Surface(null).Named("Dim").Tinted(Palette.Dusk).Fill(-2000, -2, -2000, -2).Blocking();
 
-        /// <summary>The room of an upright window in the middle of the parent, for screens that are laid out for one.</summary>
-        public RectTransform Upright() => parent.Box("Upright").SceneObject.Add<UprightFrame>().RectTransform;
+        /// <summary>
+        /// The room of an upright window in the middle of the parent, for screens that are laid out for one. Those that need less
+        /// than its whole height say so, and are shown larger in a wide window.
+        /// </summary>
+        public RectTransform Upright(float height = 1280) =>
+            parent.Box("Upright").SceneObject.Add<UprightFrame>(frame => frame.Reference = new Vector2(720, height)).RectTransform;
 
         /// <summary>A wooden panel in the middle of the parent. Its body is 64 narrower and 96 lower.</summary>
         public Panel Panel(string title, float width, float height)

@@ -16,4 +16,24 @@ public static class TableCells
 
         public T Name<T>(int row, int column) where T : struct, Enum => Enum.Parse<T>(table[row, column]);
     }
+
+    extension(GameData table)
+    {
+        /// <summary>A whole number, by column name. A cell that holds none is an error naming the table, the row and the column.</summary>
+        public int Int(int row, string column) =>
+            int.TryParse(table.Text(row, column), CultureInfo.InvariantCulture, out var value)
+                ? value
+                : throw table.Bad(row, column, "a whole number");
+
+        /// <summary>A member of an enumeration, by column name.</summary>
+        public T Name<T>(int row, string column) where T : struct, Enum =>
+            Enum.IsDefined(typeof(T), table.Text(row, column))
+                ? Enum.Parse<T>(table.Text(row, column))
+                : throw table.Bad(row, column, $"a {typeof(T).Name}");
+
+        public string Text(int row, string column) => table.Grid[row, table.Column(column)];
+
+        private InvalidDataException Bad(int row, string column, string kind) => new(
+            $"{table.Name}, line {row + 2} ({table.Grid[row, 0]}): {column} holds \"{table.Text(row, column)}\", which is not {kind}.");
+    }
 }

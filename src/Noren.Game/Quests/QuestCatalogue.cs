@@ -1,19 +1,19 @@
 namespace Noren.Game.Quests;
 
-/// <summary>Reads the quest table into stages, lists and quests that carry the player's saved progress.</summary>
+/// <summary>Reads the quest table, by column name, into stages, lists and quests that carry the player's saved progress.</summary>
 internal static class QuestCatalogue
 {
-    public static Dictionary<int, ParsedStageQuestData> Read(string[,] table, ES3Saver record)
+    public static Dictionary<int, ParsedStageQuestData> Read(GameData table, ES3Saver record)
     {
         Dictionary<int, ParsedStageQuestData> stages = [];
         ParsedStageQuestData? stage = null;
         ParsedListQuestData? list = null;
-        for (var row = TableCells.FirstDataRow; row < table.GetLength(0); row++)
+        for (var row = TableCells.FirstDataRow; row < table.Grid.GetLength(0); row++)
         {
-            var stageIndex = table.Int(row, 1);
+            var stageIndex = table.Int(row, "Stage");
             if (stage?.StageIndex != stageIndex)
                 stage = AddNewStage(stages, stageIndex, earlierQuests: stage?.ParsedQuestDatas.Count ?? 0);
-            if (list?.ListIndex != table.Int(row, 2))
+            if (list?.ListIndex != table.Int(row, "List"))
                 list = AddNewList(stage, table, row, record);
 
             var quest = CreateQuestData(stageIndex, table, row, record);
@@ -42,35 +42,35 @@ internal static class QuestCatalogue
         return stages[stageIndex] = stage;
     }
 
-    private static ParsedListQuestData AddNewList(ParsedStageQuestData stage, string[,] table, int row, ES3Saver record)
+    private static ParsedListQuestData AddNewList(ParsedStageQuestData stage, GameData table, int row, ES3Saver record)
     {
-        var listIndex = table.Int(row, 2);
+        var listIndex = table.Int(row, "List");
         var list = new ParsedListQuestData
         {
             ListIndex = listIndex,
-            ListRewardType = table.Name<ECurrencyType>(row, 13),
-            ListRewardCount = table.Int(row, 14),
+            ListRewardType = table.Name<ECurrencyType>(row, "ListReward"),
+            ListRewardCount = table.Int(row, "ListCount"),
             IsClear = GetOrAdd(record.ListQuestClearStatuses.OfStage(stage.StageIndex), listIndex, false),
         };
         stage.ParsedListQuestDatas.Add(list);
         return list;
     }
 
-    private static ParsedQuestData CreateQuestData(int stage, string[,] table, int row, ES3Saver record)
+    private static ParsedQuestData CreateQuestData(int stage, GameData table, int row, ES3Saver record)
     {
-        var index = table.Int(row, 3);
+        var index = table.Int(row, "Quest");
         var quest = new ParsedQuestData
         {
             QuestIndex = index,
-            QuestDescription = table[row, 5],
-            QuestType1 = table.Name<EQuestType1>(row, 6),
-            QuestType2 = table.Name<EQuestType2>(row, 7),
-            MaxGoal = table.Int(row, 8),
-            RewardType1 = table.Name<ECurrencyType>(row, 9),
-            RewardType1Count = table.Int(row, 10),
-            RewardType2 = table.Name<ECurrencyType>(row, 11),
-            RewardType2Count = table.Int(row, 12),
-            TrackingTarget = table.Name<EQuestTarget>(row, 15),
+            QuestDescription = table.Text(row, "Description"),
+            QuestType1 = table.Name<EQuestType1>(row, "Kind"),
+            QuestType2 = table.Name<EQuestType2>(row, "Subject"),
+            MaxGoal = table.Int(row, "Goal"),
+            RewardType1 = table.Name<ECurrencyType>(row, "Reward1"),
+            RewardType1Count = table.Int(row, "Count1"),
+            RewardType2 = table.Name<ECurrencyType>(row, "Reward2"),
+            RewardType2Count = table.Int(row, "Count2"),
+            TrackingTarget = table.Name<EQuestTarget>(row, "Arrow"),
             IsClear = GetOrAdd(record.QuestClearStatuses.OfStage(stage), index, false),
         };
         if (quest.IsAboutBuilding)

@@ -21,7 +21,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     public Action<EQuestType1, string, int>? OnUpdateCurrentQuestProgress;
 
     private Dictionary<int, ParsedStageQuestData> _parsedStageQuestDatas = [];
-    private string[,] _gameData = null!;
+    private GameData _gameData = null!;
     private StageController _stageController = null!;
 
     public ParsedStageQuestData? CurrentStage => _parsedStageQuestDatas.GetValueOrDefault(Record.CurrentStageLevel);
@@ -37,7 +37,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     public void RegisterReference(StageController stageController)
     {
         _stageController = stageController;
-        _gameData = DataManager.Instance.QuestData.Grid;
+        _gameData = DataManager.Instance.QuestData;
         _parsedStageQuestDatas = [];
         RegisterScreens();
 

@@ -52,10 +52,15 @@ internal readonly struct BuildingSheet(GameData table, string buildingKey, int s
             float when float.TryParse(text, CultureInfo.InvariantCulture, out var number) => number,
             _ => null,
         };
-        return value is T number2 ? number2
-            : throw new InvalidDataException($"{table.Name}: {buildingKey} in stage {stageLevel} has \"{text}\" in {column}, which is not a number.");
+        return value is T found
+            ? found
+            : throw new InvalidDataException(
+                $"{table.Name}: {buildingKey} in stage {stageLevel} has \"{text}\" in {column}, which is not a number.");
     }
 
-    private InvalidDataException Missing(string column, int? level) => new(
-        $"{table.Name} has no row for {buildingKey} in stage {stageLevel}{(level is { } at ? $" at level {at}" : "")}, so its {column} is missing.");
+    private InvalidDataException Missing(string column, int? level)
+    {
+        var where = level is { } at ? $" at level {at}" : "";
+        return new($"{table.Name} has no row for {buildingKey} in stage {stageLevel}{where}, so its {column} is missing.");
+    }
 }

@@ -36,7 +36,7 @@ public sealed partial class PopupNameTests
     {
         var templates = (scene == "game" ? GameScenes.Popups : LiveOpsShell.Popups).Database.Select(link => link.name).ToList();
         var used = folders.SelectMany(folder => Directory.EnumerateFiles(Path.Combine(Root, folder), "*.cs", SearchOption.AllDirectories))
-            .Where(file => !file.EndsWith("PopupName.cs", StringComparison.Ordinal) && !file.EndsWith("UIPopupDatabase.cs", StringComparison.Ordinal))
+            .Where(file => Path.GetFileName(file) is not ("PopupName.cs" or "UIPopupDatabase.cs"))
             .SelectMany(file => NameInCode().Matches(File.ReadAllText(file)).Select(match => match.Groups["name"].Value))
             .Distinct()
             .ToList();

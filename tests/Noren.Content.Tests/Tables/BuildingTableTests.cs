@@ -48,10 +48,12 @@ public sealed class BuildingTableTests : IDisposable
         var buildingLevelGone = Kitchen("KitchenData", rows => rows.RemoveAll(row => row[1] == "KitchenA_A" && row[5] == "4"));
         var emptyTop = Kitchen("KitchenData", rows => rows.ForEach(row => row[4] = row[1] == "KitchenA_A" ? "" : row[4]));
 
-        Assert.Contains("at level 7", Assert.Throws<InvalidDataException>(() => shortLadder.Check("KitchenA_A", 1)).Message);
-        Assert.Contains("level 4, so its LeftAtOption1Level", Assert.Throws<InvalidDataException>(() => buildingLevelGone.Check("KitchenA_A", 1)).Message);
-        Assert.Contains("MaxOption2Level", Assert.Throws<InvalidDataException>(() => emptyTop.Check("KitchenA_A", 1)).Message);
+        Assert.Contains("at level 7", Refusal(shortLadder));
+        Assert.Contains("level 4, so its LeftAtOption1Level", Refusal(buildingLevelGone));
+        Assert.Contains("MaxOption2Level", Refusal(emptyTop));
         Kitchen("KitchenData", _ => { }).Check("KitchenA_A", 1);
+
+        static string Refusal(BuildingTables tables) => Assert.Throws<InvalidDataException>(() => tables.Check("KitchenA_A", 1)).Message;
     }
 
     public void Dispose() => _game.Dispose();
@@ -59,24 +61,7 @@ public sealed class BuildingTableTests : IDisposable
     /// <summary>The kitchen tables, one of them changed.</summary>
     private static BuildingTables Kitchen(string changed, Action<List<string[]>> change)
     {
-        GameData Table(GameData table)
-        {
-            if (table.Name != changed)
-                return table;
-
-            var rows = table.dataRows.Select(row => row.rowData.ToArray()).ToList();
-            change(rows);
-            var copy = new GameData { Name = table.Name };
-            var grid = new string[rows.Count, table.columnNames!.Length];
-            for (var row = 0; row < rows.Count; row++)
-            {
-                for (var column = 0; column < rows[row].Length; column++)
-                    grid[row, column] = rows[row][column];
-            }
-
-            copy.ApplyData(table.columnNames, grid);
-            return copy;
-        }
+        GameData Table(GameData table) => table.Name == changed ? ChangedTable.Of(table, change) : table;
 
         return new BuildingTables(Table(Data.KitchenData), Table(Data.KitchenOption1ValueData), Table(Data.KitchenOption2ValueData),
             Table(Data.KitchenOption1CostData), Table(Data.KitchenOption2CostData), EBuildingType.KitchenA);

@@ -9,7 +9,7 @@ public sealed class QuestTableTests : IDisposable
     private readonly TestGame _game = new(Saves.AfterOpening());
     private readonly Dictionary<int, ParsedStageQuestData> _stages;
 
-    public QuestTableTests() => _stages = QuestCatalogue.Read(DataManager.Instance.QuestData.Grid, new ES3Saver());
+    public QuestTableTests() => _stages = QuestCatalogue.Read(DataManager.Instance.QuestData, new ES3Saver());
 
     private List<ParsedListQuestData> Lists => [.. _stages.Values.SelectMany(stage => stage.ParsedListQuestDatas)];
 
@@ -83,6 +83,22 @@ public sealed class QuestTableTests : IDisposable
 
         BuildingLevels TopLevel(string building) =>
             BuildingTables.Of(Enum.Parse<EBuildingType>(building.Split('_')[0]), data).Read(building, stage, 1, 1, 1);
+    }
+
+    [Theory]
+    [InlineData("Goal", "", "a whole number")]
+    [InlineData("Kind", "Bulid", "a EQuestType1")]
+    [InlineData("Arrow", "7", "a EQuestTarget")]
+    public void A_quest_with_a_bad_cell_is_refused_by_line_and_column(string column, string text, string kind)
+    {
+        var table = DataManager.Instance.QuestData;
+        var at = table.Column(column);
+        var broken = ChangedTable.Of(table, rows => rows[TableCells.FirstDataRow + 4][at] = text);
+
+        var refusal = Assert.Throws<InvalidDataException>(() => QuestCatalogue.Read(broken, new ES3Saver()));
+
+        Assert.Contains($"QuestData, line {TableCells.FirstDataRow + 6} (", refusal.Message);
+        Assert.EndsWith($"{column} holds \"{text}\", which is not {kind}.", refusal.Message);
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public sealed class WindowShapeTests
 
         Screen.Resize(1600, 900);
         game.Step();
+        AssertInCorner(game.Hud.LevelView, left: true);
+        AssertInCorner(game.Hud.UI_Panel_Quest.ThumbnailQuest, left: false);
         game.Click(wardrobe.GetComponentsInChildren<Button>().First(button => button.SceneObject.Name == "Close"));
         game.Run(0.5f);
         Assert.False(wardrobe.IsActiveAndEnabled);
@@ -26,5 +28,11 @@ public sealed class WindowShapeTests
         Screen.Resize(960, 540);
         game.Step();
         Assert.True(game.Upgrades._button_Slot2_UpgradeButton.CanBeClicked());
+    }
+
+    private static void AssertInCorner(Component widget, bool left)
+    {
+        var place = RectUtility.ScreenRect(widget.RectTransform);
+        Assert.True(place.Top > Screen.Height * 0.75f && (left ? place.X < Screen.Width / 4 : place.Right > Screen.Width * 0.75f), $"{widget} at {place}");
     }
 }

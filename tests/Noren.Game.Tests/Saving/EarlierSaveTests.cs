@@ -21,7 +21,9 @@ public sealed class EarlierSaveTests
 
         Assert.Equal(SaveUpgrades.CurrentVersion, record.SaveVersion);
         Assert.Equal(Number("CurrentStageLevel"), record.CurrentStageLevel);
-        Assert.Equal((Number("CurrentPlayerLevel"), Number("Diamond"), Number("RedGem")), (record.CurrentPlayerLevel, record.Diamond, record.RedGem));
+        Assert.Equal(
+            (Number("CurrentPlayerLevel"), Number("Diamond"), Number("RedGem")),
+            (record.CurrentPlayerLevel, record.Diamond, record.RedGem));
         Assert.Equal(stored["CurrentCostumes"]!.AsArray().Count, record.CurrentCostumes.Count);
         Assert.Equal(
             stored["QuestClearStatuses"]!.AsObject().Sum(stage => stage.Value!.AsObject().Count),
@@ -33,10 +35,10 @@ public sealed class EarlierSaveTests
             .Select(entry => entry.SceneObject.GetComponentInChildren<UnlockZoneModule>()!).ToList();
         Assert.All(zones, (zone, place) =>
         {
-            var saved = (stored["BuildingActiveStatuses"]![zone.TargetKey] ?? stored["HuntingZoneActiveStatuses"]![zone.TargetKey])?.GetValue<string>();
+            var saved = stored["BuildingActiveStatuses"]![zone.TargetKey] ?? stored["HuntingZoneActiveStatuses"]![zone.TargetKey];
             var expected = place < cursor || (place == cursor && place == zones.Count - 1) ? EActiveStatus.Active
                 : place == cursor ? EActiveStatus.Standby : EActiveStatus.Lock;
-            Assert.Equal((expected, saved ?? nameof(EActiveStatus.Lock)), (zone.ActiveStatus, $"{zone.ActiveStatus}"));
+            Assert.Equal((expected, saved?.GetValue<string>() ?? nameof(EActiveStatus.Lock)), (zone.ActiveStatus, $"{zone.ActiveStatus}"));
         });
 
         // Stored again, it keeps its form: every member it had, by name, and its version beside them.
@@ -58,6 +60,7 @@ public sealed class EarlierSaveTests
         SaveUpgrades.Apply(record);
 
         app.ExpectError("later build");
-        Assert.Equal((SaveUpgrades.CurrentVersion + 1, 5), (record[nameof(ES3Saver.SaveVersion)]!.GetValue<int>(), record["Gold"]!.GetValue<int>()));
+        Assert.Equal(SaveUpgrades.CurrentVersion + 1, record[nameof(ES3Saver.SaveVersion)]!.GetValue<int>());
+        Assert.Equal(5, record["Gold"]!.GetValue<int>());
     }
 }
