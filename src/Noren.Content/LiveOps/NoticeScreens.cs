@@ -18,7 +18,7 @@ internal static class NoticeScreens
             var picture = cell.Emblem(null, Palette.Butter, 136, Anchor.Top, -124).Pulsing();
             cell._uiItem = cell.ShowingItem(picture, name, cell.OutlinedText("", 36).BottomBand(12, 48, 10));
         }).Repeated();
-        Buttons(panel).TextButton(ButtonColor.Green, "OK").Sized(260, 88).Calls(popup.OnConfirmClick);
+        Buttons(panel).TextButton(ButtonColor.Green, "OK").Sized(260, 88).Calls(popup.OnConfirmClick).ClosesOnEscape();
         popup.OnShowingEvent.Bind(() => AudioManager.Instance.PlaySFX(Sounds.QuestClear.Name));
     });
 
