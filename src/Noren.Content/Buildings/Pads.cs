@@ -7,9 +7,11 @@ public static class Pads
     private const int GlowOrder = 11;
     private const int FaceOrder = 12;
 
-    // The player's own body makes up the rest of the picture's size.
-    private static readonly Vector2 Reach = new(1.3f, 1);
-    private static readonly Vector2 LargeReach = new(2, 1.5f);
+    // The player's own body makes up the rest of the picture's size. A pad reaches further to the south, where her body already
+    // covers its square while her feet are still short of it.
+    private static readonly Vector2 Reach = new(1.3f, 1.5f);
+    private static readonly Vector2 LargeReach = new(2, 2);
+    private static readonly Vector2 Southwards = new(0, -0.25f);
 
     public static SceneObject Trade(SceneObject parent, Vector2 at, Sprite icon, bool brings, bool takes)
     {
@@ -31,7 +33,7 @@ public static class Pads
     /// <summary>The player rings guests up from the pad on which they collect the coins.</summary>
     public static SceneObject Payment(SceneObject tradePad)
     {
-        var zone = tradePad.Child("Till").Trigger("PaymentZone", Reach);
+        var zone = tradePad.Child("Till").Trigger("PaymentZone", Reach, Southwards);
         zone.Add<PlayerPaymentZone>();
         return zone;
     }
@@ -45,7 +47,7 @@ public static class Pads
         UnlockZoneModule module, Vector2 at, Sprite ghost, SceneObject? lockedLook = null, SceneObject? standbyLook = null)
     {
         var states = module.SceneObject.Child("UnlockStates");
-        var pad = states.Child("UnlockPad", at.X, at.Y).Trigger("TradeZone", LargeReach);
+        var pad = states.Child("UnlockPad", at.X, at.Y).Trigger("TradeZone", LargeReach, Southwards);
         pad.Add<PlayerTradeZone>(zone => zone._inputAccessPlayer = true);
         pad.SetActive(false);
 
@@ -73,7 +75,7 @@ public static class Pads
 
     private static SceneObject Small(SceneObject pad, string layer, Sprite icon)
     {
-        var face = pad.Trigger(layer, Reach).Child("Face");
+        var face = pad.Trigger(layer, Reach, Southwards).Child("Face");
         face.Picture(Art.Buildings.Pad, layer: SortingLayer.Decals, order: FrameOrder);
         face.Picture(icon, scale: 0.95f / MathF.Max(icon.Size.X, icon.Size.Y), layer: SortingLayer.Decals, order: FaceOrder);
         Highlight(pad, face, Art.Buildings.Pad.Size);

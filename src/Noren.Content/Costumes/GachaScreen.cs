@@ -13,7 +13,8 @@ internal static class GachaScreen
         var root = parent.Box("Gacha").Fill().Hidden();
         return root.SceneObject.Add<UI_Panel_Costume_Gacha>(screen =>
         {
-            root.Dim().Tinted(Color.Hex(0x3A2766)).Entering(EntranceStyle.Fade).Pressable(1).Calls(screen.OnClick_Costume_Gacha);
+            root.Dim().Tinted(Color.Hex(0x3A2766)).Entering(EntranceStyle.Fade).Pressable(1).Calls(screen.OnClick_Costume_Gacha)
+                .ClosesOnEscape();
             var box = root.Box("Box").Sized(0);
             Backdrop(box);
 
@@ -28,7 +29,7 @@ internal static class GachaScreen
             screen._gachaCostumeItemDatas = [.. show.Results.Select(card => card.Parts)];
             box.Ribbon("Costume Gacha", 556, out _).At(0, 490).Entering(EntranceStyle.Pop);
             screen._skipButton = root.TextButton(ButtonColor.Cream, "Skip", 27).Sized(140, 68).At(Anchor.TopRight, -90, -54);
-            screen._skipButton.Calls(screen.OnClick_SkipButton);
+            screen._skipButton.Calls(screen.OnClick_SkipButton).ClosesOnEscape();
         });
     }
 

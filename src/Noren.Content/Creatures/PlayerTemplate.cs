@@ -20,6 +20,7 @@ internal static class PlayerTemplate
     {
         root.Tag = "Player";
         var person = new Person(root, CreatureLooks.Hero());
+        root.GetComponent<SortingGroup>()!.KeepsInSight = true;
         person.Sprites.Add<DamageFlashModule>();
         root.Picture(Art.Creatures.FootRing, layer: SortingLayer.Decals, order: 20);
 

@@ -19,7 +19,10 @@ internal static class TitlePicture
     public static void Backdrop(Component parent)
     {
         parent.Surface(null).Tinted(NorenGame.Sky).Fill(-2).Blocking();
-        Scenery(parent.Icon(Art.UiPictures.Landscape).At(Anchor.Bottom, 0, 640));
+        // A wide screen sees its lowest part, so it grows from the cook's feet and crops grass rather than the stand.
+        var land = parent.Icon(Art.UiPictures.Landscape).Pivoted(0.5f, 0.2f).At(Anchor.Bottom, 0, 256);
+        land.SceneObject.Add<CoversWidth>();
+        Scenery(land);
         for (var i = 0; i < Petals; i++)
             Petal(parent, i);
     }

@@ -19,8 +19,12 @@ public static class Icons
     public const int Lodging = 42;
     public const int Workers = 44;
     public const int Warehouse = 46;
+
+    /// <summary>What quests on a kitchen of each kind show, whichever dish it cooks.</summary>
     public const int Kitchen = 50;
+
     public const int DeluxeKitchen = 51;
+
     public const int Stand = 52;
     public const int Clock = 53;
     public const int Wardrobe = 57;
@@ -70,10 +74,6 @@ public static class Icons
             [Warehouse] = Art.Buildings.Warehouse,
             [Workers] = Art.Icons.Workers,
             [47] = Art.UiPictures.Hunter,
-            [48] = Art.UiPictures.KitchenHerring,
-            [49] = Art.UiPictures.KitchenOctopus,
-            [Kitchen] = Art.UiPictures.Kitchen,
-            [DeluxeKitchen] = Art.UiPictures.KitchenDeluxe,
             [Stand] = Art.UiPictures.Stand,
             [Clock] = Art.Icons.Clock,
             [54] = Art.Icons.Speed,
@@ -90,13 +90,17 @@ public static class Icons
         }
 
         foreach (var dish in Dish.Menu)
+        {
             Claim(dish.BowlIcon, dish.Bowl, $"{dish.Looks} ramen");
+            Claim(dish.Kitchen.Icon, dish.Kitchen.Picture, $"the {dish.Looks} kitchen");
+        }
 
         return icons;
 
         void Claim(int number, Sprite icon, string what)
         {
-            if (!icons.TryAdd(number, icon))
+            // Dishes may share a picture under one number, but a number stands for one picture.
+            if (!icons.TryAdd(number, icon) && icons[number] != icon)
                 throw new InvalidOperationException($"Icon {number} of {what} is taken by {icons[number].Name}.");
         }
     }

@@ -23,6 +23,9 @@ public sealed partial class DrawList
     /// <summary>Whether shapes add light instead of covering what lies behind them.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>How much of each shape is drawn, on top of its own colour.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>Draws the loaded scenes as the main camera sees them. A run that nobody watches never pays for this.</summary>
     public void Build()
     {
@@ -61,6 +64,8 @@ public sealed partial class DrawList
             return;
 
         var onScreen = new Quad(quad.Texture, ToScreen(quad.A), ToScreen(quad.B), ToScreen(quad.C), ToScreen(quad.D));
+        if (Opacity < 1)
+            onScreen = onScreen with { A = Faded(onScreen.A), B = Faded(onScreen.B), C = Faded(onScreen.C), D = Faded(onScreen.D) };
         if (Clip is not { } clip
             || (clip.Contains(onScreen.A.Position) && clip.Contains(onScreen.B.Position)
                 && clip.Contains(onScreen.C.Position) && clip.Contains(onScreen.D.Position)))
@@ -68,6 +73,8 @@ public sealed partial class DrawList
         else
             AddClipped(onScreen, clip);
     }
+
+    private Vertex Faded(in Vertex vertex) => vertex with { Tint = Vertex.Scale(vertex.Tint, Opacity) };
 
     private Vertex ToScreen(in Vertex vertex) => vertex with { Position = Vector2.Transform(vertex.Position, Transform) };
 

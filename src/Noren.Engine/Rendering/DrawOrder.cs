@@ -11,17 +11,27 @@ internal sealed class DrawOrder(bool byFootPosition)
     {
         for (var i = 0; i < Renderer.All.Count; i++)
         {
-            if (Renderer.All[i].IsSeenIn(worldView))
-                Enter(Renderer.All[i], Renderer.All[i].Transform);
+            var renderer = Renderer.All[i];
+            if (renderer.IsSeenIn(worldView))
+                Enter(renderer, renderer.Transform, renderer.CoveredArea);
         }
 
         foreach (ref readonly var still in Renderer.Still)
         {
             if (still.Reach.Overlaps(worldView))
-                Enter(still.Renderer, still.Renderer.Transform);
+                Enter(still.Renderer, still.Renderer.Transform, still.Reach);
         }
 
-        Scene.Emit(list);
+        Scene._entries.Sort();
+        SeeThrough.Fade(Scene._entries);
+        foreach (var entry in Scene._entries)
+        {
+            list.Opacity = SeeThrough.Opacity(entry.Item);
+            entry.Item.Emit(list);
+        }
+
+        list.Opacity = 1;
+        Scene._entries.Clear();
     }
 
     public void Emit(DrawList list)
@@ -32,12 +42,22 @@ internal sealed class DrawOrder(bool byFootPosition)
         _entries.Clear();
     }
 
-    private static void Enter(Sortable item, Transform? searchFrom)
+    private static void Enter(Sortable item, Transform? searchFrom, Rect reach)
     {
+        item.Drawn = reach;
         var group = item.SortingLayer == SortingLayer.Default ? NearestGroup(searchFrom) : null;
         if (group is { Members._entries.Count: 0 })
-            Enter(group, group.Transform.Parent);
+            Enter(group, group.Transform.Parent, reach);
+        else
+            Grow(group, reach);
         (group?.Members ?? Scene).Add(item);
+    }
+
+    /// <summary>A group draws wherever its members do, and so do the groups that hold it.</summary>
+    private static void Grow(SortingGroup? group, Rect reach)
+    {
+        for (; group is not null && reach.Width > 0; group = NearestGroup(group.Transform.Parent))
+            group.Drawn = group.Drawn.Width > 0 ? group.Drawn.Union(reach) : reach;
     }
 
     private static SortingGroup? NearestGroup(Transform? transform)
@@ -57,7 +77,7 @@ internal sealed class DrawOrder(bool byFootPosition)
         _entries.Add(new Entry(((long)item.SortingLayer << 32) + item.SortingOrder, foot, item.InstanceId, item));
     }
 
-    private readonly record struct Entry(long Rank, float Foot, int Age, Sortable Item) : IComparable<Entry>
+    internal readonly record struct Entry(long Rank, float Foot, int Age, Sortable Item) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
             Rank != other.Rank ? Rank.CompareTo(other.Rank)

@@ -16,6 +16,9 @@ public record struct Vertex(Vector2 Position, Vector2 Texel, uint Tint)
         return (uint)(whole[0] | (whole[1] << 8) | (whole[2] << 16) | (whole[3] << 24));
     }
 
+    /// <summary>A premultiplied tint with every channel scaled alike, which is the same colour less opaque.</summary>
+    internal static uint Scale(uint tint, float share) => Pack(Unpack(tint) * share);
+
     internal static Vertex Lerp(in Vertex from, in Vertex to, float t) => new(
         Vector2.Lerp(from.Position, to.Position, t),
         Vector2.Lerp(from.Texel, to.Texel, t),

@@ -29,6 +29,9 @@ public abstract class Renderer : Sortable
     /// </summary>
     protected virtual Rect? FixedReach => null;
 
+    /// <summary>Where it draws in the world, so that it can fade when it covers a figure kept in sight. Empty never fades.</summary>
+    protected internal virtual Rect CoveredArea => default;
+
     /// <summary>False spares sorting and drawing something that lies outside the camera's view of the world.</summary>
     protected virtual bool IsVisible(in Rect worldView) => true;
 

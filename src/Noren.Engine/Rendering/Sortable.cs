@@ -20,5 +20,11 @@ public abstract class Sortable : Component
         set => SortingLayer = Enum.TryParse<SortingLayer>(value, out var layer) ? layer : SortingLayer.Default;
     }
 
+    /// <summary>Where it drew in the world in the frame last drawn; empty where that is not known.</summary>
+    internal Rect Drawn { get; set; }
+
+    /// <summary>How far it has faded to let a figure that is kept in sight show through it, from 0 to 1.</summary>
+    public float Veil { get; internal set; }
+
     internal abstract void Emit(DrawList list);
 }

@@ -7,6 +7,10 @@ namespace Noren.Engine.Rendering;
 /// </summary>
 public sealed class SortingGroup : Sortable
 {
+    /// <summary>Whatever is drawn over this figure fades while it covers it, so the figure is never lost behind scenery.</summary>
+    [field: Designer]
+    public bool KeepsInSight { get; set; }
+
     internal DrawOrder Members { get; } = new(byFootPosition: false);
 
     internal override void Emit(DrawList list) => Members.Emit(list);

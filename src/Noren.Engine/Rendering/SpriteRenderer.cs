@@ -34,6 +34,8 @@ public sealed class SpriteRenderer : Renderer, ITintable
     /// <summary>The area covered in the world.</summary>
     public Rect Bounds => Area.Transformed(FlipX || FlipY ? Flip * Transform.WorldMatrix : Transform.WorldMatrix);
 
+    protected internal override Rect CoveredArea => Bounds;
+
     private Rect Area => Sprite?.AreaAt(DrawMode == SpriteDrawMode.Simple ? Sprite.Size : Size) ?? default;
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);

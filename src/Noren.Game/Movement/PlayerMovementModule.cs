@@ -12,6 +12,9 @@ public sealed class PlayerMovementModule(
 {
     protected override float MovementSpeed => base.MovementSpeed * (IsSlowed ? SlowFactor : 1);
 
+    /// <summary>Up to a little over half her width, so that she never hangs on something that she has mostly passed.</summary>
+    protected override float SlipReach => 0.6f;
+
     private Vector2 Heading => joystick.direction.Normalized();
 
     public override void Initialize() => SetMoving(Heading != Vector2.Zero);

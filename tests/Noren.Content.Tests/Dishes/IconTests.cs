@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Noren.Content.Buildings;
 using Noren.Content.Ui;
 
 namespace Noren.Content.Tests.Dishes;
@@ -45,6 +46,19 @@ public sealed partial class IconTests
                 Assert.Same(good.Picture, QuestManager.SetQuestIcon(subject));
         });
         payment.Reset();
+    }
+
+    [Fact]
+    public void A_kitchens_panel_shows_its_own_kitchen_and_bowl()
+    {
+        using var game = new TestGame(Saves.AfterOpening());
+
+        Assert.All(Dish.Menu, dish =>
+        {
+            var panel = BuildingPanelSheet.Read(dish.KitchenKey);
+            Assert.Same(dish.Kitchen.Picture, panel.Slot1Icon);
+            Assert.Same(dish.Bowl, panel.Slot2Icon);
+        });
     }
 
     [Fact]

@@ -125,9 +125,10 @@ public class VillageTests
     public void A_mistake_in_a_layout_is_reported_with_its_line(string statement, string report) =>
         Assert.Contains(report, Assert.Throws<FormatException>(() => new StageLayout($"# A village\n{statement}")).Message);
 
+    /// <summary>Where the pads' squares are drawn.</summary>
     private static IEnumerable<Rect> Pads() => SceneObject.FindAll<BoxCollider>(includeInactive: true)
         .Where(box => box.SceneObject.Name.EndsWith("Pad", StringComparison.Ordinal))
-        .Select(box => Rect.FromCenter(box.Transform.Position, box.Size).Inflated(0.2f));
+        .Select(box => Rect.FromCenter(box.Transform.Position, box.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!.Sprite!.Size));
 
     private static float Walk(Vector2 from, Vector2 to)
     {

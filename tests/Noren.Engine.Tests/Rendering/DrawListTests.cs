@@ -28,6 +28,29 @@ public sealed class DrawListTests : TestApp
     }
 
     [Fact]
+    public void What_covers_a_figure_kept_in_sight_fades_while_it_does_and_comes_back_after()
+    {
+        var figure = _world.Child("Figure", y: 1);
+        figure.Add<SortingGroup>().KeepsInSight = true;
+        Show(figure.Child("body", y: 0.5f));
+        Show(_world.Child("sign", y: 1.5f));
+        Show(_world.Child("tree", y: 0.8f), pivot: new Vector2(0.5f, 0));
+        Show(_world.Child("bush", x: 3, y: 0.5f));
+        var wall = _world.Child("Wall");
+        wall.Add<SortingGroup>();
+        Show(wall.Child("stone", x: 0.6f, y: 1));
+        Show(wall.Child("moss", x: -5));
+        Show(_world.Child("flag", y: 1.2f)).SortingLayer = SortingLayer.Effects;
+
+        Step(10);
+        Assert.Equal("sign body tree:faded bush stone:faded moss:faded flag", Drawn(withOpacity: true));
+
+        figure.Transform.Position = new Vector2(0, -1);
+        Step(10);
+        Assert.Equal("sign tree bush stone moss body flag", Drawn(withOpacity: true));
+    }
+
+    [Fact]
     public void Only_what_can_be_seen_is_drawn()
     {
         var hidden = Show(_world.Child("hidden"));
@@ -76,6 +99,11 @@ public sealed class DrawListTests : TestApp
         _world.Add<SortingGroup>();
         for (var i = 0; i < 50; i++)
             Show(_world.Child("thing", y: i % 7)).DrawMode = (SpriteDrawMode)(i % 3);
+        var figure = _world.Child("Figure", y: 2);
+        figure.Add<SortingGroup>().KeepsInSight = true;
+        Show(figure.Child("body"));
+        Step();
+        _list.Build();
 
         Assert.Equal(0, Allocation.Of(_list.Build));
     }
@@ -102,10 +130,11 @@ public sealed class DrawListTests : TestApp
     private static SpriteRenderer Show(SceneObject thing, Vector2? pivot = null) => thing.Add<SpriteRenderer>(renderer =>
         renderer.Sprite = new Sprite(new Texture(64, 64) { Name = thing.Name }, pivot ?? new Vector2(0.5f)));
 
-    private string Drawn()
+    /// <param name="withOpacity">Marks what is drawn faded, and what is drawn in full after a figure kept in sight.</param>
+    private string Drawn(bool withOpacity = false)
     {
         _list.Build();
-        return string.Join(' ', _list.Quads.ToArray().Select(quad => quad.Texture.Name));
+        return string.Join(' ', _list.Quads.ToArray().Select(quad => quad.Texture.Name + (withOpacity && quad.A.Tint >> 24 < 255 ? ":faded" : "")));
     }
 
     /// <summary>Stays where it was first enabled, as scenery does.</summary>

@@ -24,7 +24,9 @@ public sealed class WalkingTests
     [Theory]
     [InlineData(1.0f)]
     [InlineData(-1.15f)]
-    public void Clipping_a_gatepost_slips_past_it(float offCentre)
+    [InlineData(1.3f)]
+    [InlineData(-1.4f)]
+    public void Clipping_or_meeting_the_end_of_a_gatepost_slips_past_it(float offCentre)
     {
         using var game = new TestGame(Saves.AtQuest(13));
         var centre = game.Field(EMaterialType.A).Centre;

@@ -1,0 +1,72 @@
+using Noren.Game.Tests.Creatures;
+using static Noren.Game.Tests.Buildings.Shopkeeping;
+
+namespace Noren.Game.Tests.Buildings;
+
+public sealed class PadTests
+{
+    /// <summary>
+    /// Where the cook's feet are when she is seen to stand on a pad's square, coming from each side: from the south her body
+    /// covers the square while her feet are still in front of it.
+    /// </summary>
+    public static readonly TheoryData<string, float, float> Edges = new()
+    {
+        { "KitchenA_A", 0, -1.3f },
+        { "KitchenA_A", 1, 0 },
+        { "StandA_A", 0, -1.3f },
+        { "StandA_A", 0, 0.8f },
+        { "StandA_A", -1, 0 },
+        { DeskKey, 0, -1.3f },
+        { DeskKey, -1, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Edges))]
+    public void Walking_at_a_pad_until_she_stands_on_its_square_sets_it_working(string building, float x, float y)
+    {
+        using var game = new TestGame(Saves.StageFinished(1, record =>
+        {
+            record.CreatureItems["Player"] = new() { [Salmon] = 5, [Ramen] = 5 };
+            record.BuildingOutputItems[DeskKey] = new() { [ItemKeys.Money] = 40 };
+        }));
+        var (pad, edge) = (game.Building<BuildingZone>(building).GetComponentInChildren<PlayerTradeZone>()!.Transform, new Vector2(x, y));
+        var towards = -edge.Normalized();
+        game.Feet = pad.Position + edge - (towards * 1.5f);
+        game.Run(0.5f);
+        var before = (game.Bag(Salmon), game.Bag(Ramen), game.Till);
+
+        game.Hold(Walking(towards));
+        game.RunUntil(() => Vector2.Dot(game.Feet - pad.Position - edge, towards) >= 0, withinSeconds: 2);
+        game.Hold();
+        game.Run(1);
+
+        Assert.NotEqual(before, (game.Bag(Salmon), game.Bag(Ramen), game.Till));
+    }
+
+    [Theory]
+    [InlineData(DeskKey)]
+    [InlineData("StandA_A")]
+    public void A_line_of_guests_never_moves_the_cook_off_a_pad(string building)
+    {
+        using var game = new TestGame(Saves.StageFinished(1, record =>
+        {
+            record.BuildingOutputItems["StandA_A"] = new() { [Ramen] = 20 };
+            record.CreatureItems["Player"] = new() { [Ramen] = 20 };
+        }));
+        var pad = game.Building<BuildingZone>(building).GetComponentInChildren<PlayerTradeZone>()!.Transform;
+        game.StandOn(pad);
+        VolatileDataManager.Instance.CustomerTrigger = true;
+        var gold = game.Record.Gold;
+
+        for (var second = 0; second < 40; second++)
+        {
+            game.Run(1);
+            Assert.Equal(0, Vector2.Distance(pad.Position, game.Feet), 1e-4f);
+        }
+
+        Assert.True(building != DeskKey || game.Record.Gold > gold);
+    }
+
+    private static Key Walking(Vector2 way) =>
+        MathF.Abs(way.X) > MathF.Abs(way.Y) ? (way.X > 0 ? Key.Right : Key.Left) : (way.Y > 0 ? Key.Up : Key.Down);
+}

@@ -1,0 +1,43 @@
+namespace Noren.Game.Tests.Creatures;
+
+public sealed class SightTests
+{
+    private readonly DrawList _frame = new();
+
+    /// <param name="x">Where she stands, from the foot of what covers her.</param>
+    [Theory]
+    [InlineData("cherry", 0, 1)]
+    [InlineData("KitchenA_A", 0.6f, 2.2f)]
+    [InlineData("StandA_A", 0.3f, 1.8f)]
+    [InlineData("ManagementDesk", -0.6f, 2.1f)]
+    public void What_stands_in_front_of_the_cook_fades_until_she_is_in_front_again(string cover, float x, float y)
+    {
+        using var game = new TestGame(Saves.StageFinished(1));
+        var foot = game.Stage.BuildingController.Buildings.TryGetValue(cover, out var building)
+            ? building.Transform.Position
+            : SceneObject.FindAll<Renderer>().Where(prop => prop.SceneObject.Name == cover).Select(prop => prop.Transform.Position)
+                .MinBy(place => Vector2.Distance(place, game.Feet));
+        game.Feet = foot + new Vector2(x, y);
+        game.Run(0.5f);
+        Assert.Contains(Faded(), path => path.Contains($"/{cover}/", StringComparison.Ordinal));
+
+        game.Feet = foot + new Vector2(x, y - 4);
+        game.Run(0.5f);
+        Assert.Empty(Faded());
+    }
+
+    /// <summary>Draws a frame and gives the path of everything that it draws faded.</summary>
+    private List<string> Faded()
+    {
+        _frame.Build();
+        return [.. SceneObject.FindAll<Sortable>().Where(sortable => sortable.Veil > 0).Select(Path)];
+
+        static string Path(Sortable faded)
+        {
+            var path = "/";
+            for (var step = faded.Transform; step is not null; step = step.Parent)
+                path = $"/{step.SceneObject.Name}{path}";
+            return path;
+        }
+    }
+}
