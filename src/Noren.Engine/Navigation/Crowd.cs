@@ -15,6 +15,7 @@ internal static class Crowd
 
     private static readonly Vector2[] Hints = [.. Enumerable.Range(0, 360).Select(i => Maths.FromAngle(i * GoldenAngle) * Tolerance)];
     private static readonly List<Member> Members = [];
+    private static readonly CrowdRows Rows = new();
 
     static Crowd() => RunState.OnReset(Agents.Clear);
 
@@ -56,7 +57,8 @@ internal static class Crowd
 
     /// <summary>
     /// A throng has many pairs to look at, so what they need of each agent is first laid side by side in memory, and the
-    /// pushes are summed there in the same order as on the agents themselves.
+    /// pushes are summed there in the same order as on the agents themselves. Only neighbours in the agent's own band of
+    /// rows are looked at: a dense street would otherwise have each agent look at everyone above and below it.
     /// </summary>
     private static void SeparateNeighbours(Span<NavAgent> agents, float reach)
     {
@@ -65,12 +67,12 @@ internal static class Crowd
             Members.Add(new Member(agent.Place, agent.Radius, agent.InstanceId));
 
         var members = CollectionsMarshal.AsSpan(Members);
-        for (var i = 0; i < members.Length; i++)
+        if (reach > 0 && Rows.File(members, reach))
         {
-            ref var member = ref members[i];
-            for (var j = i + 1; j < members.Length && members[j].Place.X - member.Place.X < reach; j++)
+            for (var i = 0; i < members.Length; i++)
             {
-                if (Vector2.DistanceSquared(member.Place, members[j].Place) < reach * reach)
+                ref var member = ref members[i];
+                foreach (var j in Rows.NeighboursAfter(i, members, reach))
                     Separate(ref member, ref members[j]);
             }
         }
@@ -93,7 +95,7 @@ internal static class Crowd
         b.Push += push;
     }
 
-    private struct Member(Vector2 place, float radius, int id)
+    internal struct Member(Vector2 place, float radius, int id)
     {
         public readonly Vector2 Place = place;
         public readonly float Radius = radius;

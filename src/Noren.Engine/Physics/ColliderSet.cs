@@ -2,13 +2,18 @@ using System.Runtime.InteropServices;
 
 namespace Noren.Engine.Physics;
 
-/// <summary>Colliders with their bounds side by side in memory, where a search through hundreds costs less than a tree would.</summary>
+/// <summary>
+/// Colliders with their bounds side by side in memory. A crowd asks about its own layer once per member, so a large set is
+/// also filed in a grid, and a question looks only at the cells that it covers; it still finds them in the order they were added.
+/// </summary>
 internal sealed class ColliderSet
 {
     private readonly List<BoxCollider> _colliders = [];
 
     // The far sides are negated, so that one comparison tests all four.
     private readonly List<Vector4> _sides = [];
+    private readonly ColliderGrid _grid = new();
+    private int[] _found = new int[64];
     private bool _isStale;
 
     public IReadOnlyList<BoxCollider> All => _colliders;
@@ -30,11 +35,36 @@ internal sealed class ColliderSet
     /// <summary>Call when one of them has moved or changed its size.</summary>
     public void MarkStale() => _isStale = true;
 
+    /// <summary>Only one search of a set may be walked at a time: the next one reuses its room.</summary>
     public Search Overlapping(in Rect area)
     {
         if (_isStale)
             Measure();
-        return new Search(_colliders, CollectionsMarshal.AsSpan(_sides), new Vector4(area.Right, area.Top, -area.X, -area.Y));
+
+        var limits = new Vector4(area.Right, area.Top, -area.X, -area.Y);
+        var sides = CollectionsMarshal.AsSpan(_sides);
+        var count = 0;
+        if (_grid.IsFiled)
+        {
+            count = _grid.Find(area, sides, limits, ref _found);
+        }
+        else
+        {
+            for (var i = 0; i < sides.Length; i++)
+            {
+                if (Vector4.LessThanAll(sides[i], limits))
+                    Keep(ref count, i);
+            }
+        }
+
+        return new Search(_colliders, _found.AsSpan(0, count));
+    }
+
+    private void Keep(ref int count, int index)
+    {
+        if (count == _found.Length)
+            Array.Resize(ref _found, count * 2);
+        _found[count++] = index;
     }
 
     private void Measure()
@@ -46,29 +76,19 @@ internal sealed class ColliderSet
             var box = collider.Bounds;
             _sides.Add(new Vector4(box.X, box.Y, -box.Right, -box.Top));
         }
+
+        _grid.File(CollectionsMarshal.AsSpan(_sides));
     }
 
-    public ref struct Search(List<BoxCollider> colliders, ReadOnlySpan<Vector4> sides, Vector4 limits)
+    public ref struct Search(List<BoxCollider> colliders, ReadOnlySpan<int> found)
     {
-        private readonly ReadOnlySpan<Vector4> _sides = sides;
+        private readonly ReadOnlySpan<int> _found = found;
         private int _index = -1;
 
-        public readonly BoxCollider Current => colliders[_index];
+        public readonly BoxCollider Current => colliders[_found[_index]];
 
         public readonly Search GetEnumerator() => this;
 
-        public bool MoveNext()
-        {
-            for (var i = _index + 1; i < _sides.Length; i++)
-            {
-                if (!Vector4.LessThanAll(_sides[i], limits))
-                    continue;
-
-                _index = i;
-                return true;
-            }
-
-            return false;
-        }
+        public bool MoveNext() => ++_index < _found.Length;
     }
 }

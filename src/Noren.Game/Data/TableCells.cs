@@ -8,6 +8,9 @@ public static class TableCells
     /// <summary>Tables begin with two rows of notes for the designer.</summary>
     public const int FirstDataRow = 2;
 
+    // The column that tells a designer which row an error is about.
+    private static readonly string[] RowKeys = ["Quest", "Level", "Id", "Building", "Stage"];
+
     extension(string[,] table)
     {
         public int Int(int row, int column) => int.Parse(table[row, column], CultureInfo.InvariantCulture);
@@ -33,7 +36,11 @@ public static class TableCells
 
         public string Text(int row, string column) => table.Grid[row, table.Column(column)];
 
-        private InvalidDataException Bad(int row, string column, string kind) => new(
-            $"{table.Name}, line {row + 2} ({table.Grid[row, 0]}): {column} holds \"{table.Text(row, column)}\", which is not {kind}.");
+        private InvalidDataException Bad(int row, string column, string kind)
+        {
+            var key = RowKeys.FirstOrDefault(name => table.columnNames!.Contains(name)) ?? table.columnNames![0];
+            return new($"{table.Name}, line {row + 2} ({key} {table.Text(row, key)}): {column} holds \"{table.Text(row, column)}\", "
+                + $"which is not {kind}.");
+        }
     }
 }

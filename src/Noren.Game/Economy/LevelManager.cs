@@ -3,16 +3,12 @@ namespace Noren.Game.Economy;
 /// <summary>The player's level: quests give experience, and each level pays two rewards through the level-up card.</summary>
 public sealed class LevelManager : Singleton<LevelManager>
 {
-    private const int LevelColumn = 1;
-    private const int ExpColumn = 2;
-    private const int FirstRewardColumn = 3;
-    private const int SecondRewardColumn = 5;
 
     private LevelView _levelView = null!;
     private LevelModel _levelModel = null!;
     private LevelViewModel _levelViewModel = new(new LevelModel());
     private UI_Panel_LevelUp _ui_Panel_LevelUp = null!;
-    private string[,] _levelData = null!;
+    private GameData _levelData = null!;
     private int _currentLevel;
     private int _currentExp;
     private int _maxExp;
@@ -47,7 +43,9 @@ public sealed class LevelManager : Singleton<LevelManager>
         var hud = UIManager.Instance.UI_Panel_Main;
         _ui_Panel_LevelUp = hud.UI_Panel_LevelUp;
         _ui_Panel_LevelUp.RegisterReference(PayRewards, PayDoubleRewards);
-        _levelData = DataManager.Instance.LevelData.Grid;
+        _levelData = DataManager.Instance.LevelData;
+        foreach (var (row, _) in LevelRows())
+            ReadLevel(row);
         _levelView = hud.LevelView;
         _levelModel = new LevelModel();
         _levelViewModel = new LevelViewModel(_levelModel);
@@ -90,26 +88,35 @@ public sealed class LevelManager : Singleton<LevelManager>
     {
         _levelUpRewards = [];
         _hasNextLevel = false;
-        for (var row = 0; row < _levelData.GetLength(0) && !_hasNextLevel; row++)
+        foreach (var (row, level) in LevelRows())
         {
-            if (!_levelData.TryInt(row, LevelColumn, out var level) || level != _currentLevel)
+            if (level != _currentLevel)
                 continue;
 
             _hasNextLevel = true;
-            if (_levelData.TryInt(row, ExpColumn, out var exp))
-                _maxExp = exp;
-            ReadReward(row, FirstRewardColumn);
-            ReadReward(row, SecondRewardColumn);
+            (_maxExp, _levelUpRewards) = ReadLevel(row);
+            break;
         }
 
         UpdateViewModel();
     }
 
-    private void ReadReward(int row, int column)
+    // Rows whose level is not a number are notes for the designer.
+    private IEnumerable<(int Row, int Level)> LevelRows()
     {
-        if (Enum.TryParse(_levelData[row, column], out ECurrencyType currency) && _levelData.TryInt(row, column + 1, out var count))
-            _levelUpRewards.Add((currency, count));
+        var levels = _levelData.Column("Level");
+        for (var row = 0; row < _levelData.Grid.GetLength(0); row++)
+        {
+            if (_levelData.Grid.TryInt(row, levels, out var level))
+                yield return (row, level);
+        }
     }
+
+    private (int Exp, List<(ECurrencyType, int)> Rewards) ReadLevel(int row) => (_levelData.Int(row, "Exp"),
+    [
+        (_levelData.Name<ECurrencyType>(row, "Reward1"), _levelData.Int(row, "Count1")),
+        (_levelData.Name<ECurrencyType>(row, "Reward2"), _levelData.Int(row, "Count2")),
+    ]);
 
     private void PayRewards() => Pay(1, eAnalyticItem.Levelup);
 

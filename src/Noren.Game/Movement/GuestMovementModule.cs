@@ -43,10 +43,13 @@ public sealed class GuestMovementModule(Guest guest, IMovementProperty stats, Cr
         FaceVelocity();
     }
 
-    /// <summary>An agent already on its way there keeps its own way up to date, however the crowd pushes it.</summary>
+    /// <summary>
+    /// An agent already on its way there keeps its own way up to date, however the crowd pushes it. Of the questions, the one
+    /// about the mesh costs the most and is asked last.
+    /// </summary>
     public override void OnPhysicsStep()
     {
-        if (IsUnderWay && !(_navMeshAgent.HasPath && HasArrived) && !_navMeshAgent.IsBoundFor(_reachableDestination))
+        if (!_navMeshAgent.IsBoundFor(_reachableDestination) && !(_navMeshAgent.HasPath && HasArrived) && IsUnderWay)
             TryCalculateAndSetPath(_destination);
     }
 

@@ -8,14 +8,14 @@ public sealed class StageManager : Singleton<StageManager>
     private const string _stageName1 = "Rido-ra-Zav";
     private const string _stageName2 = "Rodi-zi-Dezodo-dari";
 
-    private string[,] _stageData = null!;
+    private GameData _stageData = null!;
     private List<StageData> _stageDataList = [];
 
     public static string GetStageName(int stageIndex) => stageIndex == 1 ? _stageName1 : _stageName2;
 
     public void RegisterReference()
     {
-        _stageData = DataManager.Instance.StageData.Grid;
+        _stageData = DataManager.Instance.StageData;
         _stageDataList = ExtractStageData(_stageData);
 
         var hud = UIManager.Instance.UI_Panel_Main;
@@ -38,16 +38,16 @@ public sealed class StageManager : Singleton<StageManager>
         LoadingSceneManager.Instance.LoadSceneWithLoadingScreen(ESceneName.MainScene);
     }
 
-    private static List<StageData> ExtractStageData(string[,] table)
+    private static List<StageData> ExtractStageData(GameData table)
     {
         List<StageData> stages = [];
-        for (var row = TableCells.FirstDataRow; row < table.GetLength(0); row++)
+        for (var row = TableCells.FirstDataRow; row < table.Grid.GetLength(0); row++)
         {
             stages.Add(new StageData(
-                StageLevel: table.Int(row, 2),
-                RequiredLevel: table.Int(row, 4),
-                UnlockCost: table.Int(row, 5),
-                RevenueMultiplier: table.Int(row, 6)));
+                StageLevel: table.Int(row, "Stage"),
+                RequiredLevel: table.Int(row, "RequiredLevel"),
+                UnlockCost: table.Int(row, "UnlockCost"),
+                RevenueMultiplier: table.Int(row, "ProfitPercent")));
         }
 
         return stages;

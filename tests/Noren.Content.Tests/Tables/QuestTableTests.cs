@@ -97,7 +97,7 @@ public sealed class QuestTableTests : IDisposable
 
         var refusal = Assert.Throws<InvalidDataException>(() => QuestCatalogue.Read(broken, new ES3Saver()));
 
-        Assert.Contains($"QuestData, line {TableCells.FirstDataRow + 6} (", refusal.Message);
+        Assert.Contains($"QuestData, line {TableCells.FirstDataRow + 6} (Quest {TableCells.FirstDataRow + 2}): ", refusal.Message);
         Assert.EndsWith($"{column} holds \"{text}\", which is not {kind}.", refusal.Message);
     }
 

@@ -41,6 +41,41 @@ public sealed class PhysicsTests : TestApp
     }
 
     [Fact]
+    public void A_throng_of_boxes_is_found_in_the_order_it_was_made_wherever_one_looks()
+    {
+        // Enough to be filed in a grid, with a long wall across many cells and boxes on cell borders.
+        var boxes = new List<BoxCollider>();
+        for (var i = 0; i < 300; i++)
+        {
+            var place = new Vector2((i * 0.618f % 1 * 40) - 20, (i * 0.414f % 1 * 30) - 15);
+            boxes.Add(MakeBox(i % 7 == 0 ? new Vector2(MathF.Round(place.X / 2) * 2, place.Y) : place, new Vector2(0.5f + (i % 3), 1)));
+        }
+
+        boxes.Add(MakeBox(Vector2.Zero, new Vector2(60, 0.5f)));
+        var buffer = new BoxCollider[boxes.Count];
+        for (var round = 0; round < 2; round++)
+        {
+            for (var i = 0; i < 120; i++)
+            {
+                var area = Rect.FromCenter(new Vector2((i * 0.377f % 1 * 50) - 25, (i * 0.733f % 1 * 40) - 20), new Vector2(0.1f + (i % 9)));
+                var count = Physics2D.OverlapBox(area.Center, area.Size, Layers.All, buffer);
+                Assert.Equal(boxes.Where(box => box.Bounds.Overlaps(area)), buffer.Take(count));
+            }
+
+            // Moved boxes are filed anew.
+            foreach (var box in boxes.Where((_, i) => i % 5 == 0))
+                box.Transform.Position += new Vector2(3.3f, -2.1f);
+        }
+
+        static BoxCollider MakeBox(Vector2 place, Vector2 size)
+        {
+            var box = new SceneObject("box").Add<BoxCollider>(box => box.Size = size);
+            box.Transform.Position = place;
+            return box;
+        }
+    }
+
+    [Fact]
     public void A_body_moved_in_steps_glides_evenly_from_frame_to_frame_and_can_be_teleported()
     {
         var cook = new SceneObject("cook");

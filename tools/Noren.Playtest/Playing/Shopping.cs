@@ -10,7 +10,7 @@ internal static class Shopping
     /// <summary>The price of the first purchase that the current list asks for.</summary>
     public static int? SavingFor => OpenQuests.Select(Price).FirstOrDefault(price => price is not null);
 
-    public static bool CanPayFare => Record.Gold >= DataManager.Instance.StageData.Grid.Int(TableCells.FirstDataRow + 1, 5);
+    public static bool CanPayFare => Record.Gold >= DataManager.Instance.StageData.Int(TableCells.FirstDataRow + 1, "UnlockCost");
 
     public static Errand? ForQuest()
     {
