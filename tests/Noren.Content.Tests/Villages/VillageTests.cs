@@ -1,6 +1,7 @@
 using Noren.Content.Buildings;
 using Noren.Content.Cameras;
 using Noren.Content.Ground;
+using Noren.Content.Ui;
 using Noren.Content.Villages;
 
 namespace Noren.Content.Tests.Villages;
@@ -44,22 +45,46 @@ public class VillageTests
         });
     }
 
-    /// <summary>On a portrait screen at rest on the salmon stand's pad, the player sees the kitchen, the stand and the desk at once.</summary>
+    /// <summary>
+    /// In a portrait window at rest on the salmon stand's pad, the player sees the kitchen, the stand and the desk with their pads,
+    /// clear of the counters, the quest card and the buttons down the right, the offers that come and go among them included.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Stages))]
     public void The_first_kitchen_its_stand_and_the_desk_share_one_view_at_rest(int stage)
     {
         using var game = new TestGame(Saves.StageFinished(stage));
+        Screen.Resize(540, 960);
+        game.Step();
         var layout = StageLayout.Load(stage);
-        var size = Camera.Main!.GetComponent<CameraController>()!._zoomSizeIdle;
         var (kitchen, stand, desk) = (layout.Buildings["KitchenA_A"], layout.Buildings["StandA_A"], layout.Buildings["ManagementDesk"]);
+        var camera = Camera.Main!;
+        (camera.Transform.Position, camera.OrthographicSize) = (stand + StandTemplate.TradePad, camera.GetComponent<CameraController>()!._zoomSizeIdle);
+        var buttons = game.Hud.UI_Panel_MainButtons;
+        var covers = SceneObject.FindAll<HudCover>().Where(cover => cover.SceneObject.ActiveInHierarchy).Select(cover => cover.RectTransform)
+            .Concat([buttons.UI_Button_CustomerWave.RectTransform, buttons.UI_Button_SuperHunter.RectTransform])
+            .Select(RectUtility.ScreenRect).ToList();
+        Assert.Contains(covers, cover => cover.Overlaps(RectUtility.ScreenRect(game.Hud.UI_Panel_Quest.ThumbnailQuest.RectTransform)));
 
-        // Less a margin where the HUD's counters and buttons sit.
-        var view = Rect.FromCenter(stand + StandTemplate.TradePad, new Vector2(size * 9 / 8, size * 2));
-        var clear = Rect.FromMinMax(view.Min + new Vector2(2, 1), view.Max - new Vector2(2, 2));
-        Vector2[] work = [kitchen, kitchen + KitchenTemplate.TradePad, stand, desk, desk + DeskTemplate.TradePad];
+        // A pad by its square; a building by its body, from its foot to its roof.
+        (string Name, Rect Place)[] work =
+        [
+            ("kitchen", Body(kitchen)), ("kitchen's pad", Pad(kitchen + KitchenTemplate.TradePad)),
+            ("kitchen's upgrade pad", Pad(kitchen + KitchenTemplate.UpgradePad)),
+            ("stand", Body(stand)), ("desk", Body(desk, 4.7f)), ("desk's pad", Pad(desk + DeskTemplate.TradePad)),
+            ("desk's upgrade pad", Pad(desk + DeskTemplate.UpgradePad)),
+        ];
+        var screen = Rect.FromMinMax(Vector2.Zero, Screen.Size);
+        Assert.All(work, thing =>
+        {
+            var seen = Rect.FromMinMax(camera.WorldToScreen(thing.Place.Min), camera.WorldToScreen(thing.Place.Max));
+            Assert.True(screen.Contains(seen.Min) && screen.Contains(seen.Max), $"The {thing.Name} at {seen} is out of view.");
+            Assert.False(covers.Exists(seen.Overlaps), $"The {thing.Name} at {seen} lies under the HUD.");
+        });
 
-        Assert.All(work, place => Assert.True(clear.Contains(place), $"{place} lies outside {clear}"));
+        static Rect Body(Vector2 foot, float width = 4) => Rect.FromMinMax(foot - new Vector2(width / 2, 0), foot + new Vector2(width / 2, 4.4f));
+
+        static Rect Pad(Vector2 center) => Rect.FromCenter(center, new Vector2(1.5f));
     }
 
     [Theory]
