@@ -28,6 +28,9 @@ internal static class MainHud
         hud.UI_Panel_Quest = QuestScreens.Build(screen);
         hud.UI_Panel_StageMap = StageMapScreen.Build(upright);
         hud.UI_Panel_Costume.Transform.SetAsLastSibling();
+
+        // The wardrobe and the map cover the quest card, whose corner would otherwise hide their crosses.
+        upright.SetAsLastSibling();
         hud.UI_Panel_PopUp_Reward = OfferPopup.Build(screen);
         hud.UI_Panel_Costume_Gacha = GachaScreen.Build(screen.Upright(height: 1180));
         hud.UI_Panel_QuestClearThumbnail_PopUp = QuestScreens.Toasts(screen);

@@ -84,6 +84,28 @@ public sealed class WardrobeTests
         Assert.Equal(36, VolatileDataManager.Instance.CostumeEquipmentOption[ECostumeOptionType.Player_Power]);
     }
 
+    /// <summary>The quest card sits in the top corner, where the costume screens keep their crosses.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void Each_costume_screen_can_be_closed_by_its_cross_in_either_shape(int width, int height)
+    {
+        using var game = Boot(redGems: 0, [Saved("Soup Ladle", equipped: true)]);
+        var wardrobe = new Wardrobe(game);
+        Screen.Resize(width, height);
+        wardrobe.Open();
+        wardrobe.Inspect("Soup Ladle");
+        wardrobe.Press(wardrobe.Details.enhancementButton);
+
+        foreach (var sheet in (Component[])[wardrobe.Upgrade, wardrobe.Details, wardrobe.Screen])
+        {
+            var cross = sheet.GetComponentsInChildren<Button>().Find(button => button.SceneObject.Name == "Close")!;
+            Assert.True(cross.CanBeClicked(), $"the cross of {sheet} is covered");
+            wardrobe.Press(cross);
+            Assert.False(sheet.IsActiveAndEnabled);
+        }
+    }
+
     [Theory]
     [InlineData(1, 4, 3, 3, 4)]
     [InlineData(4, 35, 6, 5, 55)]
