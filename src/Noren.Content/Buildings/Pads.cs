@@ -9,9 +9,9 @@ public static class Pads
 
     // The player's own body makes up the rest of the picture's size. A pad reaches further to the south, where her body already
     // covers its square while her feet are still short of it.
-    private static readonly Vector2 Reach = new(1.3f, 1.5f);
-    private static readonly Vector2 LargeReach = new(2, 2);
-    private static readonly Vector2 Southwards = new(0, -0.25f);
+    private static readonly Vector2 Reach = new(1.3f, 2);
+    private static readonly Vector2 LargeReach = new(2, 2.5f);
+    private static readonly Vector2 Southwards = new(0, -0.5f);
 
     public static SceneObject Trade(SceneObject parent, Vector2 at, Sprite icon, bool brings, bool takes)
     {

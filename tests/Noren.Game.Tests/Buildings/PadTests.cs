@@ -11,12 +11,12 @@ public sealed class PadTests
     /// </summary>
     public static readonly TheoryData<string, float, float> Edges = new()
     {
-        { "KitchenA_A", 0, -1.3f },
+        { "KitchenA_A", 0, -1.7f },
         { "KitchenA_A", 1, 0 },
-        { "StandA_A", 0, -1.3f },
+        { "StandA_A", 0, -1.7f },
         { "StandA_A", 0, 0.8f },
         { "StandA_A", -1, 0 },
-        { DeskKey, 0, -1.3f },
+        { DeskKey, 0, -1.7f },
         { DeskKey, -1, 0 },
     };
 
