@@ -1,4 +1,3 @@
-using System.Globalization;
 using Noren.Content.Startup;
 
 namespace Noren.Content.Creatures;
@@ -6,8 +5,7 @@ namespace Noren.Content.Creatures;
 /// <summary>The tuned numbers of one subject in the CreatureValues table.</summary>
 internal sealed class CreatureValues(string subject)
 {
-    private static readonly Dictionary<(string, string), float> Table = DesignerTables.Load(nameof(CreatureValues)).dataRows
-        .ToDictionary(row => (row.rowData[0], row.rowData[1]), row => float.Parse(row.rowData[2], CultureInfo.InvariantCulture));
+    private static readonly NamedValues Table = new(nameof(CreatureValues));
 
-    public float this[string name] => Table[(subject, name)];
+    public float this[string name] => Table.Get(subject, name);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Noren.Content.Startup;
 
 namespace Noren.Content.Stages;
@@ -6,12 +5,11 @@ namespace Noren.Content.Stages;
 /// <summary>The named numbers of one subject of the VillageValues table, in the table's order.</summary>
 internal sealed class VillageValues(string subject)
 {
-    public List<(string Name, float Value)> All { get; } =
-    [
-        .. from row in DesignerTables.Load(nameof(VillageValues)).GetDataRows()
-           where row.rowData[0] == subject
-           select (row.rowData[1], float.Parse(row.rowData[2], CultureInfo.InvariantCulture)),
-    ];
+    private static NamedValues Table => new(nameof(VillageValues));
 
-    public float this[string name] => All.Single(entry => entry.Name == name).Value;
+    public List<(string Name, float Value)> All { get; } = Table.Of(subject);
+
+    public float this[string name] => All.FindIndex(entry => entry.Name == name) is var at and >= 0
+        ? All[at].Value
+        : throw new InvalidDataException($"{nameof(VillageValues)} has no {name} for {subject}.");
 }

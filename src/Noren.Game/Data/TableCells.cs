@@ -28,6 +28,12 @@ public static class TableCells
                 ? value
                 : throw table.Bad(row, column, "a whole number");
 
+        /// <summary>A number with a fraction, by column name.</summary>
+        public float Float(int row, string column) =>
+            float.TryParse(table.Text(row, column), CultureInfo.InvariantCulture, out var value)
+                ? value
+                : throw table.Bad(row, column, "a number");
+
         /// <summary>A member of an enumeration, by column name.</summary>
         public T Name<T>(int row, string column) where T : struct, Enum =>
             Enum.IsDefined(typeof(T), table.Text(row, column))

@@ -25,6 +25,27 @@ public sealed class TableTests
         Assert.All(Numbers(Data.WareHouseOption2ValueData, 4), hunters => Assert.InRange(hunters, 1, pool));
     }
 
+    [Theory]
+    [InlineData("SpriteIndex", "two", "a whole number")]
+    [InlineData("Slot", "Shoes", "a ECostumeType")]
+    [InlineData("Grade", "", "a ECostumeGrade")]
+    public void A_costume_with_a_bad_cell_is_refused_by_line_and_column(string column, string text, string kind)
+    {
+        using var game = new TestGame(Saves.AfterOpening());
+        var table = Data.CostumeData;
+        var at = table.Column(column);
+        Data.CostumeData = ChangedTable.Of(table, rows => rows[TableCells.FirstDataRow + 3][at] = text);
+        try
+        {
+            var refusal = Assert.Throws<InvalidDataException>(() => Costumes);
+            Assert.Equal($"CostumeData, line {TableCells.FirstDataRow + 5} (Id 4): {column} holds \"{text}\", which is not {kind}.", refusal.Message);
+        }
+        finally
+        {
+            Data.CostumeData = table;
+        }
+    }
+
     [Fact]
     public void The_costumes_fill_the_first_box_and_only_one_slot_sets_the_income()
     {
