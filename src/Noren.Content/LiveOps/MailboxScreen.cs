@@ -8,9 +8,11 @@ namespace Noren.Content.LiveOps;
 internal static class MailboxScreen
 {
     private const float RowHeight = 148;
+    private const float Height = 800;
 
-    public static Template Template => ScreenParts.Closable<UIMailPopup>(PopupName.Mail, "Mail", 672, 800, (popup, panel) =>
+    public static Template Template => ScreenParts.Closable<UIMailPopup>(PopupName.Mail, "Mail", 672, Height, (popup, panel) =>
     {
+        panel.ShortensToFit(Height);
         var pages = panel.Body.Box("Pages").Fill(0, 4, 0, 0);
         popup._tglMailLoading = Notice(pages, Art.Icons.Mail, "Loading...", out var loading);
         popup._loadingEffect = loading.SceneObject.Add<UITextReplaceEffect>(effect =>
