@@ -45,19 +45,22 @@ public class VillageTests
         });
     }
 
+    /// <summary>The trades whose stand and kitchen share the desk's view from the stand's pad.</summary>
+    public static TheoryData<int, string> Trades => new((1, "A_A"), (1, "A_B"), (1, "B_A"), (2, "A_A"));
+
     /// <summary>
-    /// In a portrait window at rest on the salmon stand's pad, the player sees the kitchen, the stand and the desk with their pads,
-    /// clear of the counters, the quest card and the buttons down the right, the offers that come and go among them included.
+    /// In a portrait window at rest on a stand's pad, the player sees the stand, its kitchen and the desk with their pads, clear of
+    /// the counters, the quest card and the buttons down the right, the offers that come and go among them included.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Stages))]
-    public void The_first_kitchen_its_stand_and_the_desk_share_one_view_at_rest(int stage)
+    [MemberData(nameof(Trades))]
+    public void A_kitchen_its_stand_and_the_desk_share_one_view_at_rest_on_the_stand(int stage, string trade)
     {
         using var game = new TestGame(Saves.StageFinished(stage));
         Screen.Resize(540, 960);
         game.Step();
         var layout = StageLayout.Load(stage);
-        var (kitchen, stand, desk) = (layout.Buildings["KitchenA_A"], layout.Buildings["StandA_A"], layout.Buildings["ManagementDesk"]);
+        var (kitchen, stand, desk) = (layout.Buildings[$"Kitchen{trade[0]}_{trade[^1]}"], layout.Buildings[$"Stand{trade}"], layout.Buildings["ManagementDesk"]);
         var camera = Camera.Main!;
         (camera.Transform.Position, camera.OrthographicSize) = (stand + StandTemplate.TradePad, camera.GetComponent<CameraController>()!._zoomSizeIdle);
         var buttons = game.Hud.UI_Panel_MainButtons;
@@ -75,12 +78,13 @@ public class VillageTests
             ("desk's upgrade pad", Pad(desk + DeskTemplate.UpgradePad)),
         ];
         var screen = Rect.FromMinMax(Vector2.Zero, Screen.Size);
-        Assert.All(work, thing =>
-        {
-            var seen = Rect.FromMinMax(camera.WorldToScreen(thing.Place.Min), camera.WorldToScreen(thing.Place.Max));
-            Assert.True(screen.Contains(seen.Min) && screen.Contains(seen.Max), $"The {thing.Name} at {seen} is out of view.");
-            Assert.False(covers.Exists(seen.Overlaps), $"The {thing.Name} at {seen} lies under the HUD.");
-        });
+        var faults =
+            from thing in work
+            let seen = Rect.FromMinMax(camera.WorldToScreen(thing.Place.Min), camera.WorldToScreen(thing.Place.Max))
+            let hidden = covers.Exists(seen.Overlaps)
+            where hidden || !screen.Contains(seen.Min) || !screen.Contains(seen.Max)
+            select $"the {thing.Name} at {seen} is {(hidden ? "under the HUD" : "out of view")}";
+        Assert.Equal("", string.Join("; ", faults));
 
         static Rect Body(Vector2 foot, float width = 4) => Rect.FromMinMax(foot - new Vector2(width / 2, 0), foot + new Vector2(width / 2, 4.4f));
 
