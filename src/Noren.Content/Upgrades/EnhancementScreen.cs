@@ -5,7 +5,7 @@ public static class EnhancementScreen
 {
     private const float CardPitch = 221;
 
-    /// <summary>In a wide window, as tall as its smallest words need; the sheet stands at the right, off the cook in the middle.</summary>
+    /// <summary>In a wide window, as large as its smallest words need; the sheet stands at the right, where it hides less of the way.</summary>
     public static readonly Vector2 WideRoom = new(720, 800);
 
     public static UI_Panel_BuildingEnhancement Build(Component parent)
