@@ -15,7 +15,7 @@ public sealed class QuadBatch : IDisposable
 
     // The first is quick to set up and holds only the loading screen, so the move to the second is hidden behind that screen.
     // Setting a sheet up takes time in proportion to its size, and the first one delays the first frame.
-    private static readonly PixelSize[] SheetSizes = [new(3840, 1952), new(8192, 4096), new(8192, 8192)];
+    private static readonly PixelSize[] SheetSizes = [new(2240, 2496), new(8192, 4096), new(8192, 8192)];
 
     private readonly Gpu.GraphicsDevice _device;
     private readonly Gpu.SpriteEffect _effect;
@@ -63,18 +63,27 @@ public sealed class QuadBatch : IDisposable
     /// </summary>
     public void SetUpWhile(Composition compose)
     {
+        var composing = Task.Run(() => Foresee(compose()));
+        SetUp();
+        composing.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Makes the first sheet, on the thread of the graphics device.</summary>
+    public void SetUp()
+    {
         if (IsSetUp)
             throw new InvalidOperationException("The batch is set up already.");
 
-        var composing = Task.Run(() =>
-        {
-            FindNewcomers(compose(), sheet: null);
-            _unpacker.Start(_newcomers);
-            _newcomers.Clear();
-        });
         _sheet = NextSheet();
         WarmUp();
-        composing.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Begins to unpack the pictures of the first frame, on any thread, while the device is busy setting up.</summary>
+    public void Foresee(ReadOnlySpan<Quad> quads)
+    {
+        FindNewcomers(quads, sheet: null);
+        _unpacker.Start(_newcomers);
+        _newcomers.Clear();
     }
 
     /// <param name="origin">The pixel of the target, from its top left, at which the quads' bottom-left origin lies.</param>
