@@ -6,17 +6,17 @@ namespace Noren.Content.Advertising;
 /// <summary>The two offers. A stray press beside one must not answer it, so only their own buttons close them.</summary>
 internal static class AdPopups
 {
-    public static Template InterstitialOffer => PopupTemplate.Of<UIInterAdsPopup>(nameof(UIPopupName.AdsInterPopup), (popup, _) =>
+    public static Template InterstitialOffer => PopupTemplate.Of<UIInterAdsPopup>(nameof(UIPopupName.AdsInterPopup), (popup, room) =>
     {
-        var stage = Offer(popup, "Tea Break", Palette.Blossom, "Rest your feet for a moment\nand take a red gem with you.");
+        var stage = Offer(popup, room, "Tea Break", Palette.Blossom, "Rest your feet for a moment\nand take a red gem with you.");
         stage.Icon(Art.UiPictures.PrizeRedGem, 210).At(0, 14).Bobbing(new Vector2(0, 8));
         Amount(stage).Text = $"x{UIInterAdsPopup.RedGems}";
         WatchButton(stage.Parent!, popup.PlayAds).Sprite = Art.Icons.Advertisement;
     });
 
-    public static Template CoinOffer => PopupTemplate.Of<UIAdsRewardPopup>(nameof(UIPopupName.AdsRewardPopup), (popup, _) =>
+    public static Template CoinOffer => PopupTemplate.Of<UIAdsRewardPopup>(nameof(UIPopupName.AdsRewardPopup), (popup, room) =>
     {
-        var stage = Offer(popup, "Lucky Purse", Palette.Butter, "Look at a village poster\nand the gold is yours!");
+        var stage = Offer(popup, room, "Lucky Purse", Palette.Butter, "Look at a village poster\nand the gold is yours!");
         popup._imgRewardIcon = stage.Icon(Art.UiPictures.PrizeGold, 220).At(0, 14).Bobbing(new Vector2(0, 8));
         popup._labelRewardCount = Amount(stage);
         popup._imgAdsIcon = WatchButton(stage.Parent!, popup.OnWatchAdsButtonClicked);
@@ -26,9 +26,9 @@ internal static class AdPopups
         popup._labelLimit = limit.Text("", 22).Hugging(width: true);
     });
 
-    private static RectTransform Offer(UIPopup popup, string title, Color disc, string pitch)
+    private static RectTransform Offer(UIPopup popup, RectTransform room, string title, Color disc, string pitch)
     {
-        var panel = popup.Question(title, 560, spacing: 14);
+        var panel = room.Question(popup, title, 560, spacing: 14);
         panel.Close.Calls(popup.OnCloseClick);
         var stage = panel.Body.Box("Prize").Sized(0, 336);
         stage.Sunburst(disc, 320);

@@ -10,7 +10,7 @@ internal static class CostumeUpgradeScreen
         {
             upgrade.costumeBackground = body.CostumeCard(180, out upgrade.costumeIcon).At(Anchor.TopLeft, 92, -94);
 
-            var level = body.Box("Level").TopBand(14, 160, 204, 8);
+            var level = body.Box("Level").TopBand(14, 160, 204, 8).Wide(box => box.TopBand(14, 160, 204, WardrobeScreen.WideRight(8)));
             upgrade.costumeCurrentLevel = level.Text(size: 46).Sized(170, 60).At(-122, 32);
             level.Icon(Art.Icons.ArrowRight, 52).At(0, 30);
             upgrade.costumeNextLevel = level.Text(size: 46).Tinted(Palette.Green).Sized(170, 60).At(122, 32);
@@ -18,12 +18,13 @@ internal static class CostumeUpgradeScreen
             upgrade.costumeCurrentExp.OutlinedText("EXP", 22).Fill(4);
 
             (upgrade.costumeDescription, upgrade.costumeOption1Description, upgrade.costumeOption1Icon, upgrade.costumeOption1IconLock) =
-                body.OptionLines(top: 198);
+                body.OptionLines(top: 198, wideRight: WardrobeScreen.WideRight(0));
 
             const string hint = "No spare costumes for this slot.\nWin more from the gacha!";
             upgrade.cellTemplate = CostumeWidgets.MaterialCell;
-            body.CellGrid("Materials", hint, out upgrade.container, out upgrade.emptyHint).Fill(0, 342, 0, 112);
-            Footer(body.Box("Footer").BottomBand(2, 96), upgrade);
+            body.CellGrid("Materials", hint, out upgrade.container, out upgrade.emptyHint).Fill(0, 342, 0, 112)
+                .Wide(grid => grid.Fill(WardrobeScreen.WideColumn + 12, 0, 0, 0));
+            Footer(body.Box("Footer").BottomBand(2, 96).Wide(box => box.BottomBand(2, 96, 0, WardrobeScreen.WideRight(0))), upgrade);
         });
     }
 

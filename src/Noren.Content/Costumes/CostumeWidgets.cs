@@ -33,7 +33,7 @@ internal static class CostumeWidgets
         public Image CellGrid(string heading, string hint, out Transform container, out SceneObject emptyHint)
         {
             var card = parent.Card(heading, out _);
-            container = card.Scroller().Fill(4, 49, 4, 9).Content.Grid(CellSide, CellSide, spacing: 12, columns: 5, padding: 14);
+            container = card.Scroller().Fill(4, 49, 4, 9).Content.Grid(CellSide, CellSide, spacing: 12, padding: 14);
             var empty = card.Box("Empty").Fill(0, 48, 0, 0);
             empty.Icon(Art.Icons.Gacha, 96).At(0, 50);
             empty.Note(hint, 23).Wrapping().Sized(520, 70).At(0, -46);
@@ -41,18 +41,18 @@ internal static class CostumeWidgets
             return card;
         }
 
-        /// <summary>Two strips, 128 high in all, for a costume's options.</summary>
-        public CostumeOptionLines OptionLines(float top)
+        /// <summary>Two strips, 128 high in all, for a costume's options; in a wide window so far short of the right edge.</summary>
+        public CostumeOptionLines OptionLines(float top, float wideRight = 0)
         {
-            var first = Strip(parent, top, out _, out _);
-            var second = Strip(parent, top + 68, out var icon, out var strip);
+            var first = Strip(parent, top, wideRight, out _, out _);
+            var second = Strip(parent, top + 68, wideRight, out var icon, out var strip);
             return new CostumeOptionLines(first, second, icon, strip.Icon(Art.Icons.Padlock, 40).At(Anchor.Left, 36));
         }
     }
 
-    private static Label Strip(Component parent, float top, out Image icon, out Image strip)
+    private static Label Strip(Component parent, float top, float wideRight, out Image icon, out Image strip)
     {
-        strip = parent.Rounded(Palette.Sand.WithAlpha(0.55f)).Named("Option").TopBand(top, 60);
+        strip = parent.Rounded(Palette.Sand.WithAlpha(0.55f)).Named("Option").TopBand(top, 60).Wide(band => band.TopBand(top, 60, 0, wideRight));
         icon = strip.Icon(Art.Icons.Star, 42).At(Anchor.Left, 36);
         return strip.Text(size: 27).Aligned(TextAlignment.Left).Fill(72, 6, 16, 6);
     }

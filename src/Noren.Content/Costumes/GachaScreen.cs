@@ -3,6 +3,9 @@ namespace Noren.Content.Costumes;
 /// <summary>The capsule machine, the card that it has just given, and the five cards of the result.</summary>
 internal static class GachaScreen
 {
+    /// <summary>In a wide window, as tall as its smallest names need and wide enough for the prompts beside the machine.</summary>
+    public static readonly Vector2 WideRoom = new(1280, 960);
+
     private static readonly Vector2[] ResultPlaces = [new(-224, 150), new(0, 150), new(224, 150), new(-112, -150), new(112, -150)];
 
     private static readonly (float X, float Y, float Size)[] Twinkles =
@@ -15,7 +18,8 @@ internal static class GachaScreen
         {
             root.Dim().Tinted(Color.Hex(0x3A2766)).Entering(EntranceStyle.Fade).Pressable(1).Calls(screen.OnClick_Costume_Gacha)
                 .ClosesOnEscape();
-            var box = root.Box("Box").Sized(0);
+            // A wide window shows it larger: the box rises a little, with the ribbon closer over the card and the prompts aside.
+            var box = root.Box("Box").Sized(0).Wide(box => box.At(0, 30));
             Backdrop(box);
 
             var show = new GachaShow(
@@ -27,7 +31,7 @@ internal static class GachaScreen
             screen.costumeBoxController = show.Animate(box);
             screen._currentGachaCostumeItemDatas = show.Opened.Parts;
             screen._gachaCostumeItemDatas = [.. show.Results.Select(card => card.Parts)];
-            box.Ribbon("Costume Gacha", 556, out _).At(0, 490).Entering(EntranceStyle.Pop);
+            box.Ribbon("Costume Gacha", 556, out _).At(0, 490).Wide(ribbon => ribbon.At(0, 400)).Entering(EntranceStyle.Pop);
             screen._skipButton = root.TextButton(ButtonColor.Cream, "Skip", 27).Sized(140, 68).At(Anchor.TopRight, -90, -54);
             screen._skipButton.Calls(screen.OnClick_SkipButton).ClosesOnEscape();
         });
@@ -52,7 +56,7 @@ internal static class GachaScreen
     }
 
     private static SceneObject Prompt(RectTransform box, string text) =>
-        box.OutlinedText(text, 34).Sized(500, 50).At(0, -560).Pulsing(0.07f).Entering(EntranceStyle.Fade).Hidden().SceneObject;
+        box.OutlinedText(text, 34).Sized(500, 50).At(0, -560).Wide(prompt => prompt.At(460, -380)).Pulsing(0.07f).Entering(EntranceStyle.Fade).Hidden().SceneObject;
 }
 
 /// <param name="Root">Carries the whole card to its place.</param>

@@ -1,16 +1,24 @@
 namespace Noren.Content.Costumes;
 
-/// <summary>The costume screen: the fitting room above, the owned costumes below.</summary>
+/// <summary>The costume screen: the fitting room above the owned costumes, or beside them in a wide window.</summary>
 internal static class WardrobeScreen
 {
+    /// <summary>The room of the whole screen in a wide window, and the width of its left column there.</summary>
+    public static readonly Vector2 WideRoom = new(1280, 720);
+
+    public const float WideColumn = 652;
+
+    private const float WideBodyWidth = 1240 - 64;
+
     public static UI_Panel_Costume Build(Component parent)
     {
         var root = parent.Box("Wardrobe").Fill().Hidden();
         var body = FullDialog(root, "Costumes");
         return root.SceneObject.Add<UI_Panel_Costume>(screen =>
         {
-            screen.uiPanelCurrentEquippedCostumeInfo = FittingRoom.Build(body.Box("Equipped").TopBand(0, 440));
-            screen.uiPanelCostumeInventory = Owned(body.Box("Owned").Fill(0, 452, 0, 0));
+            var equipped = body.Box("Equipped").TopBand(0, 440).Wide(box => box.TopBand(62, 440, 0, WideRight(0)));
+            screen.uiPanelCurrentEquippedCostumeInfo = FittingRoom.Build(equipped);
+            screen.uiPanelCostumeInventory = Owned(body.Box("Owned").Fill(0, 452, 0, 0).Wide(box => box.Fill(WideColumn + 12, 0, 0, 0)));
             screen.uiPanelCostumeInfo = CostumeDetailsScreen.Build(root);
         });
     }
@@ -19,9 +27,12 @@ internal static class WardrobeScreen
     public static RectTransform FullDialog(Component root, string title)
     {
         var panel = root.Dialog(title, 700, 1090);
-        panel.Frame.At(0, -30);
+        panel.Frame.At(0, -30).Wide(frame => frame.Sized(WideBodyWidth + 64, 660).At(0, -20));
         return panel.Body;
     }
+
+    /// <summary>The inset from the right that keeps a piece in the left column of the wide body, so far short of its edge.</summary>
+    public static float WideRight(float margin) => WideBodyWidth - WideColumn + margin;
 
     private static UI_Panel_CostumeInventory Owned(RectTransform area) => area.SceneObject.Add<UI_Panel_CostumeInventory>(grid =>
     {

@@ -18,25 +18,27 @@ internal static class MainHud
         hud.UI_Panel_MainButtons = SideButtons.Build(screen);
 
         // Screens taller than a wide window keep an upright window's shape in its middle, each as small as it has to be.
-        var upright = screen.Upright(height: 1180);
+        var upright = screen.Upright(height: 1180, wide: WardrobeScreen.WideRoom);
         hud.UI_Panel_Costume = WardrobeScreen.Build(upright);
         hud.UI_Item_QuestGuide = QuestGuides.Build(screen, hud.UI_Panel_MainButtons, hud.UI_Panel_Costume);
 
-        hud.UI_Panel_BuildingEnhancement = EnhancementScreen.Build(screen.Upright());
+        hud.UI_Panel_BuildingEnhancement = EnhancementScreen.Build(screen.Upright(wide: EnhancementScreen.WideRoom));
         hud.UI_Panel_BuildingEnhancement.SceneObject.Add<MakesWay>(sheet =>
             sheet._others = hud.UI_Panel_MainButtons.SceneObject.GetOrAdd<CanvasGroup>());
         hud.UI_Panel_Quest = QuestScreens.Build(screen);
-        hud.UI_Panel_StageMap = StageMapScreen.Build(upright);
+        var mapRoom = screen.Upright(height: 1000);
+        hud.UI_Panel_StageMap = StageMapScreen.Build(mapRoom);
         hud.UI_Panel_Costume.Transform.SetAsLastSibling();
 
         // The wardrobe and the map cover the quest card, whose corner would otherwise hide their crosses.
         upright.SetAsLastSibling();
+        mapRoom.SetAsLastSibling();
         hud.UI_Panel_PopUp_Reward = OfferPopup.Build(screen);
-        hud.UI_Panel_Costume_Gacha = GachaScreen.Build(screen.Upright(height: 1180));
+        hud.UI_Panel_Costume_Gacha = GachaScreen.Build(screen.Upright(height: 1180, wide: GachaScreen.WideRoom));
         hud.UI_Panel_QuestClearThumbnail_PopUp = QuestScreens.Toasts(screen);
 
         // A toast is seen over every screen but the list, whose heading it would hide to tell the same news.
-        hud.UI_Panel_Quest.MainQuest.Transform.SetParent(screen.Upright(height: 900), keepWorldPose: false);
+        hud.UI_Panel_Quest.MainQuest.Transform.SetParent(screen.Upright(height: 870), keepWorldPose: false);
 
         hud.UI_Panel_QuestClear = RewardCards.ListReward(screen);
         hud.UI_Panel_Reward = RewardCards.AdvertisementReward(screen);

@@ -18,6 +18,7 @@ internal static class HomeScreen
     private const float BarY = -50;
     private const float FirstButtonY = -224;
     private const float Pitch = 132;
+    private const float GemsX = -188;
 
     public static UIGlobalWrapper Build(Canvas screen) => screen.SceneObject.Add<UIGlobalWrapper>(home =>
     {
@@ -33,8 +34,13 @@ internal static class HomeScreen
         TopBar(home, screen.Box("Top bar").Fill());
     });
 
-    /// <summary>Repeats the top bar's gems over the dimming of a popup in which they are spent.</summary>
-    public static void GemsInPlainSight(UIPopup popup) => popup.OnShowingEvent.Bind(Gems(popup).Setup);
+    /// <summary>Repeats the top bar's gems over the dimming of a popup in which they are spent, right over the bar's own.</summary>
+    public static void GemsInPlainSight(UIPopup popup)
+    {
+        var gems = Gems(popup);
+        gems.SceneObject.Add<OutsideFrame>(place => (place.Anchor, place.Offset) = (Vector2.One, new Vector2(GemsX, BarY)));
+        popup.OnShowingEvent.Bind(gems.Setup);
+    }
 
     private static void TopBar(UIGlobalWrapper home, Component bar)
     {
@@ -59,7 +65,7 @@ internal static class HomeScreen
     }
 
     private static UIStatusLabel Gems(Component bar) =>
-        Balance(bar, Art.Icons.Diamond, ItemID.Gem).Sized(176, 44).At(Anchor.TopRight, -188, BarY);
+        Balance(bar, Art.Icons.Diamond, ItemID.Gem).Sized(176, 44).At(Anchor.TopRight, GemsX, BarY);
 
     private static UIStatusLabel Balance(Component bar, Sprite icon, string key) => bar.Pill(icon, out var value).Named(key)
         .SceneObject.Add<UIStatusLabel>(label => (label._labelBalance, label.statusKey) = (value, key));

@@ -8,9 +8,12 @@ namespace Noren.Content.LiveOps;
 internal static class MailboxScreen
 {
     private const float RowHeight = 148;
+    private const float Height = 800;
+    private const float LetterHeight = 620;
 
-    public static Template Template => ScreenParts.Closable<UIMailPopup>(PopupName.Mail, "Mail", 672, 800, (popup, panel) =>
+    public static Template Template => ScreenParts.Closable<UIMailPopup>(PopupName.Mail, "Mail", 672, Height, (popup, panel) =>
     {
+        panel.ShortensToFit(Height);
         var pages = panel.Body.Box("Pages").Fill(0, 4, 0, 0);
         popup._tglMailLoading = Notice(pages, Art.Icons.Mail, "Loading...", out var loading);
         popup._loadingEffect = loading.SceneObject.Add<UITextReplaceEffect>(effect =>
@@ -51,8 +54,11 @@ internal static class MailboxScreen
         {
             letter._controller = popup;
             letter.Dim().Fill(-2000).Entering(EntranceStyle.Fade).Pressable(1).Calls(letter.OnCloseClick);
-            var panel = letter.Panel("", 620, 620);
+            var panel = letter.Panel("", 620, LetterHeight);
             panel.Frame.Entering(EntranceStyle.Pop);
+
+            // Its words scroll, so in a short window it sits inside the shortened mailbox, ribbon and all.
+            panel.Frame.SceneObject.Add<HeightWithin>(within => (within.Full, within.Margin) = (LetterHeight, 40));
             panel.Close.Calls(letter.OnCloseClick);
             letter._txtTitle = panel.Title;
 

@@ -15,6 +15,8 @@ internal static class NoticeScreens
         cells.SceneObject.Require<GridLayout>().AlignLastRow = true;
         popup._listItemGenerator = cells.Card("", out var name).SceneObject.Add<RuraDe.UIRewardItem>(cell =>
         {
+            // Three rows of rewards are shown smaller in a wide window, so their names start larger.
+            name.FontSize = 25;
             var picture = cell.Emblem(null, Palette.Butter, 136, Anchor.Top, -124).Pulsing();
             cell._uiItem = cell.ShowingItem(picture, name, cell.OutlinedText("", 36).BottomBand(12, 48, 10));
         }).Repeated();

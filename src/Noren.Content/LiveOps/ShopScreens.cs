@@ -11,10 +11,15 @@ internal static class ShopScreens
     private const float TileWidth = 196;
     private const float TileHeight = 286;
     private const float Gap = 12;
+    private const float ShopHeight = 1112;
 
-    public static Template Shop => ScreenParts.Closable<UIShopPopup>(PopupName.Shop, "Gem Shop", 692, 1112, (popup, panel) =>
+    // The shop sits low, to leave its gems room above it.
+    private const float ShopDrop = 64;
+
+    public static Template Shop => ScreenParts.Closable<UIShopPopup>(PopupName.Shop, "Gem Shop", 692, ShopHeight, (popup, panel) =>
     {
-        panel.Frame.At(0, -64);
+        panel.Frame.At(0, -ShopDrop);
+        panel.ShortensToFit(ShopHeight, margin: 2 * (ShopDrop + 20));
         HomeScreen.GemsInPlainSight(popup);
         var shelves = panel.Body.Scroller().Fill(0, 0, 0, -6).Content.Column(Gap);
         Heading(shelves, "Gems", Art.Icons.Diamond);

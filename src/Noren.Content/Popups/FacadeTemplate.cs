@@ -21,7 +21,7 @@ public static class FacadeTemplate
         var screen = root.ScreenCanvas(SortingOrder);
         root.Add<Facade>(facade =>
         {
-            facade._popupManager = screen.Upright().Named("Popups").SceneObject.Add<UIPopupManager>(manager =>
+            facade._popupManager = screen.Box("Popups").Fill().SceneObject.Add<UIPopupManager>(manager =>
                 (manager.database, manager.popupsContainer) = (popups, manager.Transform));
             facade._uILoadingManager = Loading(screen);
             facade._alertEffectManager = Alerts<UIAlertEffectManager, UIAlertItemWithEffect>(screen.Box("Notice"), Notice);

@@ -5,9 +5,9 @@ namespace Noren.Content.Popups;
 
 public static class MessageBoxTemplate
 {
-    public static Template Template => PopupTemplate.Of<UIMessageBox>(nameof(UIPopupName.MessageBox), (box, _) =>
+    public static Template Template => PopupTemplate.Of<UIMessageBox>(nameof(UIPopupName.MessageBox), (box, room) =>
     {
-        var (_, body, title, close) = box.Question("", 600, spacing: 18);
+        var (_, body, title, close) = room.Question(box, "", 600, spacing: 18);
         close.Hidden();
         box._title = title;
         box._message = body.Card().Column(padding: 32).Hugging(height: true).Text("", 28).Wrapping().Hugging(height: true);

@@ -4,7 +4,10 @@ namespace Noren.Content.Popups;
 
 public static class PopupTemplate
 {
-    /// <summary>A popup that springs up over a dimmed screen. Its content is built in a rectangle as large as the screen.</summary>
+    /// <summary>
+    /// A popup that springs up over a dimmed screen. Its content is built in the room of an upright screen in the middle, whose
+    /// frame a popup may fit to its panel.
+    /// </summary>
     public static Template Of<T>(string name, Action<T, RectTransform> build) where T : UIPopup, new() => Template.Ui(name, root =>
     {
         root.RectTransform.Fill().Switchable();
@@ -17,14 +20,15 @@ public static class PopupTemplate
         root.Add<T>(popup =>
         {
             popup.Overlay.RectTransform = popup.Dim().Named("Overlay").RectTransform;
-            build(popup, popup.Container.RectTransform = popup.Box("Container").Fill());
+            popup.Container.RectTransform = popup.Box("Container").Fill();
+            build(popup, popup.Container.RectTransform.Upright().Named("Room"));
         });
     });
 
     /// <summary>A wooden panel as tall as its content, which only its own buttons close.</summary>
-    public static Panel Question(this UIPopup popup, string title, float width, float spacing)
+    public static Panel Question(this RectTransform room, UIPopup popup, string title, float width, float spacing)
     {
         popup.Controller.CloseByClickOutside = false;
-        return popup.Container.RectTransform!.Panel(title, width, 0).Stacked(spacing);
+        return room.Panel(title, width, 0).Stacked(spacing);
     }
 }

@@ -5,15 +5,24 @@ public static class QuestListScreen
 {
     public const int Rows = 4;
 
+    private const float RowHeight = 124;
+    private const float Spacing = 10;
+
+    /// <summary>A wide window shows one row fewer, to keep its words as large as an upright one does; the rest scroll.</summary>
+    private const int RowsInWide = Rows - 1;
+
     public static UI_QuestMain Build(Component parent)
     {
         var root = parent.Box("Quest list").Fill().Hidden();
         var list = root.SceneObject.Add<UI_QuestMain>();
-        var dialog = root.Dialog("Quests", 668, 0).Stacked(spacing: 10);
+        var dialog = root.Dialog("Quests", 668, 0).Stacked(Spacing);
 
         AddStage(dialog.Body, list);
+        var rows = dialog.Body.Scroller();
+        rows.SceneObject.Add<ScrollHeight>(height => height.MostInWide = (RowsInWide * (RowHeight + Spacing)) - Spacing);
+        rows.Content.Column(Spacing);
         for (var i = 0; i < Rows; i++)
-            list.uiPanelQuestInfoItems.Add(QuestRow(dialog.Body));
+            list.uiPanelQuestInfoItems.Add(QuestRow(rows.Content));
         AddReward(dialog.Body, list);
 
         list._tutorialHandCompleteQuest_1 = dialog.Body.Hand().At(Anchor.TopRight, -52, -186).Hidden().SceneObject;
@@ -32,7 +41,7 @@ public static class QuestListScreen
 
     private static UI_Panel_QuestInfoItem QuestRow(Component body)
     {
-        var card = body.Card().Named("Quest").Sized(0, 124);
+        var card = body.Card().Named("Quest").Sized(0, RowHeight);
         var row = card.SceneObject.Add<UI_Panel_QuestInfoItem>();
         card.Slot(null, 92, out row._questIconImage).At(Anchor.Left, 60, 3);
         row._questDescriptionText = card.Text("", 24).Wrapping().Aligned(TextAlignment.Left).TopBand(10, 50, 120, 162);

@@ -48,12 +48,14 @@ internal static class TutorialPanels
     });
 
     /// <summary>
-    /// The master's face and a few words along the bottom, where he speaks in the opening too: the top belongs to the counters,
-    /// the quest and its notices, and the banner keeps the bottom edge.
+    /// The master's face and a few words along the bottom, where he speaks in the opening too, and the banner keeps the bottom edge.
+    /// When the arrow points south he moves up under the quest card, narrower between the carried goods and the side buttons.
     /// </summary>
     public static Image Balloon(RectTransform screen, string words, out Label text)
     {
         var plate = screen.Plate().Named("Balloon").Sized(620, 132).At(Anchor.Bottom, 20, 128).Entering(EntranceStyle.Pop).CoversWorld();
+        plate.SceneObject.Add<BalloonPlace>(place =>
+            (place._topCenter, place._topSize, place._toastDrop) = (new Vector2(385, -268), new Vector2(470, 168), 174));
         plate.Icon(Art.UiPortraits.Master, 156).At(Anchor.BottomLeft, 42, 82);
         text = plate.Text(words, 23).Wrapping().Aligned(TextAlignment.Left).Fill(126, 12, 44, 16);
         return plate;

@@ -51,6 +51,18 @@ public static class Placement
         public T BottomBand(float bottom, float height, float left = 0, float? right = null) =>
             widget.Spanning(Vector2.Zero, Vector2.UnitX, new Vector2(left, bottom), new Vector2(-(right ?? left), bottom + height));
 
+        /// <summary>Places it otherwise while the window is wider than tall; the place that it has now stays for an upright one.</summary>
+        public T Wide(Action<T> place)
+        {
+            var rect = widget.RectTransform;
+            var upright = RectPlace.Of(rect);
+            place(widget);
+            var wide = RectPlace.Of(rect);
+            upright.PutOn(rect);
+            widget.SceneObject.GetOrAdd<WidePlace>().Set(wide);
+            return widget;
+        }
+
         /// <summary>Moves the pivot, which is then the point that <c>At</c> places and that the widget grows from.</summary>
         public T Pivoted(float x, float y)
         {

@@ -5,11 +5,15 @@ public static class EnhancementScreen
 {
     private const float CardPitch = 221;
 
+    /// <summary>In a wide window, as tall as its smallest words need; the sheet stands at the right, off the cook in the middle.</summary>
+    public static readonly Vector2 WideRoom = new(720, 800);
+
     public static UI_Panel_BuildingEnhancement Build(Component parent)
     {
         var root = parent.Box("Enhancement").Fill().Hidden();
         var screen = root.SceneObject.Add<UI_Panel_BuildingEnhancement>();
         var sheet = root.Sheet("", height: 480);
+        sheet.Frame.Wide(frame => frame.At(Anchor.BottomRight, -360, frame.RectTransform.AnchoredPosition.Y));
         screen._text_Title = sheet.Title;
         sheet.Close.Calls(screen.Inactivate);
 

@@ -11,6 +11,9 @@ internal static class SeeThrough
     /// <summary>The middle of a figure's picture, so that a leaf that only brushes the edge of a hat leaves the tree alone.</summary>
     private const float Core = 0.6f;
 
+    /// <summary>How much of that middle must be covered: standing beside a stall's lantern is not standing behind the stall.</summary>
+    private const float CoveredShare = 0.5f;
+
     private static readonly List<(int Index, Rect Body)> Figures = [];
 
     /// <summary>When the last picture was drawn, so that a fade takes its time however seldom pictures are taken.</summary>
@@ -52,10 +55,12 @@ internal static class SeeThrough
 
         foreach (var (figure, body) in Figures)
         {
-            if (figure < index && item.Drawn.Overlaps(body))
+            if (figure < index && item.Drawn.Overlaps(body) && Area(item.Drawn.Intersection(body)) >= CoveredShare * Area(body))
                 return true;
         }
 
         return false;
     }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
 }

@@ -22,10 +22,21 @@ public sealed class GuestMovementModule(Guest guest, IMovementProperty stats, Cr
         PlaceNear(start, NearSearch);
     }
 
+    /// <summary>
+    /// A leaving guest is sent to the exit again every frame. While the agent still holds a complete way to that very goal it
+    /// keeps that way up to date itself, so searching it again would only give the same way.
+    /// </summary>
     public void SetDestination(Waypoint destination)
     {
-        _destination = destination.Target.Position;
+        var target = destination.Target.Position;
         _onArrived = destination.OnArrived;
+        if (target == _destination && _navMeshAgent.IsBoundFor(_reachableDestination))
+        {
+            ActivateNavMeshAgent(true);
+            return;
+        }
+
+        _destination = target;
         if (TryCalculateAndSetPath(_destination))
             ActivateNavMeshAgent(true);
     }

@@ -29,7 +29,8 @@ public abstract class MovementModuleWithoutNavMeshAgent(
     public void SetCollisionLayerMask(int layerMask) => CollisionLayerMask = layerMask;
 
     /// <summary>Drops whichever axis of the move is blocked, and bounces <paramref name="direction"/> off what blocked it.</summary>
-    protected void MoveWithCollision(Vector2 move, ref Vector2 direction)
+    /// <returns>The part of the move that was made.</returns>
+    protected Vector2 MoveWithCollision(Vector2 move, ref Vector2 direction)
     {
         var origin = _rigidbody2D.Position;
         var across = move with { Y = 0 };
@@ -42,6 +43,7 @@ public abstract class MovementModuleWithoutNavMeshAgent(
         var allowed = RoundCorner(origin, move, acrossHit.Normal) ?? RoundCorner(origin, move, alongHit.Normal)
             ?? SlipPast(origin, move, acrossHit) ?? SlipPast(origin, move, alongHit) ?? across + along;
         _rigidbody2D.MovePosition(origin + allowed);
+        return allowed;
     }
 
     private bool HandleCollision(Vector2 origin, Vector2 move, ref Vector2 direction, out CastHit hit)

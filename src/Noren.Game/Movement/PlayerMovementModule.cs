@@ -10,6 +10,14 @@ public sealed class PlayerMovementModule(
     Player player, IMovementProperty stats, CreatureStateMachine stateMachine, Joystick joystick, Transform spriteTransform)
     : MovementModuleWithoutNavMeshAgent(player, stats, stateMachine, spriteTransform), IPlayerMovementModule
 {
+    // Shares of her pace, smoothed over a few steps, at which the legs start and stop: below them what she walks into holds
+    // her, and legs that ran on would run on the spot. The gap between them keeps a slow slip round a corner from flickering.
+    private const float StartShare = 0.3f;
+    private const float StopShare = 0.15f;
+    private const float Smoothing = 0.35f;
+
+    private float _share;
+
     protected override float MovementSpeed => base.MovementSpeed * (IsSlowed ? SlowFactor : 1);
 
     /// <summary>Up to a little over half her width, so that she never hangs on something that she has mostly passed.</summary>
@@ -23,9 +31,10 @@ public sealed class PlayerMovementModule(
 
     public override void OnPhysicsStep()
     {
-        var direction = Heading;
-        MoveWithCollision(direction * MovementSpeed * Time.PhysicsStep, ref direction);
-        SetMoving(direction != Vector2.Zero);
+        var (direction, pace) = (Heading, MovementSpeed * Time.PhysicsStep);
+        var made = MoveWithCollision(direction * pace, ref direction);
+        _share += ((pace > 0 ? MathF.Min(1, made.Length() / pace) : 0) - _share) * Smoothing;
+        SetMoving(direction != Vector2.Zero && _share >= (IsMoving ? StopShare : StartShare));
     }
 
     /// <summary>Every blow that lands holds the player back afresh.</summary>

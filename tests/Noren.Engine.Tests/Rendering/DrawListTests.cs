@@ -34,20 +34,21 @@ public sealed class DrawListTests : TestApp
         figure.Add<SortingGroup>().KeepsInSight = true;
         Show(figure.Child("body", y: 0.5f));
         Show(_world.Child("sign", y: 1.5f));
+        Show(_world.Child("lantern", x: 0.75f, y: 0.9f));
         Show(_world.Child("tree", y: 0.8f), pivot: new Vector2(0.5f, 0));
         Show(_world.Child("bush", x: 3, y: 0.5f));
         var wall = _world.Child("Wall");
         wall.Add<SortingGroup>();
-        Show(wall.Child("stone", x: 0.6f, y: 1));
+        Show(wall.Child("stone", x: 0.3f, y: 1.5f));
         Show(wall.Child("moss", x: -5));
         Show(_world.Child("flag", y: 1.2f)).SortingLayer = SortingLayer.Effects;
 
         Step(10);
-        Assert.Equal("sign body tree:faded bush stone:faded moss:faded flag", Drawn(withOpacity: true));
+        Assert.Equal("sign body lantern tree:faded bush stone:faded moss:faded flag", Drawn(withOpacity: true));
 
         figure.Transform.Position = new Vector2(0, -1);
         Step(10);
-        Assert.Equal("sign tree bush stone moss body flag", Drawn(withOpacity: true));
+        Assert.Equal("sign lantern tree bush stone moss body flag", Drawn(withOpacity: true));
     }
 
     [Fact]

@@ -26,6 +26,27 @@ public sealed class SightTests
         Assert.Empty(Faded());
     }
 
+    [Fact]
+    public void Standing_at_a_pad_beside_a_building_leaves_it_whole()
+    {
+        using var game = new TestGame(Saves.StageFinished(2));
+        foreach (var (key, building) in game.Stage.BuildingController.Buildings)
+        {
+            var pad = building switch
+            {
+                Stand stand => stand.DefaultSetting.TradeZone_Player,
+                Kitchen kitchen => kitchen.DefaultSetting.TradeZone_Player,
+                _ => null,
+            };
+            if (pad is null)
+                continue;
+
+            game.Feet = pad.Position;
+            game.Run(0.5f);
+            Assert.True(Faded() is [], $"{key}: {string.Join(", ", Faded())}");
+        }
+    }
+
     /// <summary>Draws a frame and gives the path of everything that it draws faded.</summary>
     private List<string> Faded()
     {

@@ -22,6 +22,29 @@ public sealed class WalkingTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, false)]
+    [InlineData(20, true)]
+    [InlineData(45, true)]
+    [InlineData(70, true)]
+    public void Pushing_into_a_long_fence_slides_along_it_and_runs_only_while_that_gets_her_on(float slant, bool runs)
+    {
+        using var game = new TestGame(Saves.AtQuest(13));
+        var animator = game.Stage.Player.Animator!;
+        game.Feet = game.Field(EMaterialType.B).Centre + new Vector2(2, 4.8f);
+        var (across, down) = MathF.SinCos(float.DegreesToRadians(slant));
+        // The screen's y runs down, and the fence lies below her.
+        game.Drag(UIManager.Instance.Joystick, new Vector2(across, -down) * 70, release: false);
+        game.Run(0.25f);
+
+        var before = game.Feet;
+        game.Run(0.25f);
+        Assert.Equal(before.Y, game.Feet.Y, 1e-3f);
+        Assert.Equal(Speed * across * 0.25f, game.Feet.X - before.X, 0.01f);
+        Assert.Equal(runs ? "Run" : "Idle", animator.CurrentState!.Name);
+    }
+
+    [Theory]
     [InlineData(1.0f)]
     [InlineData(-1.15f)]
     [InlineData(1.3f)]

@@ -1,21 +1,37 @@
 using Noren.Content;
+using Noren.Content.Tutorial;
 using Noren.Content.Ui;
 
 namespace Noren.Game.Tests.Hud;
 
 public sealed class TopOfScreenTests
 {
-    [Fact]
-    public void Advice_quest_hand_and_toasts_each_keep_a_place_of_their_own()
+    /// <summary>
+    /// The master's balloon at the bottom, or up under the quest card when the arrow points south of the cook. A wide window's
+    /// toasts reach the bottom by the fourth, so there only the balloon up top is asked to keep clear of them.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 6)]
+    [InlineData(540, 960, -6)]
+    [InlineData(1280, 720, -6)]
+    public void Advice_quest_hand_toasts_and_counters_each_keep_a_place_of_their_own(int width, int height, float targetNorth)
     {
-        using var game = new TestGame(Saves.AtQuest(QuestManager.QuestHireCashierIndex));
+        using var game = new TestGame(Saves.AtQuest(QuestManager.QuestHireCashierIndex, record =>
+            record.CreatureItems["Player"] = new() { ["Material_A"] = 3, ["Material_B"] = 2, ["ProductA_A"] = 2, ["ProductB_A"] = 1 }));
+        Screen.Resize(width, height);
+        game.Step();
         QuestManager.Instance.OnUpdateCurrentQuestProgress!(EQuestType1.LevelUpOption2, "ManagementDesk", 2);
+        var target = new SceneObject("Target").Transform;
+        target.Position = Camera.Main!.Transform.Position + new Vector2(0, targetNorth);
+        ObjectTrackerManager.Instance.StartTargetTracking(target);
         var advice = UIManager.Instance.UI_Panel_Tutorial_PopUp;
         advice.ActivatePanel(9);
         for (var i = 0; i < 3; i++)
             game.Hud.UI_Panel_QuestClearThumbnail_PopUp.GetQuestClearThumbnailPopUp(Row($"Sell {i + 1000} bowls of salmon ramen"));
         game.Run(0.5f);
 
+        Assert.Equal(targetNorth < 0, advice.closeButton.GetComponent<BalloonPlace>()!.IsUp);
+        Assert.Equal(4, game.Hud.InventoryView.GetComponentsInChildren<HudCover>().Count(good => good.SceneObject.ActiveInHierarchy));
         var thumbnail = game.Hud.UI_Panel_Quest.ThumbnailQuest;
         Assert.True(thumbnail._objTutorialHand.ActiveInHierarchy && thumbnail.currentMainQuestClearText.IsActiveAndEnabled);
         var toasts = game.Hud.GetComponentsInChildren<UI_Panel_QuestClearThumbnail_PopUp_Item>().Where(toast => toast.SceneObject.ActiveSelf)

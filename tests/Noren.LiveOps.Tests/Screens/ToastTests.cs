@@ -9,14 +9,33 @@ public sealed class ToastTests : IDisposable
 
     public ToastTests() => _app.LogIn();
 
-    public void Dispose() => _app.Dispose();
+    public void Dispose()
+    {
+        Screen.Resize(720, 1280);
+        _app.Dispose();
+    }
+
+    public static TheoryData<string?, string, int, int> Toasts
+    {
+        get
+        {
+            var cases = new TheoryData<string?, string, int, int>();
+            foreach (var (page, press) in new (string?, string)[] { (null, "Boat"), (null, "ID: "), ("Account", "Copy ID") })
+            {
+                foreach (var (width, height) in new[] { (720, 1280), (540, 960), (1280, 720), (960, 540), (1920, 1080) })
+                    cases.Add(page, press, width, height);
+            }
+
+            return cases;
+        }
+    }
 
     [Theory]
-    [InlineData(null, "Boat")]
-    [InlineData(null, "ID: ")]
-    [InlineData("Account", "Copy ID")]
-    public void A_toast_rises_clear_of_every_word_on_the_screen(string? settingsPage, string press)
+    [MemberData(nameof(Toasts))]
+    public void A_toast_rises_clear_of_every_word_on_the_screen(string? settingsPage, string press, int width, int height)
     {
+        Screen.Resize(width, height);
+        _app.Step();
         if (settingsPage is not null)
         {
             _app.Press(Art.Icons.Gear);

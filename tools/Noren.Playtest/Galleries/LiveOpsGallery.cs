@@ -72,11 +72,12 @@ internal sealed class LiveOpsGallery : Gallery
 
     private static void Mailbox(Shoot shoot)
     {
+        // The first letter, which a short window shows as well as a tall one.
         shoot.Press("Mail");
-        Visit(shoot, "pantry", "letter");
+        Visit(shoot, "Welcome", "letter");
         Visit(shoot, "Claim", "reward");
         Visit(shoot, "OK");
-        Visit(shoot, "pantry", "claimed");
+        Visit(shoot, "Welcome", "claimed");
         shoot.Press(Art.Ui.Close);
         Visit(shoot, "What's new", "news");
         PlayerDataManager.Mail.Setup(null);

@@ -18,8 +18,13 @@ internal sealed class StageGallery : Gallery
     {
         shoot.Boot(Saves.StageFinished(level, Stock));
         shoot.Run(20);
-        Visit(shoot, Building<Kitchen>("KitchenA_A").DefaultSetting.TradeZone_Player, "kitchen");
-        Visit(shoot, Building<Stand>("StandA_A").DefaultSetting.TradeZone_Player, "stand");
+        // Each trade from both of its pads, as the player sees it at rest.
+        foreach (var key in Stage.BuildingController.Buildings.Keys.Where(key => key.StartsWith("Kitchen", StringComparison.Ordinal)).ToList())
+        {
+            Visit(shoot, Building<Kitchen>(key).DefaultSetting.TradeZone_Player, $"kitchen-{key[^3..]}");
+            Visit(shoot, Building<Stand>(key.Replace("Kitchen", "Stand")).DefaultSetting.TradeZone_Player, $"stand-{key[^3..]}");
+        }
+
         Visit(shoot, Building<ManagementDesk>("ManagementDesk").TradeZoneNpcTransform, "desk");
         if (level == StageController.SnowStage)
             Visit(shoot, Building<WareHouse>("WareHouse").DefaultSetting.InteractionModule.Transform, "warehouse");

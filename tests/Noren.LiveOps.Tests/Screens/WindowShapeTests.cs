@@ -1,0 +1,150 @@
+using Noren.Content;
+using Noren.Content.LiveOps;
+using Noren.LiveOps.Popups;
+using Noren.LiveOps.Shell;
+using RuraDe;
+using Zenfo.UI;
+
+namespace Noren.LiveOps.Tests.Screens;
+
+/// <summary>Each screen in windows of either shape, turned while it is open.</summary>
+public sealed class WindowShapeTests(ITestOutputHelper output) : IDisposable
+{
+    /// <summary>The smallest text that reads at arm's length, in pixels, where the window's shorter side is 720.</summary>
+    private const float Smallest = 17;
+
+    private static readonly (int Width, int Height)[] Shapes = [(540, 960), (1280, 720), (960, 540), (1920, 1080), (720, 1280)];
+
+    private readonly TestLiveOps _app = new();
+
+    /// <summary>Each screen, and a control on it that must stay in reach.</summary>
+    public static TheoryData<string, string> Screens => new()
+    {
+        { "login", "Enter your login ID" },
+        { "no connection", "Reload" },
+        { "home", "Mail" },
+        { "wallet", "Quest" },
+        { "mail", "Welcome to the village" },
+        { "letter", "Claim" },
+        { "shop", "0.5" },
+        { "purchase", "Cancel" },
+        { "play wallet", "Pay" },
+        { "offer", "45" },
+        { "settings", "Account" },
+        { "account", "Copy ID" },
+        { "festival", "OK" },
+        { "rewards", "OK" },
+    };
+
+    public void Dispose()
+    {
+        Screen.Resize(720, 1280);
+        _app.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Text_grows_with_the_shorter_side_and_every_screen_stays_whole_and_in_reach(string screen, string control)
+    {
+        var shown = Open(screen);
+        var (found, faults) = (new List<string>(), new List<string>());
+        foreach (var (width, height) in Shapes)
+        {
+            Screen.Resize(width, height);
+            _app.Run(0.3f);
+            var (size, label) = SmallestText(shown);
+            found.Add($"{width}x{height}: {size:0.0} px ({label})");
+            if (size < (Smallest * Math.Min(width, height) / 720) - 0.05f)
+                faults.Add($"text of {found[^1]}");
+            if (PanelOutside(shown) is { } panel)
+                faults.Add($"{width}x{height}: the panel at {panel} is not all in the window");
+            if (!ButtonWith(shown, control).CanBeClicked())
+                faults.Add($"{width}x{height}: '{control}' is out of reach");
+        }
+
+        output.WriteLine($"{screen}: {string.Join("; ", found)}");
+        Assert.True(faults.Count == 0, $"{screen}: {string.Join("; ", faults)}");
+    }
+
+    /// <summary>Opens the screen as a player does, and gives what shows it.</summary>
+    private Component Open(string screen)
+    {
+        if (screen == "no connection")
+        {
+            _app.BackEnd.Stop();
+            _app.SubmitLogin("ana");
+            var reload = _app.WaitFor<UIReloadPopup>();
+            _app.ExpectError("login error");
+            _app.ExpectError("refused");
+            return reload;
+        }
+
+        if (screen == "login")
+            return UILogin.Instance;
+        _app.LogIn();
+        string[] presses = screen switch
+        {
+            "wallet" => ["Wallet"],
+            "mail" => ["Mail"],
+            "letter" => ["Mail", "Welcome to the village"],
+            "shop" => ["Gem Shop"],
+            "purchase" => ["Gem Shop", "Pouch of Gems"],
+            "play wallet" => ["Gem Shop", "Pouch of Gems", "OK"],
+            "offer" => ["Lucky Cat"],
+            _ => [],
+        };
+        foreach (var press in presses)
+            _app.Press(press);
+        if (screen is "settings" or "account")
+            _app.Press(Art.Icons.Gear);
+        if (screen == "account")
+            _app.Press("Account");
+        if (screen == "festival")
+        {
+            _app.Run(2);
+            _app.Press(Art.UiShop.Lantern);
+        }
+
+        if (screen == "rewards")
+        {
+            UIManagerWrapper.Instance.TestShowReward("GE_6000;CO_1250000;Energy_60;Token_2;Booster1_3;Booster3_1;Exp_40");
+            _app.Settle();
+        }
+
+        if (screen == "play wallet")
+            return SceneObject.Find<PlayWallet>()!;
+        return UIManager.GetTopVisiblePopup() ?? (Component)SceneObject.Find<UIGlobalWrapper>()!;
+    }
+
+    /// <summary>The height on the screen of the smallest text that is shown, and whose it is.</summary>
+    private static (float Pixels, string Label) SmallestText(Component shown)
+    {
+        var smallest = (Pixels: float.MaxValue, Label: "nothing");
+        foreach (var label in shown.GetComponentsInChildren<Label>())
+        {
+            var rect = label.RectTransform;
+            if (!label.IsActiveAndEnabled || label.Color.A <= 0 || string.IsNullOrWhiteSpace(label.Text) || rect.Rect.Height <= 0)
+                continue;
+            var pixels = label.ShownFontSize * RectUtility.ScreenRect(rect).Height / rect.Rect.Height;
+            if (pixels < smallest.Pixels)
+                smallest = (pixels, $"\"{label.Text}\"");
+        }
+
+        return smallest;
+    }
+
+    private static Rect? PanelOutside(Component shown)
+    {
+        if (shown.GetComponentsInChildren<Image>().FirstOrDefault(image => image.SceneObject.Name == "Panel") is not { } panel)
+            return null;
+        var place = RectUtility.ScreenRect(panel.RectTransform);
+        return place.X < 0 || place.Y < 0 || place.Right > Screen.Width || place.Top > Screen.Height ? place : null;
+    }
+
+    private static Component ButtonWith(Component shown, string text)
+    {
+        var label = shown.GetComponentsInChildren<Label>().First(label => label.IsActiveAndEnabled && label.Text == text);
+        return (Component?)label.GetComponentInParent<Button>() ?? label.GetComponentInParent<InputField>()
+            ?? throw new InvalidOperationException($"Nothing to press says '{text}'.");
+    }
+}
