@@ -30,11 +30,13 @@ internal static class PosterTemplates
         Layer<BannerStrip>("Banner", FacadeTemplate.SortingOrder - 100, strip =>
         {
             strip.Hidden();
+            // Words in the world and the guide arrow give way to it, as to the HUD.
             var band = strip._background = strip.Surface(null).Entering(EntranceStyle.Fade);
             if (position == BannerPosition.TopCenter)
                 band.TopBand(0, BannerHeight).Surface(null).Tinted(Palette.Ink).BottomBand(0, 3);
             else
                 band.BottomBand(0, BannerHeight).Surface(null).Tinted(Palette.Ink).TopBand(0, 3);
+            band.CoversWorld();
             band.Pressable(1).Calls(() => onPress(strip.Poster));
 
             band.Rounded(Palette.Sand, 8).Sized(44, 26).At(Anchor.Left, 32, -1).Note("AD", 17).Fill();

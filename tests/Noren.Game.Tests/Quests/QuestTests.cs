@@ -131,6 +131,21 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void The_arrow_pointing_south_stands_clear_of_the_banner()
+    {
+        using var game = Advertising.Watching.Open(Saves.StageFinished(1));
+        var arrow = UIManager.Instance.BranchCanvasGuide.Transform.GetChild(0);
+        var target = new SceneObject("Target").Transform;
+        ObjectTrackerManager.Instance.StartTargetTracking(target);
+        target.Position = Camera.Main!.Transform.Position - new Vector2(0, 100);
+        game.Run(2);
+
+        var banner = RectUtility.ScreenRect(Advertising.Watching.Banner!.GetComponentInChildren<Button>()!.RectTransform);
+        var body = RectUtility.ScreenRect(arrow.RectTransform);
+        Assert.True(body.Y > banner.Top, $"The arrow at {body} is under the banner at {banner}.");
+    }
+
+    [Fact]
     public void The_arrow_hovers_over_a_near_target()
     {
         using var game = new TestGame(Saves.AfterOpening());
