@@ -21,8 +21,9 @@ public static partial class Kit
         root.RectTransform.Sized(width, height).At(at.X, at.Y).LocalScale = new Vector2(1 / Sprite.PixelsPerUnit);
         if (pressable)
             root.Add<GraphicRaycaster>();
-        root.Add<FadesUnderHud>(fade => fade._group = root.Add<CanvasGroup>());
-        return root.Add<Canvas>(canvas => canvas.RenderMode = CanvasRenderMode.World);
+        var canvas = root.Add<Canvas>(canvas => canvas.RenderMode = CanvasRenderMode.World);
+        root.Add<FadesUnderHud>(fade => (fade._group, fade._canvas) = (root.Add<CanvasGroup>(), canvas));
+        return canvas;
     }
 
     extension(Component parent)

@@ -24,7 +24,36 @@ public sealed class HudCover : Component
     protected override void OnDisabled() => Shown.Remove(RectTransform);
 }
 
-/// <summary>Fades a canvas in the world while it passes under the HUD, so that the two are never read over each other.</summary>
+/// <summary>Words in the world that those drawn under them give way to: the count over the cook's head, which goes wherever she goes.</summary>
+public sealed class WorldCover : Component
+{
+    /// <summary>Over the other words in the world, the desk's bubble among them; under the warehouse's buttons, which must stay pressable.</summary>
+    public const int Order = 2;
+
+    private static readonly List<RectTransform> Shown = [];
+
+    static WorldCover() => RunState.OnReset(Shown.Clear);
+
+    public static bool Covers(in Rect area)
+    {
+        foreach (var cover in Shown)
+        {
+            if (RectUtility.ScreenRect(cover).Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
+    protected override void OnEnabled() => Shown.Add(RectTransform);
+
+    protected override void OnDisabled() => Shown.Remove(RectTransform);
+}
+
+/// <summary>
+/// Fades a canvas in the world while it passes under the HUD, or under words that it gives way to, so that the two are never
+/// read over each other.
+/// </summary>
 public sealed class FadesUnderHud : Component
 {
     private const float Seconds = 0.15f;
@@ -34,15 +63,30 @@ public sealed class FadesUnderHud : Component
 
     [Designer] internal CanvasGroup _group = null!;
 
+    [Designer] internal Canvas _canvas = null!;
+
+    /// <summary>The part that shows, where the canvas is wider than what it holds; the whole canvas if none.</summary>
+    [Designer] internal RectTransform? _face;
+
     protected override void OnEnabled() => _group.Alpha = Target;
 
     protected override void OnLateFrame() => _group.Alpha = Maths.MoveTowards(_group.Alpha, Target, Time.UnscaledDelta / Seconds);
 
-    private float Target => HudCover.Covers(RectUtility.ScreenRect(RectTransform).Inflated(Margin)) ? 0 : 1;
+    private float Target => RectUtility.ScreenRect(_face ?? RectTransform).Inflated(Margin) is var area
+        && (HudCover.Covers(area) || (_canvas.SortingOrder < WorldCover.Order && WorldCover.Covers(area))) ? 0 : 1;
 }
 
 public static partial class Kit
 {
+    /// <summary>Draws a canvas in the world over the other words there, which give way while its face passes over them.</summary>
+    public static Canvas OverWorldWords(this Canvas canvas, Component face)
+    {
+        canvas.SortingOrder = WorldCover.Order;
+        face.SceneObject.GetOrAdd<WorldCover>();
+        canvas.SceneObject.Require<FadesUnderHud>()._face = face.RectTransform;
+        return canvas;
+    }
+
     /// <summary>Makes words in the world fade while they pass under this widget.</summary>
     public static T CoversWorld<T>(this T widget) where T : Component
     {

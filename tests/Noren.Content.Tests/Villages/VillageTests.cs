@@ -45,26 +45,24 @@ public class VillageTests
         });
     }
 
+    /// <summary>The trades whose stand and kitchen share the desk's view from the stand's pad.</summary>
+    public static TheoryData<int, string> Trades => new((1, "A_A"), (1, "A_B"), (1, "B_A"), (2, "A_A"));
+
     /// <summary>
-    /// In a portrait window at rest on the salmon stand's pad, the player sees the kitchen, the stand and the desk with their pads,
-    /// clear of the counters, the quest card and the buttons down the right, the offers that come and go among them included.
+    /// In a portrait window at rest on a stand's pad, the player sees the stand, its kitchen and the desk with their pads, clear of
+    /// the counters, the quest card and the buttons down the right, the offers that come and go among them included.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Stages))]
-    public void The_first_kitchen_its_stand_and_the_desk_share_one_view_at_rest(int stage)
+    [MemberData(nameof(Trades))]
+    public void A_kitchen_its_stand_and_the_desk_share_one_view_at_rest_on_the_stand(int stage, string trade)
     {
         using var game = new TestGame(Saves.StageFinished(stage));
         Screen.Resize(540, 960);
         game.Step();
         var layout = StageLayout.Load(stage);
-        var (kitchen, stand, desk) = (layout.Buildings["KitchenA_A"], layout.Buildings["StandA_A"], layout.Buildings["ManagementDesk"]);
-        var camera = Camera.Main!;
-        (camera.Transform.Position, camera.OrthographicSize) = (stand + StandTemplate.TradePad, camera.GetComponent<CameraController>()!._zoomSizeIdle);
-        var buttons = game.Hud.UI_Panel_MainButtons;
-        var covers = SceneObject.FindAll<HudCover>().Where(cover => cover.SceneObject.ActiveInHierarchy).Select(cover => cover.RectTransform)
-            .Concat([buttons.UI_Button_CustomerWave.RectTransform, buttons.UI_Button_SuperHunter.RectTransform])
-            .Select(RectUtility.ScreenRect).ToList();
-        Assert.Contains(covers, cover => cover.Overlaps(RectUtility.ScreenRect(game.Hud.UI_Panel_Quest.ThumbnailQuest.RectTransform)));
+        var (kitchen, stand, desk) = (layout.Buildings[$"Kitchen{trade[0]}_{trade[^1]}"], layout.Buildings[$"Stand{trade}"], layout.Buildings["ManagementDesk"]);
+        var camera = RestOn(stand + StandTemplate.TradePad);
+        var covers = Covers(game);
 
         // A pad by its square; a building by its body, from its foot to its roof.
         (string Name, Rect Place)[] work =
@@ -75,16 +73,43 @@ public class VillageTests
             ("desk's upgrade pad", Pad(desk + DeskTemplate.UpgradePad)),
         ];
         var screen = Rect.FromMinMax(Vector2.Zero, Screen.Size);
-        Assert.All(work, thing =>
-        {
-            var seen = Rect.FromMinMax(camera.WorldToScreen(thing.Place.Min), camera.WorldToScreen(thing.Place.Max));
-            Assert.True(screen.Contains(seen.Min) && screen.Contains(seen.Max), $"The {thing.Name} at {seen} is out of view.");
-            Assert.False(covers.Exists(seen.Overlaps), $"The {thing.Name} at {seen} lies under the HUD.");
-        });
+        var faults =
+            from thing in work
+            let seen = Rect.FromMinMax(camera.WorldToScreen(thing.Place.Min), camera.WorldToScreen(thing.Place.Max))
+            let hidden = covers.Exists(seen.Overlaps)
+            where hidden || !screen.Contains(seen.Min) || !screen.Contains(seen.Max)
+            select $"the {thing.Name} at {seen.Min}-{seen.Max} is {(hidden ? "under the HUD" : "out of view")}";
+        Assert.True(!faults.Any(), string.Join("; ", faults));
 
         static Rect Body(Vector2 foot, float width = 4) => Rect.FromMinMax(foot - new Vector2(width / 2, 0), foot + new Vector2(width / 2, 4.4f));
 
         static Rect Pad(Vector2 center) => Rect.FromCenter(center, new Vector2(1.5f));
+    }
+
+    /// <summary>Wherever the player waits on a trade pad or a field in a portrait window, no pad lies under the buttons down the right.</summary>
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void At_rest_where_the_work_is_no_pad_lies_under_the_side_buttons(int stage)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        Screen.Resize(540, 960);
+        game.Step();
+        var buttons = game.Hud.UI_Panel_MainButtons;
+        var side = new[] { buttons.UI_Button_CostumeGacha.RectTransform, buttons.UI_Button_CostumePanel.RectTransform, buttons.UI_Button_StageMap.RectTransform }
+            .Concat(buttons.UI_Button_LockButton.Where(lockButton => lockButton.ActiveInHierarchy).Select(lockButton => lockButton.GetComponent<RectTransform>()!))
+            .Select(RectUtility.ScreenRect).ToList();
+        var pads = Named().ToList();
+        var rests = pads.Where(pad => pad.Name == "TradePad").Select(pad => pad.Place.Center).Concat(StageLayout.Load(stage).HuntingZones.Values);
+
+        var faults =
+            from rest in rests
+            let camera = RestOn(rest)
+            from pad in pads
+            let seen = Rect.FromMinMax(camera.WorldToScreen(pad.Place.Min), camera.WorldToScreen(pad.Place.Max))
+            where side.Exists(seen.Overlaps)
+            select $"from {rest} the pad at {pad.Place.Center}";
+
+        Assert.True(!faults.Any(), string.Join("; ", faults));
     }
 
     [Theory]
@@ -150,10 +175,31 @@ public class VillageTests
     public void A_mistake_in_a_layout_is_reported_with_its_line(string statement, string report) =>
         Assert.Contains(report, Assert.Throws<FormatException>(() => new StageLayout($"# A village\n{statement}")).Message);
 
+    /// <summary>The camera at its resting size over a place.</summary>
+    private static Camera RestOn(Vector2 place)
+    {
+        var camera = Camera.Main!;
+        (camera.Transform.Position, camera.OrthographicSize) = (place, camera.GetComponent<CameraController>()!._zoomSizeIdle);
+        return camera;
+    }
+
+    /// <summary>The counters, the quest card and the buttons down the right, the offers that come and go among them included.</summary>
+    private static List<Rect> Covers(TestGame game, bool offers = true)
+    {
+        var buttons = game.Hud.UI_Panel_MainButtons;
+        RectTransform[] shown = offers ? [buttons.UI_Button_CustomerWave.RectTransform, buttons.UI_Button_SuperHunter.RectTransform] : [];
+        var covers = SceneObject.FindAll<HudCover>().Where(cover => cover.SceneObject.ActiveInHierarchy).Select(cover => cover.RectTransform)
+            .Concat(shown).Select(RectUtility.ScreenRect).ToList();
+        Assert.Contains(covers, cover => cover.Overlaps(RectUtility.ScreenRect(game.Hud.UI_Panel_Quest.ThumbnailQuest.RectTransform)));
+        return covers;
+    }
+
     /// <summary>Where the pads' squares are drawn.</summary>
-    private static IEnumerable<Rect> Pads() => SceneObject.FindAll<BoxCollider>(includeInactive: true)
+    private static IEnumerable<Rect> Pads() => Named().Select(pad => pad.Place);
+
+    private static IEnumerable<(string Name, Rect Place)> Named() => SceneObject.FindAll<BoxCollider>(includeInactive: true)
         .Where(box => box.SceneObject.Name.EndsWith("Pad", StringComparison.Ordinal))
-        .Select(box => Rect.FromCenter(box.Transform.Position, box.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!.Sprite!.Size));
+        .Select(box => (box.SceneObject.Name, Rect.FromCenter(box.Transform.Position, box.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!.Sprite!.Size)));
 
     private static float Walk(Vector2 from, Vector2 to)
     {

@@ -34,5 +34,30 @@ public sealed class WorldWordsTests
         Assert.Equal(1, fade.Alpha);
     }
 
+    [Fact]
+    public void The_bag_count_is_drawn_over_the_other_words_in_the_world_which_give_way_while_it_passes_over_them()
+    {
+        using var game = new TestGame(Saves.StageFinished(1, record => record.CreatureItems["Player"] = new() { ["Material_A"] = 3 }));
+        var bag = SceneObject.FindAll<CurrentInventoryCountView>().Single();
+        var counter = SceneObject.FindAll<StandView>()[0];
+        var bagFade = bag.GetComponentInParent<CanvasGroup>()!;
+        var counterFade = counter.SceneObject.Require<CanvasGroup>();
+        var others = SceneObject.FindAll<Label>().ConvertAll(label => label.GetComponentInParent<Canvas>()!.RootCanvas)
+            .FindAll(canvas => canvas.RenderMode == CanvasRenderMode.World && canvas.SceneObject.Name != "BagCount");
+        Assert.All(others, canvas => Assert.True(Rank(bagFade.SceneObject.Require<Canvas>()) > Rank(canvas), canvas.SceneObject.Name));
+
+        // Behind the stand, under its roof, her count comes to where the stand's stands.
+        var player = game.Stage.PlayerTransform;
+        game.Step();
+        player.Position += counter.RectTransform.WorldRect.Center - bag.RectTransform.WorldRect.Center + new Vector2(0.3f, 0);
+        game.Run(0.5f);
+        Assert.True(bag.SceneObject.ActiveInHierarchy);
+        Assert.Equal((1, 0), (bagFade.Alpha, counterFade.Alpha));
+
+        player.Position += new Vector2(0, 1.5f);
+        game.Run(0.5f);
+        Assert.Equal((1, 1), (bagFade.Alpha, counterFade.Alpha));
+    }
+
     private static long Rank(Canvas canvas) => ((long)canvas.SortingLayer << 32) + canvas.SortingOrder;
 }

@@ -1,3 +1,4 @@
+using Noren.Content.Ui;
 using static Noren.Game.Quests.EQuestType1;
 
 namespace Noren.Game.Tests.Quests;
@@ -97,18 +98,44 @@ public sealed class QuestTests
         Assert.Equal(100, game.Record.QuestCurrentGoalCounts[1][GatherQuest + 1]);
     }
 
+    /// <summary>Nothing in sight lies beyond the arrow's point for it to seem to point at: it stands at the edge, or against the HUD.</summary>
+    [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(540, 960, 90)]
+    [InlineData(540, 960, 50)]
+    [InlineData(540, 960, 135)]
+    [InlineData(540, 960, 200)]
+    [InlineData(540, 960, 270)]
+    [InlineData(1280, 720, 30)]
+    [InlineData(1280, 720, 180)]
+    public void The_arrow_points_the_way_to_a_distant_target_from_the_edge_of_the_view_clear_of_the_HUD(int width, int height, float bearing)
+    {
+        using var game = new TestGame(Saves.StageFinished(1));
+        Screen.Resize(width, height);
+        var arrow = UIManager.Instance.BranchCanvasGuide.Transform.GetChild(0);
+        var (target, camera) = (new SceneObject("Target").Transform, Camera.Main!);
+        var (y, x) = MathF.SinCos(float.DegreesToRadians(bearing));
+        ObjectTrackerManager.Instance.StartTargetTracking(target);
+        target.Position = camera.Transform.Position + (new Vector2(x, y) * 100);
+        game.Run(2);
+
+        var (view, body) = (camera.View, RectUtility.ScreenRect(arrow.RectTransform));
+        var outwards = camera.WorldToScreen(arrow.Position + new Vector2(x, y)) - camera.WorldToScreen(arrow.Position);
+        Assert.Equal(0, Maths.DeltaAngle(arrow.Rotation, bearing - 90), 1f);
+        Assert.True(view.Inflated(-0.5f).Contains(arrow.Position), $"The arrow at {arrow.Position} is at the very edge of {view}.");
+        Assert.False(HudCover.Covers(body), $"The arrow at {body} is under the HUD.");
+        Assert.True(
+            !view.Inflated(-1.8f).Contains(arrow.Position) || HudCover.Covers(body with { X = body.X + outwards.X, Y = body.Y + outwards.Y }),
+            $"The arrow at {arrow.Position} is well inside {view}.");
+    }
+
     [Fact]
-    public void The_arrow_points_the_way_to_a_distant_target_and_hovers_over_a_near_one()
+    public void The_arrow_hovers_over_a_near_target()
     {
         using var game = new TestGame(Saves.AfterOpening());
         var arrow = UIManager.Instance.BranchCanvasGuide.Transform.GetChild(0);
         var (target, camera) = (new SceneObject("Target").Transform, Camera.Main!.Transform);
         ObjectTrackerManager.Instance.StartTargetTracking(target);
-
-        target.Position = camera.Position + new Vector2(100, 0);
-        game.Run(3);
-        Assert.Equal(-90, arrow.Rotation, 1f);
-        Assert.Equal(5, arrow.Position.X - camera.Position.X, 0.1f);
 
         target.Position = camera.Position + new Vector2(1, 2);
         game.Run(3);
