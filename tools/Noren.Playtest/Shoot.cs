@@ -17,6 +17,9 @@ internal sealed class Shoot : TestApp
 
     public bool HasOutput { get; private set; }
 
+    /// <summary>The smallest letters in any picture taken, in front of the world and standing in it.</summary>
+    public (TextSize Screen, TextSize World) SmallestText { get; private set; } = (TextSize.None, TextSize.None);
+
     public override void Restart(bool quit = true)
     {
         base.Restart(quit);
@@ -66,8 +69,12 @@ internal sealed class Shoot : TestApp
     private Texture Photograph()
     {
         App.Step(FrameSeconds, _graphics.Painter.Compose);
+        var (screen, world) = _graphics.Painter.SmallestText;
+        SmallestText = (Smaller(SmallestText.Screen, screen), Smaller(SmallestText.World, world));
         return _graphics.Painter.Photograph();
     }
+
+    private static TextSize Smaller(TextSize one, TextSize other) => other.Pixels < one.Pixels ? other : one;
 
     private void Save(string label, string extension, byte[] contents)
     {

@@ -8,7 +8,9 @@ internal static class WardrobeScreen
 
     public const float WideColumn = 652;
 
+    // Clear of the ribbon's top above and of the advertising banner below.
     private const float WideBodyWidth = 1240 - 64;
+    private const float WideBodyHeight = 630 - 96;
 
     public static UI_Panel_Costume Build(Component parent)
     {
@@ -16,7 +18,7 @@ internal static class WardrobeScreen
         var body = FullDialog(root, "Costumes");
         return root.SceneObject.Add<UI_Panel_Costume>(screen =>
         {
-            var equipped = body.Box("Equipped").TopBand(0, 440).Wide(box => box.TopBand(62, 440, 0, WideRight(0)));
+            var equipped = body.Box("Equipped").TopBand(0, 440).Wide(box => box.TopBand((WideBodyHeight - 440) / 2, 440, 0, WideRight(0)));
             screen.uiPanelCurrentEquippedCostumeInfo = FittingRoom.Build(equipped);
             screen.uiPanelCostumeInventory = Owned(body.Box("Owned").Fill(0, 452, 0, 0).Wide(box => box.Fill(WideColumn + 12, 0, 0, 0)));
             screen.uiPanelCostumeInfo = CostumeDetailsScreen.Build(root);
@@ -27,7 +29,7 @@ internal static class WardrobeScreen
     public static RectTransform FullDialog(Component root, string title)
     {
         var panel = root.Dialog(title, 700, 1090);
-        panel.Frame.At(0, -30).Wide(frame => frame.Sized(WideBodyWidth + 64, 660).At(0, -20));
+        panel.Frame.At(0, -30).Wide(frame => frame.Sized(WideBodyWidth + 64, WideBodyHeight + 96).At(0, 0));
         return panel.Body;
     }
 

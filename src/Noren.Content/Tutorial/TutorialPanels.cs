@@ -35,16 +35,22 @@ internal static class TutorialPanels
         advice.NotifySound = advice.Chime(Sounds.Notification);
     }));
 
+    /// <summary>
+    /// Below the cook in an upright window. A wide one is too low for that above the master's balloon, so there the hint
+    /// stands to the cook's left and above the master's hat, clear of the pad that the arrow points at, its words on two lines.
+    /// </summary>
     public static Template WalkingHint => Template.Ui("Walking hint", root =>
     {
-        var hint = root.RectTransform.Fill().Box("Hint").Sized(0).At(Anchor.Bottom, 0, 440).Entering(EntranceStyle.Fade);
+        var hint = root.RectTransform.Fill().Box("Hint").Sized(0).At(Anchor.Bottom, 0, 440).Entering(EntranceStyle.Fade)
+            .Wide(box => box.At(Anchor.Left, 240, 112));
         var knob = hint.Icon(Art.Ui.JoystickBase).Icon(Art.Ui.JoystickKnob).At(-34, 0).Bobbing(new Vector2(68, 0));
         knob.Icon(Art.Icons.Hand, 84).At(26, -40).Rotated(28);
-        hint.OutlinedText("Drag, or use the arrow keys, to walk", 27).Sized(620, 40).At(0, -122);
+        hint.OutlinedText("Drag, or use the arrow keys, to walk", 27).Wrapping().Sized(620, 40).At(0, -122)
+            .Wide(text => text.Sized(400, 76).At(0, -135));
 
         root.Add<FirstWalkHint>(walk => walk._hint = hint.SceneObject);
-        root.Add<UI_Panel_Tutorial_Joystick>(panel =>
-            panel._button = hint.TextButton(ButtonColor.Cream, "Got it", 24).Sized(140, 60).At(0, -184).Hides(panel).ClosesOnEscape());
+        root.Add<UI_Panel_Tutorial_Joystick>(panel => panel._button = hint.TextButton(ButtonColor.Cream, "Got it", 24).Sized(140, 60)
+            .At(0, -184).Wide(button => button.At(0, -210)).Hides(panel).ClosesOnEscape());
     });
 
     /// <summary>

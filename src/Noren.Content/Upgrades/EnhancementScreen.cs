@@ -5,8 +5,11 @@ public static class EnhancementScreen
 {
     private const float CardPitch = 221;
 
-    /// <summary>In a wide window, as tall as its smallest words need; the sheet stands at the right, off the cook in the middle.</summary>
-    public static readonly Vector2 WideRoom = new(720, 800);
+    /// <summary>
+    /// In a wide window, as large as its smallest words need, a locked option's two shrunken lines; the sheet stands at the
+    /// right, where it hides less of the way.
+    /// </summary>
+    public static readonly Vector2 WideRoom = new(720, 740);
 
     public static UI_Panel_BuildingEnhancement Build(Component parent)
     {

@@ -18,6 +18,9 @@ public sealed class Painter(Gpu.GraphicsDevice device) : IScreenGrabber
         }
     }
 
+    /// <summary>The smallest letters of the last frame composed, in front of the world and standing in it.</summary>
+    public (TextSize Screen, TextSize World) SmallestText => (_list.SmallestText, _list.SmallestTextInWorld);
+
     /// <summary>Draws the scene as it stands into the device's current target.</summary>
     public void Paint()
     {

@@ -26,11 +26,21 @@ public sealed partial class DrawList
     /// <summary>How much of each shape is drawn, on top of its own colour.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Whether what is added now stands in the world, where the camera's zoom sizes it, or in front of it.</summary>
+    public bool InWorld { get; set; }
+
+    /// <summary>The smallest letters that this frame shows in front of the world, and whose they are.</summary>
+    public TextSize SmallestText { get; private set; }
+
+    /// <summary>The smallest letters that this frame shows standing in the world.</summary>
+    public TextSize SmallestTextInWorld { get; private set; }
+
     /// <summary>Draws the loaded scenes as the main camera sees them. A run that nobody watches never pays for this.</summary>
     public void Build()
     {
         var camera = Camera.Main;
         _quads.Clear();
+        (SmallestText, SmallestTextInWorld, InWorld) = (TextSize.None, TextSize.None, false);
         Background = camera?.Background ?? Color.Black;
         View = camera?.WorldToScreenMatrix ?? Matrix3x2.Identity;
         DrawOrder.Draw(this, camera?.View ?? new Rect(0, 0, Screen.Width, Screen.Height));
@@ -74,6 +84,20 @@ public sealed partial class DrawList
             AddClipped(onScreen, clip);
     }
 
+    /// <summary>Notes letters of this font size, in the present transform's units, where they can be seen.</summary>
+    public void NoteText(float fontSize, in Rect area, object whose)
+    {
+        var pixels = fontSize * MathF.Sqrt(MathF.Abs(Transform.GetDeterminant()));
+        var onScreen = area.Transformed(Transform);
+        var seen = Clip is { } clip ? clip.Intersection(onScreen) : onScreen;
+        if (seen.IsEmpty || !seen.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)))
+            return;
+        if (InWorld && pixels < SmallestTextInWorld.Pixels)
+            SmallestTextInWorld = new TextSize(pixels, whose);
+        else if (!InWorld && pixels < SmallestText.Pixels)
+            SmallestText = new TextSize(pixels, whose);
+    }
+
     private Vertex Faded(in Vertex vertex) => vertex with { Tint = Vertex.Scale(vertex.Tint, Opacity) };
 
     private Vertex ToScreen(in Vertex vertex) => vertex with { Position = Vector2.Transform(vertex.Position, Transform) };
@@ -89,4 +113,10 @@ public sealed partial class DrawList
 
     private static Quad FanBlade(Texture texture, ReadOnlySpan<Vertex> corners, int first) =>
         new(texture, corners[0], corners[first], corners[first + 1], corners[Math.Min(first + 2, corners.Length - 1)]);
+}
+
+/// <summary>A font size in screen pixels, and what drew it.</summary>
+public readonly record struct TextSize(float Pixels, object? Whose)
+{
+    public static TextSize None => new(float.PositiveInfinity, null);
 }

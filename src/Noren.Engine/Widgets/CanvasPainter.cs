@@ -3,8 +3,12 @@ namespace Noren.Engine.Widgets;
 /// <summary>Walks a canvas's objects and draws their graphics with the fading, clipping and press feedback that they inherit.</summary>
 internal static class CanvasPainter
 {
-    public static void Paint(Canvas canvas, DrawList list) =>
+    public static void Paint(Canvas canvas, DrawList list)
+    {
+        list.InWorld = canvas.RenderMode == CanvasRenderMode.World;
         Paint(canvas.Transform, canvas, list, canvas.WorldToScreen, Color.White.WithAlpha(CanvasGroup.Over(canvas.Transform.Parent).Alpha));
+        list.InWorld = false;
+    }
 
     private static void Paint(Transform transform, Canvas owner, DrawList list, Matrix3x2 toScreen, Color tint)
     {

@@ -12,6 +12,8 @@ public sealed partial class Label
 
         var size = ShownFontSize;
         var glyphSize = GlyphAtlas.SizeFor(size * MathF.Sqrt(MathF.Abs(list.Transform.GetDeterminant())));
+        if (tint.A * Alpha * list.Opacity > 0.1f)
+            list.NoteText(size, RectTransform.Rect, this);
 
         // All outlines go first, or each would bite into the letter before it.
         if (OutlineWidth > 0)

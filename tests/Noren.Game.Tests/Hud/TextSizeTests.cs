@@ -46,7 +46,7 @@ public sealed class TextSizeTests(ITestOutputHelper output)
         "level up" or "reward card" => new TestGame(Saves.AfterOpening()),
         "list reward" => new TestGame(Saves.AtQuest(12, record => record.CurrentPlayerLevel = 20)),
         "advice" => new TestGame(Saves.AtQuest(9)),
-        _ => new TestGame(Saves.AtQuest(8, record => record.Gold = 20)),
+        _ => new TestGame(Saves.AtQuest(8, record => record.Gold = 100)),
     };
 
     /// <summary>Opens the panel as a player does, and gives what it is.</summary>
@@ -89,7 +89,11 @@ public sealed class TextSizeTests(ITestOutputHelper output)
                 game.Run(0.5f);
                 return UIManager.Instance.UI_Panel_Tutorial_PopUp;
             default:
+                // Hiring a cashier puts the next behind the desk's level, the longest words on the sheet.
                 game.StandOn(game.Desk.DefaultSetting.UpgradeZone_Player, seconds: 2);
+                game.Click(game.Upgrades._button_Slot3_UpgradeButton);
+                game.Run(0.5f);
+                Assert.True(game.Upgrades._button_Slot3_NotEnoughLevelButton.IsActiveAndEnabled);
                 return game.Upgrades;
         }
     }

@@ -26,6 +26,49 @@ public sealed class TutorialTests
         Assert.True(Screens.Joystick.CanBeClicked());
     }
 
+    [Fact]
+    public void The_walking_hint_keeps_off_the_cook_the_first_pad_and_the_advice_as_the_window_turns()
+    {
+        using var game = new TestGame();
+        game.RunUntil(() => Screens.UIPanelTutorialInitial.IsActiveAndEnabled);
+        while (Screens.UIPanelTutorialInitial.IsActiveAndEnabled)
+            game.Click(Screens.UIPanelTutorialInitial._button);
+        var gotIt = Screens.UI_Panel_Tutorial_Joystick._button;
+        var words = game.Hud.UI_Item_QuestGuide[0].items[0];
+        game.RunUntil(() => gotIt.CanBeClicked() && words.ActiveInHierarchy);
+        var hint = gotIt.Transform.Parent!.SceneObject;
+        var cook = SceneObject.Find<Player>()!;
+
+        foreach (var (width, height) in new[] { (1280, 720), (960, 720), (1680, 720), (540, 960), (1920, 1080) })
+        {
+            Screen.Resize(width, height);
+            game.Run(1);
+            var camera = Camera.Main!;
+            var pad = ObjectTrackerManager.Instance.TargetTransform!.Position;
+            (string Name, Rect Place)[] others =
+            [
+                ("the cook", OnScreen(camera, cook.GetComponentsInChildren<SpriteRenderer>().Select(sprite => sprite.Bounds))),
+                ("the pad", OnScreen(camera, [Rect.FromCenter(pad, new Vector2(1.6f))])),
+                ("the master's words", RectUtility.ScreenRect(words.RectTransform)),
+            ];
+            foreach (var piece in hint.GetComponentsInChildren<Graphic>())
+            {
+                var place = RectUtility.ScreenRect(piece.RectTransform);
+                Assert.True(place.Min.X >= 0 && place.Max.X <= width && place.Min.Y >= 0, $"{piece.SceneObject.Name} leaves a {width}x{height} window");
+                foreach (var (name, other) in others)
+                    Assert.False(place.Overlaps(other), $"{piece.SceneObject.Name} covers {name} in a {width}x{height} window");
+            }
+
+            Assert.True(gotIt.CanBeClicked(), $"{width}x{height}");
+        }
+
+        game.Click(gotIt);
+        Assert.False(hint.ActiveInHierarchy);
+    }
+
+    private static Rect OnScreen(Camera camera, IEnumerable<Rect> world) =>
+        world.Select(area => Rect.FromMinMax(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max))).Aggregate((one, other) => one.Union(other));
+
     [Theory]
     [InlineData(7, false, false, false)]
     [InlineData(8, false, false, false)]

@@ -33,17 +33,21 @@ internal sealed class ScreensCommand : Command
 
         folder.Create();
         using var graphics = new GraphicsHost(size);
-        var failed = pages.Count(page => !TryShoot(page, graphics, folder));
+        var letters = new Letters(Math.Min(size.Width, size.Height));
+        var failed = pages.Count(page => !TryShoot(page, graphics, folder, letters));
+        letters.Report();
         Console.WriteLine($"{pages.Count - failed} of {pages.Count} pages are sound.");
         return failed == 0 ? 0 : 1;
     }
 
-    private static bool TryShoot(Page page, GraphicsHost graphics, DirectoryInfo folder)
+    private static bool TryShoot(Page page, GraphicsHost graphics, DirectoryInfo folder, Letters letters)
     {
         try
         {
             using var shoot = new Shoot(graphics, Path.Combine(folder.FullName, page.Name));
-            return Arrange(page, shoot);
+            var sound = Arrange(page, shoot);
+            letters.Add(page.Name, shoot.SmallestText);
+            return sound;
         }
         catch (InvalidOperationException loggedErrors)
         {
@@ -67,5 +71,33 @@ internal sealed class ScreensCommand : Command
             shoot.Snap("failed");
             return false;
         }
+    }
+
+    /// <summary>The smallest letters on every page, against the smallest that read at arm's length in a window of this size.</summary>
+    private sealed class Letters(int shorterSide)
+    {
+        private readonly float _smallest = 17f * shorterSide / 720;
+        private (string Page, TextSize Size) _screen = ("", TextSize.None);
+        private (string Page, TextSize Size) _world = ("", TextSize.None);
+
+        public void Add(string page, (TextSize Screen, TextSize World) found)
+        {
+            if (found.Screen.Pixels < _smallest - 0.05f)
+                Console.Error.WriteLine($"{page}: small text, {Describe(found.Screen)}");
+            if (found.Screen.Pixels < _screen.Size.Pixels)
+                _screen = (page, found.Screen);
+            if (found.World.Pixels < _world.Size.Pixels)
+                _world = (page, found.World);
+        }
+
+        public void Report()
+        {
+            Console.WriteLine($"Smallest text on the screen: {Describe(_screen.Size)}, on {_screen.Page} (at least {_smallest:0.0} px reads).");
+            Console.WriteLine($"Smallest text in the world: {Describe(_world.Size)}, on {_world.Page}.");
+        }
+
+        private static string Describe(TextSize size) => size.Whose is Label label
+            ? $"{size.Pixels:0.0} px ({label.SceneObject.Name} \"{label.Text}\")"
+            : "none";
     }
 }
