@@ -184,12 +184,12 @@ public class VillageTests
     }
 
     /// <summary>The counters, the quest card and the buttons down the right, the offers that come and go among them included.</summary>
-    private static List<Rect> Covers(TestGame game, bool offers = true)
+    private static List<Rect> Covers(TestGame game)
     {
         var buttons = game.Hud.UI_Panel_MainButtons;
-        RectTransform[] shown = offers ? [buttons.UI_Button_CustomerWave.RectTransform, buttons.UI_Button_SuperHunter.RectTransform] : [];
         var covers = SceneObject.FindAll<HudCover>().Where(cover => cover.SceneObject.ActiveInHierarchy).Select(cover => cover.RectTransform)
-            .Concat(shown).Select(RectUtility.ScreenRect).ToList();
+            .Concat([buttons.UI_Button_CustomerWave.RectTransform, buttons.UI_Button_SuperHunter.RectTransform])
+            .Select(RectUtility.ScreenRect).ToList();
         Assert.Contains(covers, cover => cover.Overlaps(RectUtility.ScreenRect(game.Hud.UI_Panel_Quest.ThumbnailQuest.RectTransform)));
         return covers;
     }
