@@ -29,10 +29,14 @@ public static class QuestScreens
             (quests._thumbnailQuest, quests._mainQuest) = (Thumbnail(root), QuestListScreen.Build(root)));
     }
 
-    /// <summary>Under the top row and the thumbnail, between the carried goods and the side buttons, so that a toast covers none.</summary>
+    /// <summary>
+    /// Under the top row and the thumbnail, between the carried goods and the side buttons, so that a toast covers none; in a
+    /// wide window as wide as in an upright one, in the middle, rather than a long strip with a few words in it.
+    /// </summary>
     public static UI_Panel_QuestClearThumbnail_PopUp Toasts(Component parent)
     {
-        var stack = parent.Box("Quest toasts").TopBand(190, 0, left: 136, right: 136);
+        var stack = parent.Box("Quest toasts").TopBand(190, 0, left: 136, right: 136)
+            .Wide(box => box.Sized(720 - (2 * 136), 0).At(Anchor.Top, 0, -190));
         stack.SceneObject.Add<ToastStack>();
         return stack.SceneObject.Add<UI_Panel_QuestClearThumbnail_PopUp>(toasts => toasts.item = Toast);
     }

@@ -40,6 +40,19 @@ public sealed class Painter(Gpu.GraphicsDevice device) : IScreenGrabber
         Submit(Letterbox.Origin);
     }
 
+    /// <summary>
+    /// Composes the scene, and begins to unpack the pictures that it shows, without the graphics device: another thread can set the
+    /// batch up meanwhile.
+    /// </summary>
+    public void ComposeAhead()
+    {
+        Compose();
+        Batch.Foresee(_list.Quads);
+    }
+
+    /// <summary>Draws the scene as it was last composed into the device's current target.</summary>
+    public void DrawComposed() => Submit(Letterbox.Origin);
+
     /// <summary>Collects the scene's quads without drawing them yet.</summary>
     public void Compose()
     {

@@ -2,20 +2,18 @@ using Noren.Desktop.Native;
 
 namespace Noren.Desktop.Drawing;
 
-/// <summary>Sends quads to the graphics card in a few large parts, on one sheet unless it fills up on the way.</summary>
+/// <summary>Sends quads to the graphics card in one call, on one sheet unless it fills up on the way.</summary>
 public sealed class QuadBatch : IDisposable
 {
     public delegate ReadOnlySpan<Quad> Composition();
 
+    // A frame goes to the driver in one call. Handing it over in parts, so that the driver could draw one while the next was
+    // converted, made a software driver draw the window once for each part, which costs far more when the cores are busy.
     private const int Capacity = 8192;
-
-    // Each part is handed over as soon as it is ready, so the driver draws it while the next is converted and sent. Smaller parts
-    // cost more in handing over than they gain.
-    private const int QuadsPerPart = 1024;
 
     // The first is quick to set up and holds only the loading screen, so the move to the second is hidden behind that screen.
     // Setting a sheet up takes time in proportion to its size, and the first one delays the first frame.
-    private static readonly PixelSize[] SheetSizes = [new(3840, 1952), new(8192, 4096), new(8192, 8192)];
+    private static readonly PixelSize[] SheetSizes = [new(2240, 2496), new(8192, 4096), new(8192, 8192)];
 
     private readonly Gpu.GraphicsDevice _device;
     private readonly Gpu.SpriteEffect _effect;
@@ -36,7 +34,6 @@ public sealed class QuadBatch : IDisposable
     private Sheet? _sheet;
     private int _sheetsUsed;
     private int _count;
-    private int _sent;
 
     public QuadBatch(Gpu.GraphicsDevice device)
     {
@@ -63,18 +60,27 @@ public sealed class QuadBatch : IDisposable
     /// </summary>
     public void SetUpWhile(Composition compose)
     {
+        var composing = Task.Run(() => Foresee(compose()));
+        SetUp();
+        composing.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Makes the first sheet, on the thread of the graphics device.</summary>
+    public void SetUp()
+    {
         if (IsSetUp)
             throw new InvalidOperationException("The batch is set up already.");
 
-        var composing = Task.Run(() =>
-        {
-            FindNewcomers(compose(), sheet: null);
-            _unpacker.Start(_newcomers);
-            _newcomers.Clear();
-        });
         _sheet = NextSheet();
         WarmUp();
-        composing.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Begins to unpack the pictures of the first frame, on any thread, while the device is busy setting up.</summary>
+    public void Foresee(ReadOnlySpan<Quad> quads)
+    {
+        FindNewcomers(quads, sheet: null);
+        _unpacker.Start(_newcomers);
+        _newcomers.Clear();
     }
 
     /// <param name="origin">The pixel of the target, from its top left, at which the quads' bottom-left origin lies.</param>
@@ -99,8 +105,6 @@ public sealed class QuadBatch : IDisposable
 
             if (_count == Capacity)
                 Flush();
-            else if (_count - _sent == QuadsPerPart)
-                Send(handOver: true);
 
             picture = quad.Texture;
             var corners = _vertices.AsSpan(_count++ * 4, 4);
@@ -168,20 +172,23 @@ public sealed class QuadBatch : IDisposable
         _vertices.AsSpan(0, 4).Fill(clear);
         (_vertices[1].Position.X, _vertices[2].Position.X, _vertices[2].Position.Y, _vertices[3].Position.Y) = (1, 1, 1, 1);
         _count = 1;
-        Send(handOver: true);
-        (_count, _sent) = (0, 0);
+        Send();
+
+        // The driver is let go at once, so that it prepares while the frame is composed.
+        Gl.Flush();
+        _count = 0;
     }
 
     /// <summary>Sends all that is converted and begins again at the start, as a new sheet or a full batch needs.</summary>
     private void Flush()
     {
-        Send(handOver: false);
-        (LastCount, _count, _sent) = (_count, 0, 0);
+        Send();
+        (LastCount, _count) = (_count, 0);
     }
 
-    private void Send(bool handOver)
+    private void Send()
     {
-        if (_count == _sent)
+        if (_count == 0)
             return;
 
         _device.BlendState = Gpu.BlendState.AlphaBlend;
@@ -190,10 +197,6 @@ public sealed class QuadBatch : IDisposable
         _device.SamplerStates[0] = _sampler;
         _effect.CurrentTechnique.Passes[0].Apply();
         _device.Textures[0] = _sheet!.Surface;
-        var quads = _count - _sent;
-        _device.DrawUserIndexedPrimitives(Gpu.PrimitiveType.TriangleList, _vertices, _sent * 4, quads * 4, _indices, 0, quads * 2);
-        _sent = _count;
-        if (handOver)
-            Gl.Flush();
+        _device.DrawUserIndexedPrimitives(Gpu.PrimitiveType.TriangleList, _vertices, 0, _count * 4, _indices, 0, _count * 2);
     }
 }

@@ -1,6 +1,5 @@
 using System.Runtime;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using Noren.Desktop.Drawing;
 using Noren.Desktop.Sound;
 using Noren.Desktop.Windowing;
@@ -13,6 +12,8 @@ namespace Noren.Desktop.Launching;
 public static class Launcher
 {
     private const int Failure = 1;
+    private const string LaunchNotes = ".launch-profile";
+    private const string LoadingNotes = ".loading-profile";
 
     /// <param name="install">Fills the new application with content and loads its first scene.</param>
     /// <returns>The exit code.</returns>
@@ -27,12 +28,13 @@ public static class Launcher
         if (held is null)
             return Alert(problem);
 
-        CompileAhead(options.DataFolder);
+        CompileAhead(options.DataFolder, LaunchNotes);
         Log.Written += Echo;
         using var app = Application.Start(new ApplicationOptions
         {
             DataFolder = Path.GetFullPath(options.DataFolder),
-            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            // Random enough for a seed, and unlike a cryptographic generator it loads no library during the launch.
+            Seed = Guid.NewGuid().GetHashCode() & int.MaxValue,
             WriteLogFile = true,
         });
         // That can come on any thread, where a box could wait on the one that is stuck.
@@ -58,17 +60,39 @@ public static class Launcher
         using var terminate = QuitOn(PosixSignal.SIGTERM, app);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, app);
         var size = options.Size ?? Desk.FitPortraitWindow();
-        using var window = new GameWindow(app, size, install) { QuitAfterSeconds = options.QuitAfterSeconds };
-        using var speaker = new Speaker(Services.Install(new Mixer()), app);
-        window.Run();
-        app.Quit();
-        return options.ScreenshotFile is { } file ? SaveScreenshot(window.Painter, file) : 0;
+        var mixer = Services.Install(new Mixer());
+        Services.Install<IClipboard>(new SystemClipboard());
+        Speaker? speaker = null;
+        using var first = new FirstFrame(app, install, size);
+        using var window = new GameWindow(app, size, first)
+        {
+            QuitAfterSeconds = options.QuitAfterSeconds,
+
+            // The loading screen is silent, so the sound device need not hold it up.
+            AfterFirstFrame = () =>
+            {
+                CompileAhead(options.DataFolder, LoadingNotes);
+                speaker = new Speaker(mixer, app);
+            },
+        };
+        try
+        {
+            window.Run();
+            app.Quit();
+            return options.ScreenshotFile is { } file ? SaveScreenshot(window.Painter, file) : 0;
+        }
+        finally
+        {
+            speaker?.Dispose();
+        }
     }
 
-    /// <summary>The runtime notes what a launch needs, and the next time prepares it on another core while the window opens.</summary>
-    private static void CompileAhead(string dataFolder)
+    /// <summary>
+    /// The runtime notes what a launch needs, and the next time prepares it on another core while the window opens. The notes end
+    /// at the first frame, and others begin: the cores prepare what the first frame needs first, and the rest behind it.
+    /// </summary>
+    private static void CompileAhead(string dataFolder, string notes)
     {
-        const string notes = ".launch-profile";
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(notes);
         try

@@ -15,26 +15,43 @@ public sealed class GameWindow : GraphicsHost
 
     private readonly Application _app;
     private readonly FramePacer _pacer = new();
-    private readonly Action _install;
+    private readonly FirstFrame _first;
     private InputWatcher? _input;
     private Action? _paint;
     private (bool VerticalSync, bool KeepAwake)? _settings;
 
-    /// <param name="install">Fills the application with content. The window opens first, so that a launch answers at once.</param>
-    public GameWindow(Application app, PixelSize size, Action install)
+    /// <param name="first">Begun before the window, whose device takes long to make, so that a launch answers at once.</param>
+    internal GameWindow(Application app, PixelSize size, FirstFrame first)
         : base(size)
     {
-        (_app, _install) = (app, install);
+        (_app, _first) = (app, first);
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
         Sdl.SetWindowMinimumSize(Window.Handle, PixelSize.SmallestSide, PixelSize.SmallestSide);
+        first.Hand(Painter);
     }
 
     public double? QuitAfterSeconds { get; init; }
 
+    /// <summary>Called once the first frame is on screen.</summary>
+    public Action? AfterFirstFrame { get; init; }
+
     private bool IsMinimised => (Sdl.GetWindowFlags(Window.Handle) & Sdl.MinimisedFlag) != 0;
 
+    private Letterbox Buffer
+    {
+        get
+        {
+            var buffer = GraphicsDevice.PresentationParameters;
+            return new Letterbox(new PixelSize(buffer.BackBufferWidth, buffer.BackBufferHeight));
+        }
+    }
+
+    /// <summary>Leaves the application alone until the first frame is drawn, since another thread steps it until then.</summary>
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (_paint is null)
+            return;
+
         if (_app.QuitRequested || (Time.Frame > 1 && _pacer.Elapsed >= QuitAfterSeconds))
             Exit();
 
@@ -49,10 +66,12 @@ public sealed class GameWindow : GraphicsHost
     protected override void Draw(Xna.GameTime gameTime)
     {
         if (_paint is null)
-            Load();
+        {
+            DrawFirst();
+            return;
+        }
 
-        var buffer = GraphicsDevice.PresentationParameters;
-        Painter.Letterbox = new Letterbox(new PixelSize(buffer.BackBufferWidth, buffer.BackBufferHeight));
+        Painter.Letterbox = Buffer;
         ApplySettings();
         _app.Step(_pacer.FrameSeconds, _paint);
     }
@@ -63,6 +82,12 @@ public sealed class GameWindow : GraphicsHost
         base.EndDraw();
         if (Time.Frame <= 2)
             Log.Info(Time.Frame == 1 ? Shown : Running);
+        if (Time.Frame == 1)
+        {
+            SetIcon(Art.Window.Icon.Texture);
+            AfterFirstFrame?.Invoke();
+        }
+
         _pacer.AwaitNextFrame(_app.TargetFrameRate);
     }
 
@@ -73,14 +98,22 @@ public sealed class GameWindow : GraphicsHost
         base.Dispose(disposing);
     }
 
-    private void Load()
+    /// <summary>
+    /// A buffer of another size than the window was asked for, which some drivers give, is drawn once the step is over, as any
+    /// later frame is.
+    /// </summary>
+    private void DrawFirst()
     {
-        (_paint, _input) = (Painter.Paint, new InputWatcher(Painter));
-        SetIcon(Art.Window.Icon.Texture);
-        Engine.Services.Install<IClipboard>(new SystemClipboard());
-        Attach();
-        _install();
         BackBuffer.FitWindow(GraphicsDevice, Window.Handle);
+        var fits = Buffer == Painter.Letterbox;
+        _first.Draw(Painter, fits);
+
+        (_paint, _input) = (Painter.Paint, new InputWatcher(Painter));
+        Painter.Letterbox = Buffer;
+        Attach();
+        if (!fits)
+            Painter.Paint();
+        ApplySettings();
     }
 
     private void ApplySettings()

@@ -78,7 +78,7 @@ internal sealed class CrowdRows
         }
 
         var found = _found.AsSpan(0, count);
-        found.Sort();
+        Ascending.Sort(found);
         return found;
     }
 

@@ -9,6 +9,11 @@ public sealed class NavAgent : Component
     private readonly NavPath _path = new();
     private float _pace;
 
+    // Where the crowd last shifted it, which the graph's area was then found to hold. A jostled walker takes up its path from
+    // there in the next frame, and would otherwise look the same point up again.
+    private Vector2 _shiftedTo;
+    private CornerGraph? _shiftedOn;
+
     [field: Designer] public float Speed { get; set; } = 3.5f;
 
     [field: Designer] public float Acceleration { get; set; } = 60;
@@ -65,7 +70,7 @@ public sealed class NavAgent : Component
     {
         // Whoever moved the object since, the crowd or the game, the path must start where it now stands.
         if (HasPath && Place != _path.Points[0])
-            NavMesh.CalculatePath(Place, _path.Goal, _path);
+            NavMesh.CalculatePath(Place, _path.Goal, _path, Place == _shiftedTo ? _shiftedOn : null);
 
         var room = IsStopped || !HasPath ? 0 : RemainingDistance - StoppingDistance;
         _pace = room > 0 ? Maths.MoveTowards(_pace, Speed, Acceleration * seconds) : 0;
@@ -83,7 +88,7 @@ public sealed class NavAgent : Component
 
     protected override void OnDisabled()
     {
-        Crowd.Agents.Remove(this);
+        Crowd.Agents.RemoveSame(this);
         Halt();
     }
 
@@ -110,7 +115,11 @@ public sealed class NavAgent : Component
     {
         const float shareOfStride = 0.6f;
         var push = stride == Vector2.Zero ? Push : Push.ClampedTo(stride.Length() * shareOfStride);
-        return Shifted(place, push) ?? Shifted(place, push with { Y = 0 }) ?? Shifted(place, push with { X = 0 }) ?? place;
+        if ((Shifted(place, push) ?? Shifted(place, push with { Y = 0 }) ?? Shifted(place, push with { X = 0 })) is not { } shifted)
+            return place;
+
+        (_shiftedTo, _shiftedOn) = (shifted, NavMesh.Surface!.Graph);
+        return shifted;
     }
 
     /// <summary>Looks a little further than the shift, to keep off the very edge.</summary>

@@ -22,9 +22,13 @@ public static class NavMesh
     }
 
     /// <summary>True when a complete or partial path was found.</summary>
-    public static bool CalculatePath(Vector2 from, Vector2 to, NavPath path)
+    public static bool CalculatePath(Vector2 from, Vector2 to, NavPath path) => CalculatePath(from, to, path, knownOn: null);
+
+    /// <param name="knownOn">A graph whose area was found to hold <paramref name="from"/>, so that it need not be looked up again.</param>
+    internal static bool CalculatePath(Vector2 from, Vector2 to, NavPath path, CornerGraph? knownOn)
     {
-        if (!SamplePosition(from, SnapDistance, out var start))
+        var start = from;
+        if ((knownOn is null || knownOn != Surface?.Graph) && !SamplePosition(from, SnapDistance, out start))
         {
             path.Clear();
             return false;

@@ -53,7 +53,7 @@ public sealed class Body : Component
     protected override void OnDisabled()
     {
         (_isGliding, _destination) = (false, null);
-        PhysicsWorld.Bodies.Remove(this);
+        PhysicsWorld.Bodies.RemoveSame(this);
     }
 
     private bool IsStillGliding() => _isGliding = _isGliding && Transform.LocalPosition == _written;

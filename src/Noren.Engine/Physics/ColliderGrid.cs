@@ -104,7 +104,7 @@ internal sealed class ColliderGrid
             }
         }
 
-        found.AsSpan(0, count).Sort();
+        Ascending.Sort(found.AsSpan(0, count));
         return count;
     }
 

@@ -24,7 +24,7 @@ internal sealed class ColliderSet
         _isStale = true;
     }
 
-    public void Remove(BoxCollider collider) => _isStale |= _colliders.Remove(collider);
+    public void Remove(BoxCollider collider) => _isStale |= _colliders.RemoveSame(collider);
 
     public void Clear()
     {

@@ -47,19 +47,34 @@ internal static class Contacts
         return next < contacts.Length && contacts[next].CompareTo(contact) == 0;
     }
 
+    /// <summary>
+    /// The movers come in the order of their ids, so sorting each one's few triggers sorts the whole list: a crowd would
+    /// otherwise pay for sorting hundreds of contacts every step.
+    /// </summary>
     private static void Find()
     {
         _now.Clear();
         foreach (var mover in PhysicsWorld.Movers)
         {
+            var first = _now.Count;
             foreach (var trigger in PhysicsWorld.Triggers.Overlapping(mover.Bounds))
             {
                 if (IsPair(mover, trigger))
                     _now.Add(new Contact(mover, trigger));
             }
-        }
 
-        _now.Sort();
+            SortFrom(first);
+        }
+    }
+
+    private static void SortFrom(int first)
+    {
+        var contacts = CollectionsMarshal.AsSpan(_now);
+        for (var i = first + 1; i < contacts.Length; i++)
+        {
+            for (var j = i; j > first && contacts[j].CompareTo(contacts[j - 1]) < 0; j--)
+                (contacts[j], contacts[j - 1]) = (contacts[j - 1], contacts[j]);
+        }
     }
 
     /// <summary>Two moving triggers find each other twice; only one of those counts.</summary>

@@ -15,7 +15,7 @@ internal static class PhysicsWorld
 
     public static ColliderSet Triggers { get; } = new();
 
-    /// <summary>The colliders that have a body.</summary>
+    /// <summary>The colliders that have a body, in the order they were made, so that their contacts are found in order.</summary>
     public static List<BoxCollider> Movers { get; } = [];
 
     public static ColliderSet[] ByLayer { get; } = [.. Enumerable.Range(0, Layers.Count).Select(_ => new ColliderSet())];
@@ -26,14 +26,31 @@ internal static class PhysicsWorld
         if (collider.IsTrigger)
             Triggers.Add(collider);
         if (collider.Body is not null)
-            Movers.Add(collider);
+            Movers.Insert(MoverPlace(collider), collider);
     }
 
     public static void Remove(BoxCollider collider)
     {
         ByLayer[collider.Layer].Remove(collider);
         Triggers.Remove(collider);
-        Movers.Remove(collider);
+        if (MoverPlace(collider) is var place && place < Movers.Count && Movers[place] == collider)
+            Movers.RemoveAt(place);
+    }
+
+    /// <summary>Where the mover is, or would go, among the others.</summary>
+    private static int MoverPlace(BoxCollider collider)
+    {
+        var (low, high) = (0, Movers.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (Movers[middle].InstanceId < collider.InstanceId)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+
+        return low;
     }
 
     public static void BeginStep()

@@ -88,7 +88,7 @@ public partial class Transform
         if (Parent is null)
             SceneLoader.Roots.Remove(SceneObject);
         else
-            Parent._children!.Remove(this);
+            Parent._children!.RemoveSame(this);
         Parent = null;
     }
 }

@@ -1,10 +1,13 @@
 namespace Noren.Engine.Text;
 
-/// <summary>The glyphs in use, drawn on demand at about the size they have on screen, on one page that starts over when full.</summary>
+/// <summary>The glyphs in use, drawn on demand at about the size they have on screen, on a few pages that start over when full.</summary>
 internal static class GlyphAtlas
 {
-    private const int Width = 2048;
-    private const int Height = 1024;
+    // Pages rather than one large one, since the sheet gives each room and uploads it whole when it is first drawn: the first
+    // frame's few texts fill less than a page.
+    private const int PageWidth = 1024;
+    private const int PageHeight = 512;
+    private const int PageCount = 4;
     private const int Margin = 3;
     private const int SmallestSize = 12;
     private const int LargestSize = 128;
@@ -14,14 +17,16 @@ internal static class GlyphAtlas
     private const float Oversampling = 1.15f;
 
     private static readonly Dictionary<(Font Font, int Glyph, int Size, int Outline), Entry> Entries = [];
+
+    // Their tops count down the pages one after the other, and none crosses from one page to the next.
     private static readonly List<(int Top, int Height, int Used)> Shelves = [];
-    private static Texture? _page;
     private static int _shelvedHeight;
     private static bool _isFull;
 
-    public static Texture Page => _page ??= new Texture(Width, Height);
+    /// <summary>Each holds its pixels only once a glyph is drawn on it.</summary>
+    public static IReadOnlyList<Texture> Pages { get; } = [.. Enumerable.Range(0, PageCount).Select(_ => new Texture(PageWidth, PageHeight))];
 
-    /// <summary>The size to draw at for a size on screen. Few sizes exist, so a zoom or a bounce does not flood the page.</summary>
+    /// <summary>The size to draw at for a size on screen. Few sizes exist, so a zoom or a bounce does not flood the pages.</summary>
     public static int SizeFor(float pixelsPerEm)
     {
         var step = MathF.Ceiling(MathF.Log2(MathF.Max(1, pixelsPerEm * Oversampling)) * SizesPerOctave);
@@ -31,7 +36,7 @@ internal static class GlyphAtlas
     /// <summary>Starts over between frames, when no quad points at the old glyphs, and early enough that few frames lack room.</summary>
     public static void Tidy()
     {
-        if (!_isFull && _shelvedHeight < Height * 0.85f)
+        if (!_isFull && _shelvedHeight < PageCount * PageHeight * 0.85f)
             return;
 
         Entries.Clear();
@@ -40,7 +45,7 @@ internal static class GlyphAtlas
         _isFull = false;
     }
 
-    /// <summary>Finds a glyph, or its outline of a width in ems. False only while the page is full.</summary>
+    /// <summary>Finds a glyph, or its outline of a width in ems. False only while the pages are full.</summary>
     public static bool TryGet(Font font, int glyph, int size, float outline, out Entry entry)
     {
         var quarterPixels = (int)MathF.Round(outline * size * 4);
@@ -52,12 +57,13 @@ internal static class GlyphAtlas
         if (!TryReserve(bitmap.Width, bitmap.Height, out var x, out var y))
             return false;
 
-        Paint(quarterPixels > 0 ? bitmap.Swell(quarterPixels / 4f) : bitmap, x, y);
+        var page = Pages[y / PageHeight];
+        Paint(quarterPixels > 0 ? bitmap.Swell(quarterPixels / 4f) : bitmap, page, x, y % PageHeight);
 
         // The outermost pixel is left out, so that filtering never reaches a neighbour.
         float width = bitmap.Width - 2, height = bitmap.Height - 2, left = bitmap.Left + 1, bottom = -bitmap.Top - 1 - height;
         var area = new Rect(left / size, bottom / size, width / size, height / size);
-        Entries[key] = entry = new Entry(area, new Rect(x + 1, y + 1, width, height));
+        Entries[key] = entry = new Entry(area, page, new Rect(x + 1, (y % PageHeight) + 1, width, height));
         return true;
     }
 
@@ -65,20 +71,23 @@ internal static class GlyphAtlas
     {
         height = (height + 11) / 12 * 12;
         var index = 0;
-        while (index < Shelves.Count && (Shelves[index].Height != height || Shelves[index].Used + width > Width))
+        while (index < Shelves.Count && (Shelves[index].Height != height || Shelves[index].Used + width > PageWidth))
             index++;
 
         if (index == Shelves.Count)
         {
-            if (_shelvedHeight + height > Height)
+            var top = _shelvedHeight;
+            if ((top % PageHeight) + height > PageHeight)
+                top += PageHeight - (top % PageHeight);
+            if (top + height > PageCount * PageHeight || width > PageWidth)
             {
                 _isFull = true;
                 x = y = 0;
                 return false;
             }
 
-            Shelves.Add((_shelvedHeight, height, 0));
-            _shelvedHeight += height;
+            Shelves.Add((top, height, 0));
+            _shelvedHeight = top + height;
         }
 
         (y, _, x) = Shelves[index];
@@ -86,15 +95,15 @@ internal static class GlyphAtlas
         return true;
     }
 
-    private static void Paint(GlyphBitmap bitmap, int x, int y)
+    private static void Paint(GlyphBitmap bitmap, Texture page, int x, int y)
     {
         var white = new byte[bitmap.Coverage.Length * 4];
         for (var i = 0; i < white.Length; i++)
             white[i] = bitmap.Coverage[i / 4];
-        Page.SetPixels(x, y, bitmap.Width, bitmap.Height, white);
+        page.SetPixels(x, y, bitmap.Width, bitmap.Height, white);
     }
 
     /// <param name="Area">Where the glyph lies from the pen, in ems, y up.</param>
-    /// <param name="Texels">Where it lies on the page.</param>
-    public readonly record struct Entry(Rect Area, Rect Texels);
+    /// <param name="Texels">Where it lies on its page.</param>
+    public readonly record struct Entry(Rect Area, Texture Page, Rect Texels);
 }

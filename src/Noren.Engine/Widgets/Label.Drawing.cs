@@ -44,7 +44,7 @@ public sealed partial class Label
                 else if (!symbol.IsSpace && GlyphAtlas.TryGet(symbol.Font, symbol.Glyph, glyphSize, outline, out var glyph))
                 {
                     var place = Rect.FromMinMax(pen + (glyph.Area.Min * size), pen + (glyph.Area.Max * size));
-                    list.Add(GlyphAtlas.Page, place, glyph.Texels, color);
+                    list.Add(glyph.Page, place, glyph.Texels, color);
                 }
 
                 pen.X += symbol.Advance * size;

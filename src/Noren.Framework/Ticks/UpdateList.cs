@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Noren.Framework.Ticks;
 
 /// <summary>Calls each entry once, the newest first, whoever joins or leaves meanwhile. Newcomers wait for the next walk.</summary>
@@ -10,13 +12,13 @@ internal sealed class UpdateList<T>(Action<T> call) where T : class
 
     public void Add(T? entry)
     {
-        if (entry is not null && !_entries.Contains(entry))
+        if (entry is not null && IndexOf(entry) < 0)
             _entries.Add(entry);
     }
 
     public void Remove(T? entry)
     {
-        var index = entry is null ? -1 : _entries.IndexOf(entry);
+        var index = entry is null ? -1 : IndexOf(entry);
         if (index < 0)
             return;
 
@@ -34,5 +36,18 @@ internal sealed class UpdateList<T>(Action<T> call) where T : class
             else
                 call(_entries[_cursor]);
         }
+    }
+
+    /// <summary>By identity: a list's own search compares through a virtual call per entry, and pooled creatures join and leave often.</summary>
+    private int IndexOf(T entry)
+    {
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        for (var i = 0; i < entries.Length; i++)
+        {
+            if (ReferenceEquals(entries[i], entry))
+                return i;
+        }
+
+        return -1;
     }
 }

@@ -15,6 +15,9 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
 
     private readonly List<Collector> _hunters = [];
 
+    /// <summary>The places of <see cref="_hunters"/>, side by side, for the questions that only need those.</summary>
+    private readonly List<Vector2> _hunterPlaces = [];
+
     /// <summary>The places of those hunters whose baskets had room when the frame began, from left to right.</summary>
     private readonly List<Vector2> _openHunters = [];
     private ICreatureController _creatureController = null!;
@@ -80,8 +83,10 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
             _hunters.Add(new Collector(hunter.Transform.Position, hunter.HunterInventoryModule));
         SortLeftToRight(CollectionsMarshal.AsSpan(_hunters));
         _openHunters.Clear();
+        _hunterPlaces.Clear();
         foreach (var hunter in _hunters)
         {
+            _hunterPlaces.Add(hunter.Place);
             if (hunter.IsOpen)
                 _openHunters.Add(hunter.Place);
         }
@@ -155,7 +160,7 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
             return true;
 
         var open = CollectionsMarshal.AsSpan(_openHunters);
-        var first = FirstRightOf(open, position.X, static place => place.X);
+        var first = FirstRightOf(open, position.X);
         for (var i = first; i < open.Length && open[i].X - position.X <= _hunterItemPickupRange; i++)
         {
             if (Vector2.Distance(open[i], position) <= _hunterItemPickupRange)
@@ -179,12 +184,12 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
             (nearest, best) = (ThePlayer, reach);
 
         // Outwards from the drop, to the right and then to the left, until no one further along could be nearer.
-        var hunters = CollectionsMarshal.AsSpan(_hunters);
-        var first = FirstRightOf(hunters, position.X, static hunter => hunter.Place.X);
-        for (var i = first; i < hunters.Length && hunters[i].Place.X - position.X <= MathF.Min(best, _hunterItemPickupRange); i++)
-            Consider(hunters[i].Place, i, position, ref nearest, ref best);
-        for (var i = first - 1; i >= 0 && position.X - hunters[i].Place.X <= MathF.Min(best, _hunterItemPickupRange); i--)
-            Consider(hunters[i].Place, i, position, ref nearest, ref best);
+        var hunters = CollectionsMarshal.AsSpan(_hunterPlaces);
+        var first = FirstRightOf(hunters, position.X);
+        for (var i = first; i < hunters.Length && hunters[i].X - position.X <= MathF.Min(best, _hunterItemPickupRange); i++)
+            Consider(hunters[i], i, position, ref nearest, ref best);
+        for (var i = first - 1; i >= 0 && position.X - hunters[i].X <= MathF.Min(best, _hunterItemPickupRange); i--)
+            Consider(hunters[i], i, position, ref nearest, ref best);
 
         return nearest;
     }
@@ -206,13 +211,13 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
         }
     }
 
-    private static int FirstRightOf<T>(ReadOnlySpan<T> sorted, float x, Func<T, float> xOf)
+    private static int FirstRightOf(ReadOnlySpan<Vector2> sorted, float x)
     {
         var (low, high) = (0, sorted.Length);
         while (low < high)
         {
             var middle = (low + high) / 2;
-            if (xOf(sorted[middle]) < x)
+            if (sorted[middle].X < x)
                 low = middle + 1;
             else
                 high = middle;

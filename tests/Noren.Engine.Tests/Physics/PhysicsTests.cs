@@ -41,6 +41,34 @@ public sealed class PhysicsTests : TestApp
     }
 
     [Fact]
+    public void Walkers_back_from_a_pool_in_another_order_hear_each_contact_once_and_its_end_once()
+    {
+        var diary = new List<string>();
+        foreach (var name in new[] { "pad", "mat" })
+            new SceneObject(name).Add<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, new Vector2(4)));
+        var walkers = Enumerable.Range(0, 5).Select(i => new SceneObject($"walker{i}")).ToList();
+        foreach (var walker in walkers)
+        {
+            walker.Add<Body>();
+            walker.Add<BoxCollider>();
+            walker.Add<Probe>().Diary = diary;
+            walker.SetActive(false);
+        }
+
+        // A pool hands out the last one returned first.
+        foreach (var walker in new[] { 3, 0, 4, 1, 2 }.Select(i => walkers[i]))
+            walker.SetActive(true);
+        Run(0.2f);
+        walkers[4].Transform.Position = new Vector2(10, 0);
+        Run(0.2f);
+
+        var heard = diary.Where(line => line.Contains(".enter") || line.Contains(".exit")).Order();
+        Assert.Equal(
+            ["walker0.enter", "walker0.enter", "walker1.enter", "walker1.enter", "walker2.enter", "walker2.enter", "walker3.enter",
+                "walker3.enter", "walker4.enter", "walker4.enter", "walker4.exit", "walker4.exit"], heard);
+    }
+
+    [Fact]
     public void A_throng_of_boxes_is_found_in_the_order_it_was_made_wherever_one_looks()
     {
         // Enough to be filed in a grid, with a long wall across many cells and boxes on cell borders.

@@ -37,6 +37,8 @@ public sealed class TopOfScreenTests
         var toasts = game.Hud.GetComponentsInChildren<UI_Panel_QuestClearThumbnail_PopUp_Item>().Where(toast => toast.SceneObject.ActiveSelf)
             .Select(toast => ("toast", toast.targetQuestDescription.Transform.Parent!.RectTransform)).ToList();
         Assert.True(toasts.Count >= 3);
+        var phoneWidth = 448f * Math.Min(width, height) / 720;
+        Assert.All(toasts, toast => Assert.InRange(RectUtility.ScreenRect(toast.Item2).Width, phoneWidth - 1, phoneWidth + 1));
         (string Name, RectTransform Rect)[] pieces =
         [
             ("advice", advice.closeButton.RectTransform),

@@ -24,11 +24,32 @@ internal sealed record SimulationBench(double TimesRealTime, double ScaleRatio, 
             rounds[0].Crowded.Creatures);
     }
 
-    private static (double Seconds, TimeSpan Work, int Creatures) Play(int crowding)
+    /// <summary>
+    /// Plays the same rounds in the same turns without measuring, and tells when each one was played on the system's monotonic
+    /// clock, so that a profile of the process can be split into usual and crowded rounds.
+    /// </summary>
+    public static void Profile(int rounds)
+    {
+        for (var round = 0; round < rounds; round++)
+        {
+            var crowding = round % 2 == 0 ? 1 : Crowding;
+            var played = Play(crowding);
+            Console.WriteLine(
+                $"crowding {crowding}, {played.Creatures} creatures, {played.Work.TotalSeconds:F3} s of work, "
+                + $"played from {Seconds(played.From):F6} to {Seconds(played.To):F6}");
+        }
+    }
+
+    private static double Seconds(long timestamp) => (double)timestamp / Stopwatch.Frequency;
+
+    private static Round Play(int crowding)
     {
         using var village = new BusyVillage(crowding);
-        var (clock, work) = (Stopwatch.StartNew(), ThreadClock.Now);
+        var (from, work) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
         village.Run(SecondsPerRound);
-        return (clock.Elapsed.TotalSeconds, ThreadClock.Now - work, village.Creatures);
+        return new Round(Stopwatch.GetElapsedTime(from).TotalSeconds, ThreadClock.Now - work, village.Creatures, from, Stopwatch.GetTimestamp());
     }
+
+    /// <param name="From">Where the played minute begins on the monotonic clock, as <paramref name="To"/> is where it ends.</param>
+    private readonly record struct Round(double Seconds, TimeSpan Work, int Creatures, long From, long To);
 }

@@ -11,21 +11,33 @@ internal sealed class BenchCommand : Command
 {
     private readonly Option<Measurement?> _only = new("--only") { Description = "Take just these measurements, as for a profiler" };
 
+    private readonly Option<int?> _profile = new("--profile")
+    {
+        Description = "Play this many simulation rounds, usual and crowded in turns, and tell when each was played, for a profiler",
+    };
+
     public BenchCommand()
         : base("bench", "Measures the busiest scene and the launch. Needs a Release build, but no display.")
     {
         Add(_only);
-        SetAction(given => Run(given.GetValue(_only)));
+        Add(_profile);
+        SetAction(given => Run(given.GetValue(_only), given.GetValue(_profile)));
     }
 
     private enum Measurement { Simulation, Frames, Launch }
 
-    private static int Run(Measurement? only)
+    private static int Run(Measurement? only, int? profile)
     {
         if (typeof(Application).Assembly.GetCustomAttribute<DebuggableAttribute>() is { IsJITOptimizerDisabled: true })
         {
             Console.Error.WriteLine("A Debug build is not worth measuring. Add -c Release to dotnet run.");
             return 1;
+        }
+
+        if (profile is { } rounds)
+        {
+            SimulationBench.Profile(rounds);
+            return 0;
         }
 
         var report = new JsonObject();

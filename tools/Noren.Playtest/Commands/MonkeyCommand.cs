@@ -28,8 +28,9 @@ internal sealed class MonkeyCommand : Command
         app.Boot(quest is { } index ? Saves.AtQuest(index) : null);
         var monkey = new Monkey(app, seed);
 
-        // The first text to be drawn would set up this page, which is no growth.
-        _ = GlyphAtlas.Page.Pixels;
+        // Texts set up these pages as they need them, which is no growth.
+        foreach (var page in GlyphAtlas.Pages)
+            _ = page.Pixels;
         var heapBefore = Heap.Megabytes();
         while (monkey.SecondsPlayed < minutes * 60)
             monkey.Act();
