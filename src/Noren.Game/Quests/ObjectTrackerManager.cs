@@ -3,9 +3,9 @@ namespace Noren.Game.Quests;
 /// <summary>The guide arrow. It hovers over its target, or points the way from the edge of the view while the target is out of sight.</summary>
 public sealed class ObjectTrackerManager : SceneSingleton<ObjectTrackerManager>
 {
-    // Off screen, the arrow stands this far inside the edge of the view on the way to its target: nothing lies beyond it in sight
-    // for it to seem to point at.
-    private const float EdgeMargin = 1;
+    // Off screen, the arrow stands whole just inside the edge of the view on the way to its target, this many pixels clear of it:
+    // nothing lies beyond it in sight for it to seem to point at.
+    private const float EdgeGap = 12;
     private const float PointingRate = 15;
     private const float SettlingRate = 5;
     private const float HoverScale = 1.5f;
@@ -57,7 +57,8 @@ public sealed class ObjectTrackerManager : SceneSingleton<ObjectTrackerManager>
     {
         var view = mainCamera.View;
         var way = target - view.Center;
-        var reach = MathF.Min(Reach(view.Width / 2, way.X), Reach(view.Height / 2, way.Y));
+        var margin = ((RectUtility.ScreenRect(_objectTracker.RectTransform).Size / 2) + new Vector2(EdgeGap)) / mainCamera.PixelsPerUnit;
+        var reach = MathF.Min(Reach(view.Width / 2, margin.X, way.X), Reach(view.Height / 2, margin.Y, way.Y));
         var place = view.Center + (way * reach);
         _place = Maths.Lerp(_place, place, Time.Delta * PointingRate);
         _objectTracker.Rotation = way.Angle - 90;
@@ -65,8 +66,8 @@ public sealed class ObjectTrackerManager : SceneSingleton<ObjectTrackerManager>
     }
 
     // The share of the way out to the target at which the arrow meets the edge, on one axis.
-    private static float Reach(float halfSize, float way) =>
-        way == 0 ? float.PositiveInfinity : MathF.Max(0, halfSize - EdgeMargin) / MathF.Abs(way);
+    private static float Reach(float halfSize, float margin, float way) =>
+        way == 0 ? float.PositiveInfinity : MathF.Max(0, halfSize - margin) / MathF.Abs(way);
 
     private void HoverOver(Vector2 target)
     {

@@ -108,6 +108,7 @@ public sealed class QuestTests
     [InlineData(540, 960, 270)]
     [InlineData(1280, 720, 30)]
     [InlineData(1280, 720, 180)]
+    [InlineData(960, 540, 90)]
     public void The_arrow_points_the_way_to_a_distant_target_from_the_edge_of_the_view_clear_of_the_HUD(int width, int height, float bearing)
     {
         using var game = new TestGame(Saves.StageFinished(1));
@@ -119,14 +120,14 @@ public sealed class QuestTests
         target.Position = camera.Transform.Position + (new Vector2(x, y) * 100);
         game.Run(2);
 
-        var (view, body) = (camera.View, RectUtility.ScreenRect(arrow.RectTransform));
-        var outwards = camera.WorldToScreen(arrow.Position + new Vector2(x, y)) - camera.WorldToScreen(arrow.Position);
+        // A step of its own size further out would take it off the screen, or under the HUD.
+        var (screen, body) = (new Rect(0, 0, width, height), RectUtility.ScreenRect(arrow.RectTransform));
+        var outwards = new Vector2(x, y) * MathF.Max(body.Width, body.Height);
+        var beyond = body with { X = body.X + outwards.X, Y = body.Y + outwards.Y };
         Assert.Equal(0, Maths.DeltaAngle(arrow.Rotation, bearing - 90), 1f);
-        Assert.True(view.Inflated(-0.5f).Contains(arrow.Position), $"The arrow at {arrow.Position} is at the very edge of {view}.");
+        Assert.True(screen.Contains(body.Min) && screen.Contains(body.Max), $"The arrow at {body} is not whole on the screen.");
         Assert.False(HudCover.Covers(body), $"The arrow at {body} is under the HUD.");
-        Assert.True(
-            !view.Inflated(-1.8f).Contains(arrow.Position) || HudCover.Covers(body with { X = body.X + outwards.X, Y = body.Y + outwards.Y }),
-            $"The arrow at {arrow.Position} is well inside {view}.");
+        Assert.True(!(screen.Contains(beyond.Min) && screen.Contains(beyond.Max)) || HudCover.Covers(beyond), $"The arrow at {body} is well inside the screen.");
     }
 
     [Fact]
