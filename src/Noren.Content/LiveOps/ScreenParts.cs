@@ -9,16 +9,11 @@ namespace Noren.Content.LiveOps;
 /// <summary>What the live-operations screens share beyond the kit.</summary>
 internal static class ScreenParts
 {
-    // What sticks out of a panel: its ribbon above, and a little air below.
-    private const float Overhang = 50;
-
     /// <summary>A popup that is one wooden panel with a close button, shown as large as it fits in a short window.</summary>
     public static Template Closable<T>(string name, string title, float width, float height, Action<T, Panel> build)
         where T : UIPopup, new() => PopupTemplate.Of<T>(name, (popup, room) =>
         {
-            var panel = room.Panel(title, width, height);
-            room.SceneObject.Require<UprightFrame>().Fits = panel.Frame.RectTransform;
-            room.SceneObject.Require<UprightFrame>().Margin = Overhang;
+            var panel = room.Panel(title, width, height).Fitted();
             panel.Close.SceneObject.Add<UIPopupButtonClose>();
             build(popup, panel);
         });
@@ -36,7 +31,7 @@ internal static class ScreenParts
     /// Lets a panel whose content scrolls be shorter in a short window, rather than smaller, so that its words stay as large
     /// as in an upright one.
     /// </summary>
-    public static void ShortensToFit(this Panel panel, float height, float margin = 2 * Overhang)
+    public static void ShortensToFit(this Panel panel, float height, float margin = 2 * PopupTemplate.Overhang)
     {
         var frame = panel.Frame.Transform.Parent!.SceneObject.Require<UprightFrame>();
         (frame.Fits, frame.Reference) = (null, new Vector2(720, 720));

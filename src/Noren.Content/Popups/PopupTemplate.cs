@@ -4,6 +4,9 @@ namespace Noren.Content.Popups;
 
 public static class PopupTemplate
 {
+    /// <summary>What sticks out of a panel: its ribbon above, and a little air below.</summary>
+    public const float Overhang = 50;
+
     /// <summary>
     /// A popup that springs up over a dimmed screen. Its content is built in the room of an upright screen in the middle, whose
     /// frame a popup may fit to its panel.
@@ -29,6 +32,14 @@ public static class PopupTemplate
     public static Panel Question(this RectTransform room, UIPopup popup, string title, float width, float spacing)
     {
         popup.Controller.CloseByClickOutside = false;
-        return room.Panel(title, width, 0).Stacked(spacing);
+        return room.Panel(title, width, 0).Stacked(spacing).Fitted();
+    }
+
+    /// <summary>Shows the panel as large as it fits in a short window, rather than a whole upright screen around it.</summary>
+    public static Panel Fitted(this Panel panel)
+    {
+        var frame = panel.Frame.Transform.Parent!.SceneObject.Require<UprightFrame>();
+        (frame.Fits, frame.Margin) = (panel.Frame.RectTransform, Overhang);
+        return panel;
     }
 }

@@ -7,6 +7,9 @@ internal static class PosterTemplates
     /// <summary>Every screen keeps its controls this far from the bottom edge.</summary>
     public const float BannerHeight = 44;
 
+    // What the sheet and the controls over it take up, with a little air: the room that a short window is fitted to.
+    private const float PosterHeight = 1200;
+
     public static Template Card => Layer<PosterCard>("Poster", FacadeTemplate.SortingOrder + 100, card =>
     {
         var screen = card._screen = card.Box("Screen").Fill().Hidden().Entering(EntranceStyle.Fade);
@@ -14,16 +17,17 @@ internal static class PosterTemplates
         screen.Dim().Tinted(Palette.Dusk.WithAlpha(0.55f));
         screen.Rays(Color.White.WithAlpha(0.12f), 1700);
 
-        var sheet = screen.Box("Sheet").Sized(640, 1040).At(0, -36).Entering(EntranceStyle.Pop);
+        var room = screen.Upright(PosterHeight);
+        var sheet = room.Box("Sheet").Sized(640, 1040).At(0, -36).Entering(EntranceStyle.Pop);
         sheet.Rounded(Palette.Dusk.WithAlpha(0.45f), 24).Fill(6, 14, -10, -14);
         sheet.Plate().Fill().Pressable(1).Calls(card.Click);
         card._picture = sheet.Surface(Art.UiPosters.Ramen).Sized(592, 830).At(Anchor.Top, 0, -439);
         card._title = sheet.Text("", 56).BottomBand(88, 76, 36);
-        card._line = sheet.Note("", 28).BottomBand(42, 40, 36);
+        card._line = sheet.Note("", 30).BottomBand(42, 40, 36);
 
-        card._progress = screen.ProgressBar(Art.Ui.BarGold).Sized(540, 56).At(-50, 548);
-        card._status = card._progress.OutlinedText("", 28).Fill(20, 4, 20, 6);
-        card._close = screen.CloseButton().Sized(76).At(282, 548).Calls(card.Close);
+        card._progress = room.ProgressBar(Art.Ui.BarGold).Sized(540, 56).At(-50, 548);
+        card._status = card._progress.OutlinedText("", 30).Fill(20, 4, 20, 6);
+        card._close = room.CloseButton().Sized(76).At(282, 548).Calls(card.Close);
     });
 
     public static Template Banner(BannerPosition position, Action<Poster> onPress) =>

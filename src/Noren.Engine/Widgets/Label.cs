@@ -103,6 +103,16 @@ public sealed partial class Label : Graphic
         return _layout.Size * FontSize;
     }
 
+    /// <summary>Where its words are written on the screen, which may be much less than its rectangle.</summary>
+    public Rect ScreenInk()
+    {
+        var (box, width) = (RectUtility.ScreenRect(RectTransform), RectTransform.Rect.Width);
+        var size = width > 0 ? Vector2.Min(GetPreferredSize(width) * (box.Width / width), box.Size) : Vector2.Zero;
+        var share = new Vector2((int)Alignment % 3, (int)Alignment / 3) / 2;
+        var top = box.Top - ((box.Height - size.Y) * share.Y);
+        return new Rect(box.X + ((box.Width - size.X) * share.X), top - size.Y, size.X, size.Y);
+    }
+
     /// <summary>The width of the first characters of a plain, single line.</summary>
     internal float WidthOf(int characters)
     {

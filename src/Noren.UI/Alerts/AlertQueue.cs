@@ -31,6 +31,9 @@ public abstract class AlertQueue<TItem> : Component where TItem : Component
         _alertItemPool.Enqueue(item);
     }
 
+    /// <summary>False while the screen is changing under the next alert, which would then be placed against what is going.</summary>
+    protected virtual bool IsReadyToShow => true;
+
     protected abstract void Show(TItem item, AlertData alert);
 
     protected void Enqueue(AlertType type, object?[] data)
@@ -44,6 +47,8 @@ public abstract class AlertQueue<TItem> : Component where TItem : Component
     {
         while (_pendingAlerts.TryDequeue(out var alert))
         {
+            while (!IsReadyToShow)
+                yield return Wait.NextFrame;
             Show(GetItemFromPool(), alert);
             yield return Wait.Seconds(SHOW_DELAY);
         }

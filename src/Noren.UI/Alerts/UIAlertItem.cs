@@ -36,10 +36,14 @@ public sealed class UIAlertItem : Component
 
         if (_backing is not null)
             FadeLate(_backing, alertTimeShow);
-        Transform.LocalPosition = new Vector2(0, startPositionY);
-        Transform.TweenLocalMove(new Vector2(0, startPositionY + MOVE_HEIGHT), alertTimeShow).Eased(Ease.Linear)
+        var (start, rise) = ToastPath.Find(this, startPositionY);
+        Transform.LocalPosition = new Vector2(0, start);
+        Transform.TweenLocalMove(new Vector2(0, start + rise), alertTimeShow).Eased(Ease.Linear)
             .OnComplete(() => Manager?.EnqueueAlertItem(this));
     }
+
+    /// <summary>Takes the toast down at once.</summary>
+    public void Withdraw() => Tween.KillAll(Transform, complete: true);
 
     protected override void OnCreated()
     {

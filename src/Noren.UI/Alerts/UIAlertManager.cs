@@ -15,6 +15,27 @@ public sealed class UIAlertManager : AlertQueue<UIAlertItem>
             Enqueue(type, data);
     }
 
+    // Popups lay themselves out for a frame or two after they stop.
+    private const int SettlingFrames = 3;
+
+    private int _stillFrames;
+
+    // A toast finds its way between the words of the screen, so it waits for the popups to stand still.
+    protected override bool IsReadyToShow => _stillFrames >= SettlingFrames && !Zenfo.UI.UIManager.IsAnyPopupMoving;
+
+    // What a rising toast was placed between is going, or a popup is coming over it: it has been read by then.
+    protected override void OnFrame()
+    {
+        _stillFrames = Zenfo.UI.UIManager.IsAnyPopupMoving ? 0 : _stillFrames + 1;
+        if (_stillFrames > 0)
+            return;
+        foreach (var child in alertContainer.Children)
+        {
+            if (child.SceneObject.ActiveSelf && child.GetComponent<UIAlertItem>() is { } toast)
+                toast.Withdraw();
+        }
+    }
+
     protected override void Show(UIAlertItem item, AlertData alert)
     {
         item.Manager = this;

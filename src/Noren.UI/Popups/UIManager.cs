@@ -23,6 +23,8 @@ public sealed class UIManager : ManualSingletonMono<UIManager>
     /// <summary>Raised when a hide starts.</summary>
     public static event Action<string>? OnPopupClosed;
 
+    public static bool IsAnyPopupMoving => Instance?._popupManager is { IsAnyMoving: true };
+
     public static bool IsLoadingShowing => Instance?._uILoadingManager is { IsShowingLoading: true };
 
     private static UIManager Placed => Instance ?? throw new InvalidOperationException("The scene has no UI facade.");

@@ -1,3 +1,4 @@
+using Noren.UI.Animations;
 using Zenfo.UI;
 
 namespace Noren.UI.Popups;
@@ -15,6 +16,21 @@ public sealed partial class UIPopupManager : Component
     static UIPopupManager() => RunState.OnReset(() => (OnAnyPopupShow, OnAddVisiblePopup, OnRemoveVisiblePopup) = (null, null, null));
 
     public static event Action? OnAnyPopupShow;
+
+    /// <summary>Whether a popup is on its way in or out, and so not yet where its words will stand.</summary>
+    public bool IsAnyMoving
+    {
+        get
+        {
+            foreach (var popup in _dictPopup.Values)
+            {
+                if (popup.VisibilityState is VisibilityState.Showing or VisibilityState.Hiding)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>There is nothing to prepare: each popup is made on its first request.</summary>
     public void Initialize()

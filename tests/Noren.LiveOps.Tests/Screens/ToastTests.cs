@@ -15,15 +15,16 @@ public sealed class ToastTests : IDisposable
         _app.Dispose();
     }
 
-    public static TheoryData<string?, string, int, int> Toasts
+    /// <summary>Each toast that a player meets, in windows of either shape.</summary>
+    public static TheoryData<string, int, int> Toasts
     {
         get
         {
-            var cases = new TheoryData<string?, string, int, int>();
-            foreach (var (page, press) in new (string?, string)[] { (null, "Boat"), (null, "ID: "), ("Account", "Copy ID") })
+            var cases = new TheoryData<string, int, int>();
+            foreach (var toast in new[] { "coming soon", "copied", "copied on the account page", "paid in the shop" })
             {
                 foreach (var (width, height) in new[] { (720, 1280), (540, 960), (1280, 720), (960, 540), (1920, 1080) })
-                    cases.Add(page, press, width, height);
+                    cases.Add(toast, width, height);
             }
 
             return cases;
@@ -32,47 +33,51 @@ public sealed class ToastTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Toasts))]
-    public void A_toast_rises_clear_of_every_word_on_the_screen(string? settingsPage, string press, int width, int height)
+    public void A_toast_rises_clear_of_every_word_on_the_screen(string toast, int width, int height)
     {
         Screen.Resize(width, height);
         _app.Step();
-        if (settingsPage is not null)
+        switch (toast)
         {
-            _app.Press(Art.Icons.Gear);
-            _app.Press(settingsPage);
+            case "copied on the account page":
+                _app.Press(Art.Icons.Gear);
+                _app.Press("Account");
+                break;
+            case "paid in the shop":
+                _app.Press("Gem Shop");
+                _app.Press("Pouch of Gems");
+                _app.Press("OK");
+                break;
         }
 
-        _app.Click(ButtonWith(press));
-        var risen = 0;
-        for (var frame = 0; frame < 150; frame++)
+        _app.Click(ButtonWith(toast switch
         {
+            "coming soon" => "Boat",
+            "copied" => "ID: ",
+            "copied on the account page" => "Copy ID",
+            _ => "Pay",
+        }));
+        _app.WaitUntil(() => Shown().Any());
+        var (first, risen) = (Shown().First(), 0);
+        for (; risen < 150 && first.IsActiveAndEnabled; risen++)
+        {
+            var plate = RectUtility.ScreenRect(first.Container!.RectTransform);
+            var crossed = Words().Where(label => !label.Transform.IsChildOf(first.Transform) && label.ScreenInk().Overlaps(plate));
+            Assert.Empty(crossed.Select(label => label.Text));
             _app.Step();
-            foreach (var toast in SceneObject.FindAll<UIAlertItem>().Where(toast => toast.IsActiveAndEnabled))
-            {
-                var plate = RectUtility.ScreenRect(toast.Container!.RectTransform);
-                var crossed = Words().Where(label => !label.Transform.IsChildOf(toast.Transform) && Ink(label).Overlaps(plate));
-                Assert.Empty(crossed.Select(label => label.Text));
-                risen++;
-            }
         }
 
-        Assert.True(risen > 100, "A toast was shown for the whole of its rise.");
+        // The reward that a payment brings takes its toast down as it comes.
+        Assert.True(risen > (toast == "paid in the shop" ? 20 : 100), $"The toast was up for {risen} frames only.");
     }
 
-    private static Button ButtonWith(string text) => Words().First(label => label.Text.Contains(text)).GetComponentInParent<Button>()!;
+    private static IEnumerable<UIAlertItem> Shown() => SceneObject.FindAll<UIAlertItem>().Where(toast => toast.IsActiveAndEnabled);
+
+    /// <summary>The button that says the text, or that begins with it when it ends in a space.</summary>
+    private static Button ButtonWith(string text) => Words()
+        .First(label => label.Text == text || (text.EndsWith(' ') && label.Text.StartsWith(text, StringComparison.Ordinal)))
+        .GetComponentInParent<Button>()!;
 
     private static IEnumerable<Label> Words() =>
         SceneObject.FindAll<Label>().Where(label => label.IsActiveAndEnabled && label.Color.A > 0 && label.Text.Trim().Length > 0);
-
-    /// <summary>Where the words of a label are written, which may be much less than its rectangle.</summary>
-    private static Rect Ink(Label label)
-    {
-        var box = RectUtility.ScreenRect(label.RectTransform);
-        var scale = box.Width / label.RectTransform.Rect.Width;
-        var size = Vector2.Min(label.GetPreferredSize(label.RectTransform.Rect.Width) * scale, box.Size);
-        var share = new Vector2((int)label.Alignment % 3, (int)label.Alignment / 3) / 2;
-        var left = box.X + ((box.Width - size.X) * share.X);
-        var top = box.Top - ((box.Height - size.Y) * share.Y);
-        return new Rect(left, top - size.Y, size.X, size.Y);
-    }
 }

@@ -72,11 +72,13 @@ internal sealed class LiveOpsGallery : Gallery
 
     private static void Mailbox(Shoot shoot)
     {
-        // The first letter, which a short window shows as well as a tall one.
+        // The first letter, which a short window shows as well as a tall one. Claimed, it goes to the end of the list.
         shoot.Press("Mail");
         Visit(shoot, "Welcome", "letter");
         Visit(shoot, "Claim", "reward");
         Visit(shoot, "OK");
+        shoot.Scroll(SceneObject.Find<RecyclingList>()!, -20);
+        shoot.Run(1);
         Visit(shoot, "Welcome", "claimed");
         shoot.Press(Art.Ui.Close);
         Visit(shoot, "What's new", "news");
