@@ -95,7 +95,9 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
         for (var i = _droppedItems.Count - 1; i >= 0; i--)
         {
             var (item, position) = (_droppedItems[i].Item, _droppedItems[i].Place);
-            if (!CouldBeTaken(position))
+            // Most drops lie among full hunters: one of those strictly nearer than every taker settles it before the full search.
+            var taker = NearestTaker(position);
+            if (float.IsPositiveInfinity(taker) || AnyHunterNearer(position, taker))
                 continue;
 
             var nearest = NearestCollector(position);
@@ -151,25 +153,45 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
     }
 
     /// <summary>
-    /// Hunters with full baskets gather round what they cannot carry, and a drop goes to the nearest of all or to no one; most
-    /// drops can be passed over on a glance at the player and at the hunters with room.
+    /// Hunters with full baskets gather round what they cannot carry, and a drop goes to the nearest of all or to no one; the
+    /// distance to the nearest that could take it, the player or a hunter with room, or infinity if none is in reach.
     /// </summary>
-    private bool CouldBeTaken(Vector2 position)
+    private float NearestTaker(Vector2 position)
     {
-        if (_player is not null && Vector2.Distance(_playerPlace, position) <= _playerItemPickupRange)
-            return true;
+        var best = float.PositiveInfinity;
+        if (_player is not null && Vector2.Distance(_playerPlace, position) is var reach && reach <= _playerItemPickupRange)
+            best = reach;
 
         var open = CollectionsMarshal.AsSpan(_openHunters);
         var first = FirstRightOf(open, position.X);
         for (var i = first; i < open.Length && open[i].X - position.X <= _hunterItemPickupRange; i++)
+            best = NearerInReach(open[i], position, best);
+        for (var i = first - 1; i >= 0 && position.X - open[i].X <= _hunterItemPickupRange; i--)
+            best = NearerInReach(open[i], position, best);
+
+        return best;
+    }
+
+    private float NearerInReach(Vector2 place, Vector2 position, float best)
+    {
+        var distance = Vector2.Distance(place, position);
+        return distance < best && distance <= _hunterItemPickupRange ? distance : best;
+    }
+
+    /// <summary>Whether some hunter stands strictly nearer than <paramref name="distance"/>: such a one is full, and wins the drop for no one.</summary>
+    private bool AnyHunterNearer(Vector2 position, float distance)
+    {
+        var hunters = CollectionsMarshal.AsSpan(_hunterPlaces);
+        var first = FirstRightOf(hunters, position.X);
+        for (var i = first; i < hunters.Length && hunters[i].X - position.X < distance; i++)
         {
-            if (Vector2.Distance(open[i], position) <= _hunterItemPickupRange)
+            if (Vector2.Distance(hunters[i], position) < distance)
                 return true;
         }
 
-        for (var i = first - 1; i >= 0 && position.X - open[i].X <= _hunterItemPickupRange; i--)
+        for (var i = first - 1; i >= 0 && position.X - hunters[i].X < distance; i--)
         {
-            if (Vector2.Distance(open[i], position) <= _hunterItemPickupRange)
+            if (Vector2.Distance(hunters[i], position) < distance)
                 return true;
         }
 

@@ -26,7 +26,7 @@ public sealed class UIAlertManager : AlertQueue<UIAlertItem>
     // What a rising toast was placed between is going, or a popup is coming over it: it has been read by then.
     protected override void OnFrame()
     {
-        _stillFrames = Zenfo.UI.UIManager.IsAnyPopupMoving ? 0 : _stillFrames + 1;
+        _stillFrames = Zenfo.UI.UIManager.IsAnyPopupMoving ? 0 : Math.Min(_stillFrames + 1, SettlingFrames);
         if (_stillFrames > 0)
             return;
         foreach (var child in alertContainer.Children)

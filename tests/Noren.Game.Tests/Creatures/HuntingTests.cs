@@ -246,6 +246,7 @@ public sealed class HuntingTests
     [InlineData(0.3f, false, 0.6f, "first")]
     [InlineData(0.6f, false, 0.3f, "second")]
     [InlineData(0.3f, true, 0.6f, "nobody")]
+    [InlineData(0.6f, true, 0.3f, "second")]
     [InlineData(9f, true, 0.6f, "second")]
     [InlineData(9f, false, 9f, "nobody")]
     public void A_drop_goes_to_the_nearest_within_reach_and_waits_while_that_basket_is_full(
