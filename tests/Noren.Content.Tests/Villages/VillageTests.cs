@@ -46,7 +46,7 @@ public class VillageTests
     }
 
     /// <summary>The trades whose stand and kitchen share the desk's view from the stand's pad.</summary>
-    public static TheoryData<int, string> Trades => new((1, "A_A"), (1, "A_B"), (1, "B_A"), (2, "A_A"));
+    public static TheoryData<int, string> Trades => new((1, "A_A"), (1, "A_B"), (1, "B_A"), (2, "A_A"), (2, "A_B"), (2, "A_C"));
 
     /// <summary>
     /// In a portrait window at rest on a stand's pad, the player sees the stand, its kitchen and the desk with their pads, clear of
