@@ -1,11 +1,11 @@
 namespace Noren.Game.Quests;
 
-/// <summary>The guide arrow. It hovers over its target, or points the way from the edge of the view while the target is out of sight.</summary>
+/// <summary>The guide arrow. It hovers over its target, or circles the player pointing the way while the target is out of sight.</summary>
 public sealed class ObjectTrackerManager : SceneSingleton<ObjectTrackerManager>
 {
-    // Off screen, the arrow stands whole just inside the edge of the view on the way to its target, this many pixels clear of it:
-    // nothing lies beyond it in sight for it to seem to point at.
-    private const float EdgeGap = 12;
+    // The arrow sits on a line from a camera this high above the ground, so it draws in as its target comes nearer.
+    private const float CameraHeight = 10;
+    private const float PointingDistance = 5;
     private const float PointingRate = 15;
     private const float SettlingRate = 5;
     private const float HoverScale = 1.5f;
@@ -55,19 +55,13 @@ public sealed class ObjectTrackerManager : SceneSingleton<ObjectTrackerManager>
 
     private void PointTowards(Vector2 target)
     {
-        var view = mainCamera.View;
-        var way = target - view.Center;
-        var margin = ((RectUtility.ScreenRect(_objectTracker.RectTransform).Size / 2) + new Vector2(EdgeGap)) / mainCamera.PixelsPerUnit;
-        var reach = MathF.Min(Reach(view.Width / 2, margin.X, way.X), Reach(view.Height / 2, margin.Y, way.Y));
-        var place = view.Center + (way * reach);
+        var camera = mainCamera.Transform.Position;
+        var way = target - camera;
+        var place = camera + (way * (PointingDistance / new Vector3(way, CameraHeight).Length()));
         _place = Maths.Lerp(_place, place, Time.Delta * PointingRate);
         _objectTracker.Rotation = way.Angle - 90;
         _objectTracker.LocalScale = Maths.Lerp(_objectTracker.LocalScale, Vector2.One, Time.Delta * SettlingRate);
     }
-
-    // The share of the way out to the target at which the arrow meets the edge, on one axis.
-    private static float Reach(float halfSize, float margin, float way) =>
-        way == 0 ? float.PositiveInfinity : MathF.Max(0, halfSize - margin) / MathF.Abs(way);
 
     private void HoverOver(Vector2 target)
     {

@@ -98,7 +98,7 @@ public sealed class QuestTests
         Assert.Equal(100, game.Record.QuestCurrentGoalCounts[1][GatherQuest + 1]);
     }
 
-    /// <summary>Nothing in sight lies beyond the arrow's point for it to seem to point at: it stands at the edge, or against the HUD.</summary>
+    /// <summary>Off screen, the arrow circles the camera a fixed way out towards its target, whole on the screen and clear of the HUD.</summary>
     [Theory]
     [InlineData(540, 960, 0)]
     [InlineData(540, 960, 90)]
@@ -109,7 +109,7 @@ public sealed class QuestTests
     [InlineData(1280, 720, 30)]
     [InlineData(1280, 720, 180)]
     [InlineData(960, 540, 90)]
-    public void The_arrow_points_the_way_to_a_distant_target_from_the_edge_of_the_view_clear_of_the_HUD(int width, int height, float bearing)
+    public void The_arrow_points_the_way_to_a_distant_target_clear_of_the_HUD(int width, int height, float bearing)
     {
         using var game = new TestGame(Saves.StageFinished(1));
         Screen.Resize(width, height);
@@ -120,14 +120,27 @@ public sealed class QuestTests
         target.Position = camera.Transform.Position + (new Vector2(x, y) * 100);
         game.Run(2);
 
-        // A step of its own size further out would take it off the screen, or under the HUD.
         var (screen, body) = (new Rect(0, 0, width, height), RectUtility.ScreenRect(arrow.RectTransform));
-        var outwards = new Vector2(x, y) * MathF.Max(body.Width, body.Height);
-        var beyond = body with { X = body.X + outwards.X, Y = body.Y + outwards.Y };
+        var way = arrow.Position - camera.Transform.Position;
         Assert.Equal(0, Maths.DeltaAngle(arrow.Rotation, bearing - 90), 1f);
+        Assert.InRange(way.Length(), 1, 5.1f);
+        Assert.Equal(0, Maths.DeltaAngle(way.Angle, bearing), 2f);
         Assert.True(screen.Contains(body.Min) && screen.Contains(body.Max), $"The arrow at {body} is not whole on the screen.");
         Assert.False(HudCover.Covers(body), $"The arrow at {body} is under the HUD.");
-        Assert.True(!(screen.Contains(beyond.Min) && screen.Contains(beyond.Max)) || HudCover.Covers(beyond), $"The arrow at {body} is well inside the screen.");
+    }
+
+    [Fact]
+    public void The_arrow_keeps_a_fixed_way_out_from_the_camera()
+    {
+        using var game = new TestGame(Saves.AfterOpening());
+        var arrow = UIManager.Instance.BranchCanvasGuide.Transform.GetChild(0);
+        var (target, camera) = (new SceneObject("Target").Transform, Camera.Main!.Transform);
+        ObjectTrackerManager.Instance.StartTargetTracking(target);
+
+        target.Position = camera.Position + new Vector2(100, 0);
+        game.Run(3);
+        Assert.Equal(-90, arrow.Rotation, 1f);
+        Assert.Equal(5, arrow.Position.X - camera.Position.X, 0.1f);
     }
 
     [Fact]
