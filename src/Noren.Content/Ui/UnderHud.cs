@@ -3,14 +3,25 @@ namespace Noren.Content.Ui;
 /// <summary>A piece of the HUD under which words standing in the world give way.</summary>
 public sealed class HudCover : Component
 {
-    private static readonly List<RectTransform> Shown = [];
+    private static readonly ShownCovers Shown = new();
 
     static HudCover() => RunState.OnReset(Shown.Clear);
 
     /// <summary>Whether a rectangle of the screen, in pixels, touches any piece of the HUD now shown.</summary>
-    public static bool Covers(in Rect area)
+    public static bool Covers(in Rect area) => Shown.Touch(area);
+
+    protected override void OnEnabled() => Shown.Add(RectTransform);
+
+    protected override void OnDisabled() => Shown.Remove(RectTransform);
+}
+
+/// <summary>The pieces of one kind of cover now shown.</summary>
+internal sealed class ShownCovers : List<RectTransform>
+{
+    /// <summary>Whether a rectangle of the screen, in pixels, touches any of them.</summary>
+    public bool Touch(in Rect area)
     {
-        foreach (var cover in Shown)
+        foreach (var cover in this)
         {
             if (RectUtility.ScreenRect(cover).Overlaps(area))
                 return true;
@@ -18,10 +29,6 @@ public sealed class HudCover : Component
 
         return false;
     }
-
-    protected override void OnEnabled() => Shown.Add(RectTransform);
-
-    protected override void OnDisabled() => Shown.Remove(RectTransform);
 }
 
 /// <summary>Words in the world that those drawn under them give way to: the count over the cook's head, which goes wherever she goes.</summary>
@@ -30,20 +37,11 @@ public sealed class WorldCover : Component
     /// <summary>Over the other words in the world, the desk's bubble among them; under the warehouse's buttons, which must stay pressable.</summary>
     public const int Order = 2;
 
-    private static readonly List<RectTransform> Shown = [];
+    private static readonly ShownCovers Shown = new();
 
     static WorldCover() => RunState.OnReset(Shown.Clear);
 
-    public static bool Covers(in Rect area)
-    {
-        foreach (var cover in Shown)
-        {
-            if (RectUtility.ScreenRect(cover).Overlaps(area))
-                return true;
-        }
-
-        return false;
-    }
+    public static bool Covers(in Rect area) => Shown.Touch(area);
 
     protected override void OnEnabled() => Shown.Add(RectTransform);
 
