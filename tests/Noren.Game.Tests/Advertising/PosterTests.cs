@@ -41,6 +41,53 @@ public sealed class PosterTests
         Assert.Null(Banner);
     }
 
+    /// <summary>A press on the banner while a screen is open lands on the screen's darkening, which closes what it closes.</summary>
+    [Theory]
+    [InlineData("wardrobe", 540, 960, true)]
+    [InlineData("wardrobe", 1280, 720, true)]
+    [InlineData("map", 1280, 720, true)]
+    [InlineData("level-up card", 1280, 720, false)]
+    public void Over_an_open_screen_the_banner_takes_no_press(string screen, int width, int height, bool closes)
+    {
+        using var game = Open(Saves.AtQuest(19));
+        Screen.Resize(width, height);
+        game.Step();
+        var hud = game.Hud;
+        Component opened = screen switch
+        {
+            "wardrobe" => hud.UI_Panel_Costume,
+            "map" => hud.UI_Panel_StageMap,
+            _ => hud.UI_Panel_LevelUp,
+        };
+        switch (screen)
+        {
+            case "wardrobe":
+                game.Click(hud.UI_Panel_MainButtons.UI_Button_CostumePanel);
+                break;
+            case "map":
+                game.Click(hud.UI_Panel_MainButtons.UI_Button_StageMap);
+                break;
+            default:
+                hud.UI_Panel_LevelUp.Activate([(ECurrencyType.Gold, 10), (ECurrencyType.Diamond, 1)]);
+                break;
+        }
+
+        game.Run(0.5f);
+        var press = RectUtility.ScreenRect(Banner!.GetComponentInChildren<Button>()!.RectTransform).Center;
+        Assert.True(opened.IsActiveAndEnabled && Input.HitTest(press)!.Transform.IsChildOf(opened.Transform));
+        game.Click(press);
+        game.Run(0.5f);
+
+        Assert.False(game.HasLogged("Banner ad expanded"));
+        Assert.Equal(closes, !opened.IsActiveAndEnabled);
+        if (closes)
+        {
+            game.Click(press);
+            game.WatchPoster(seconds: 0.5f);
+            Assert.True(game.HasLogged("Banner ad expanded"));
+        }
+    }
+
     [Fact]
     public void The_banner_covers_no_control_of_any_screen()
     {
