@@ -29,7 +29,7 @@ internal static class MainHud
         hud.UI_Panel_BuildingEnhancement.SceneObject.Add<MakesWay>(sheet =>
             sheet._others = hud.UI_Panel_MainButtons.SceneObject.GetOrAdd<CanvasGroup>());
         hud.UI_Panel_Quest = QuestScreens.Build(screen);
-        var mapRoom = screen.Upright(height: 1000);
+        var mapRoom = screen.Upright(height: StageMapScreen.RoomHeight);
         hud.UI_Panel_StageMap = StageMapScreen.Build(mapRoom);
         hud.UI_Panel_Costume.Transform.SetAsLastSibling();
 

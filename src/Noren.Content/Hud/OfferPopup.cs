@@ -2,7 +2,10 @@ namespace Noren.Content.Hud;
 
 internal static class OfferPopup
 {
-    public static UI_Panel_PopUp_Reward Build(RectTransform screen) => screen.Box("Offer").Fill().Hidden()
+    // The popup's height, with room for its ribbon above and the advertising banner below, that a short window is fitted to.
+    private const float Room = 640 + 100;
+
+    public static UI_Panel_PopUp_Reward Build(RectTransform screen) => screen.Upright(height: Room).Box("Offer").Fill().Hidden()
         .SceneObject.Add<UI_Panel_PopUp_Reward>(popup =>
         {
             var (_, body, title, _) = popup.Dialog("Costume Capsules", 560, 640);

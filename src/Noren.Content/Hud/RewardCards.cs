@@ -13,7 +13,10 @@ internal static class RewardCards
         return card;
     }
 
-    public static UI_Panel_LevelUp LevelUp(RectTransform screen) => screen.Box("Level up").Fill().Hidden()
+    // The card's height, with room for its ribbon above and the advertising banner below, that a short window is fitted to.
+    private const float LevelUpRoom = 660 + 100;
+
+    public static UI_Panel_LevelUp LevelUp(RectTransform screen) => screen.Upright(height: LevelUpRoom).Box("Level up").Fill().Hidden()
         .SceneObject.Add<UI_Panel_LevelUp>(card =>
         {
             var body = Celebration(card, "Level Up!", 580, 660);

@@ -88,13 +88,18 @@ public sealed class PosterTests
         }
     }
 
-    [Fact]
-    public void The_banner_covers_no_control_of_any_screen()
+    /// <summary>No control, and no panel's frame, of any screen runs under the banner, in an upright window or a wide one.</summary>
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_banner_covers_no_control_of_any_screen(int width, int height)
     {
         using var game = Open(Saves.StageFinished(2));
+        Screen.Resize(width, height);
         foreach (var part in game.Hud.GetComponentsInChildren<RectTransform>(includeInactive: true))
         {
-            if (part.Parent == game.Hud.Transform)
+            if (part.Parent == game.Hud.Transform || part.Parent?.Parent == game.Hud.Transform)
                 part.SetActive(true);
         }
 
@@ -102,7 +107,9 @@ public sealed class PosterTests
         var banner = RectUtility.ScreenRect(Banner!.GetComponentInChildren<Button>()!.RectTransform);
         var covered = game.Hud.GetComponentsInChildren<Button>(includeInactive: true)
             .Where(button => button.PressedScale != 1 && button.GetComponentInParent<ScrollList>() is null)
-            .Where(button => RectUtility.ScreenRect(button.RectTransform).Overlaps(banner));
+            .Select(button => button.RectTransform)
+            .Concat(game.Hud.GetComponentsInChildren<Image>().Where(frame => frame.SceneObject.Name == "Panel").Select(frame => frame.RectTransform))
+            .Where(part => RectUtility.ScreenRect(part).Overlaps(banner)).Select(part => part.SceneObject.ToString());
 
         Assert.Empty(covered);
     }
