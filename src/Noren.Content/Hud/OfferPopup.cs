@@ -2,13 +2,11 @@ namespace Noren.Content.Hud;
 
 internal static class OfferPopup
 {
-    // The popup's height, with room for its ribbon above and the advertising banner below, that a short window is fitted to.
-    private const float Room = 640 + 100;
-
-    public static UI_Panel_PopUp_Reward Build(RectTransform screen) => screen.Upright(height: Room).Box("Offer").Fill().Hidden()
+    public static UI_Panel_PopUp_Reward Build(RectTransform screen) => screen.Box("Offer").Fill().Hidden()
         .SceneObject.Add<UI_Panel_PopUp_Reward>(popup =>
         {
-            var (_, body, title, _) = popup.Dialog("Costume Capsules", 560, 640);
+            // Low enough to keep its ribbon and the advertising banner clear in a wide window.
+            var (_, body, title, _) = popup.Dialog("Costume Capsules", 560, 620);
             var ribbon = title.Transform.Parent!;
             popup.costumeGachaTitle = title;
             popup.customerRushTitle = ribbon.OutlinedText("Guest Rush", 35).Fill(68, 6, 68, 21);
