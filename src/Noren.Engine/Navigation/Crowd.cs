@@ -64,7 +64,7 @@ internal static class Crowd
     {
         Members.Clear();
         foreach (var agent in agents)
-            Members.Add(new Member(agent.Place, agent.Radius, agent.InstanceId, agent.IsStopped));
+            Members.Add(new Member(agent.Place, agent.Radius, agent.InstanceId, agent.IsStopped && agent.HoldsGround));
 
         var members = CollectionsMarshal.AsSpan(Members);
         if (reach > 0 && Rows.File(members, reach))

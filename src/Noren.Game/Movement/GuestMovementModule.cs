@@ -24,7 +24,7 @@ public sealed class GuestMovementModule(Guest guest, IMovementProperty stats, Cr
 
     public bool IsInLine
     {
-        set => _navMeshAgent.StoppingDistance = value ? LineStop : AloneStop;
+        set => (_navMeshAgent.StoppingDistance, _navMeshAgent.HoldsGround) = value ? (LineStop, true) : (AloneStop, false);
     }
 
     public bool HasStopped => _navMeshAgent.IsStopped;
