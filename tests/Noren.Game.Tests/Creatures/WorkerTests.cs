@@ -43,6 +43,35 @@ public sealed class WorkerTests
         }
     }
 
+    [Fact]
+    public void A_hunter_at_a_warehouse_with_little_room_waits_to_unload_the_rest_of_its_catch()
+    {
+        using var game = new TestGame(Staffed(1));
+        var stock = game.Record.BuildingOutputItems["WareHouse"];
+        var room = VolatileDataManager.Instance.WareHouseStatsModule!.MaxInventorySize;
+        game.Run(1);
+        var hunter = game.Dispatch.Hunters.currentSpawnedHunters.Single();
+        var bag = (InventoryModule)hunter.HunterInventoryModule;
+        game.RunUntil(() => hunter.CommandState == CommandState.Deliver, withinSeconds: 300);
+
+        // Room for part of a full bag, so that the door stops taking it on the hunter's doorstep.
+        stock.Clear();
+        stock["Material_A"] = room - (bag.MaxInventorySize / 2);
+        game.RunUntil(() => hunter.IsUnloading, withinSeconds: 60);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Step();
+            Assert.Equal(CommandState.Deliver, hunter.CommandState);
+        }
+
+        Assert.InRange(bag.CurrentInventorySize, 1, bag.MaxInventorySize - 1);
+
+        stock.Clear();
+        game.RunUntil(() => !hunter.HaveAnyItem(), withinSeconds: 30);
+        game.Step();
+        Assert.NotEqual(CommandState.Deliver, hunter.CommandState);
+    }
+
     [Theory]
     [InlineData(0, CommandState.Standby)]
     [InlineData(50, CommandState.Deliver)]

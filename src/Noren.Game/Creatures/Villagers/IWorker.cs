@@ -18,7 +18,7 @@ public interface IHunter : IWorker, IRegisterReference<HunterDataSO, IItemFactor
 {
     IItemReceiver HunterInventoryModule { get; }
 
-    /// <summary>Whether the hunter stands at a building that is still taking items off it.</summary>
+    /// <summary>Whether the hunter stands at a building that takes its catch, with some of it still in its bag.</summary>
     bool IsUnloading { get; }
 
     /// <summary>For a trade the hunter walks right up to the destination; otherwise it halts within reach of its weapon.</summary>

@@ -5,19 +5,11 @@ public sealed class HunterInventoryModule(
     Transform sender, Transform receiver, IInventoryProperty property, IItemFactory itemFactory, ECreatureType type, ENPCType npcType)
     : NPCInventoryModule(sender, receiver, property, itemFactory, type, npcType)
 {
-    public bool IsUnloading
-    {
-        get
-        {
-            foreach (var zone in interactionTradeZones)
-            {
-                if (CurrentInventorySize > 0 && zone.CanReceiveItem())
-                    return true;
-            }
-
-            return false;
-        }
-    }
+    /// <summary>
+    /// At a building that takes its catch, with some of it left: where the door has no room just then, the hunter waits for
+    /// some rather than going off with part of the load.
+    /// </summary>
+    public bool IsUnloading => CurrentInventorySize > 0 && interactionTradeZones.Count > 0;
 
     protected override void OnItemReceived(string inputItemKey, IItem item)
     {
