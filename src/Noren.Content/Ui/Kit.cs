@@ -93,6 +93,9 @@ public enum Growth
     /// <summary>Its words and all else on it grow alike, upwards from its lower edge.</summary>
     Grows,
 
+    /// <summary>Its words and all else on it grow alike, outwards from its middle, where what it shows stands.</summary>
+    FromMiddle,
+
     /// <summary>Its words grow, but it stays as wide in the world, so that they shrink to fit it where they must.</summary>
     KeepsWidth,
 
