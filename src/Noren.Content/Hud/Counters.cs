@@ -18,9 +18,9 @@ internal static class Counters
     public static CurrencyView Currencies(RectTransform screen) => screen.Box("Currencies").Sized(0).At(Anchor.TopRight, 0, RowY)
         .SceneObject.Add<CurrencyView>(view =>
         {
-            view.DiamondText = Balance(view, Art.Icons.Diamond, x: -391);
-            view.RedGemText = Balance(view, Art.Icons.RedGem, x: -237);
-            view.GoldText = Balance(view, Art.Icons.Coin, x: -83);
+            view.DiamondText = Balance(view, Art.Icons.Diamond, x: -398, width: 132);
+            view.RedGemText = Balance(view, Art.Icons.RedGem, x: -244, width: 132);
+            view.GoldText = Balance(view, Art.Icons.Coin, x: -83, width: 146);
         });
 
     public static InventoryView CarriedGoods(RectTransform screen) => screen.Box("Carried goods").Sized(0).At(Anchor.TopLeft, 74, -106)
@@ -35,10 +35,13 @@ internal static class Counters
             ];
         });
 
-    /// <summary>Wide enough for ten digits to keep to the smallest size that reads.</summary>
-    private static Label Balance(Component row, Sprite icon, float x)
+    /// <summary>
+    /// Gold is wide enough for ten digits to keep to the smallest size that reads; the gems, which never run so high, leave room
+    /// for the next pill's icon, which stands out past its pill's left end, so that their digits don't run into it.
+    /// </summary>
+    private static Label Balance(Component row, Sprite icon, float x, float width)
     {
-        row.Pill(icon, out var value).Sized(146, 40).At(x, 0).CoversWorld();
+        row.Pill(icon, out var value).Sized(width, 40).At(x, 0).CoversWorld();
 
         // The pill's large icon stands in for the small one in the text.
         value.Sprites = null;
