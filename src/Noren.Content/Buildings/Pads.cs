@@ -95,8 +95,9 @@ public static class Pads
         {
             view.GoldSlider = canvas.SceneObject.Add<Slider>(slider => (slider.Fill, slider.Interactable) = (gauge, false));
             // Words stand in front of the world, so that a fence or a roof in front of the pad never hides the price.
-            // As wide as the pad inside its border in any window, so that a long price shrinks rather than spill over.
-            var price = face.WorldCanvas("Price", new Vector2(0, -28 / Sprite.PixelsPerUnit), 144, 42, growth: Growth.KeepsWidth);
+            // As wide as the pad inside its border in any window, so that a long price shrinks rather than spill over, and below
+            // the pad's middle even as it grows, so that the guide arrow hovering over the pad stays clear of it.
+            var price = face.WorldCanvas("Price", new Vector2(0, -35 / Sprite.PixelsPerUnit), 144, 39, growth: Growth.KeepsWidth);
             view.MaxGoldText = price.OutlinedText(size: 32).Fill();
         });
     }

@@ -19,6 +19,13 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
     public void Words_in_the_world_read_in_any_window_and_keep_to_what_they_stand_on(int quest)
     {
         using var game = new TestGame(Saves.AtQuest(quest, record => record.CreatureItems["Player"] = new() { ["Material_A"] = 3 }));
+        foreach (var kitchen in game.Stage.BuildingController.Buildings.Values.OfType<Kitchen>())
+        {
+            // As while every kitchen cooks.
+            if (kitchen.SceneObject.ActiveInHierarchy)
+                kitchen.DefaultSetting.KitchenView.SceneObject.SetActive(true);
+        }
+
         var camera = Camera.Main!;
         var (faults, found) = (new List<string>(), new List<string>());
         var way = Vector2.UnitX;
@@ -53,7 +60,7 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
             var (bag, head) = (words.Single(IsBagCount).ScreenInk().Center.X, camera.WorldToScreen(game.Stage.PlayerTransform.Position).X);
             if (Math.Abs(bag - head) > 1)
                 faults.Add($"{shape}: the bag's count stands at {bag:0}, the cook at {head:0}");
-            if (Pad(price) is var pad && price.ScreenInk() is var ink && (ink.X < pad.X || ink.Right > pad.Right || ink.Y < pad.Y || ink.Top > pad.Top))
+            if (Pad(price) is var pad && Ink(price) is var ink && (ink.X < pad.X || ink.Right > pad.Right || ink.Y < pad.Y || ink.Top > pad.Top))
                 faults.Add($"{shape}: the price {ink} leaves its pad {pad}");
             faults.AddRange(Crowded(words).Select(pair => $"{shape}: \"{pair.Item1.Text}\" touches \"{pair.Item2.Text}\""));
         }
@@ -97,6 +104,14 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
     private static float Pixels(Label label) =>
         label.ShownFontSize * RectUtility.ScreenRect(label.RectTransform).Height / label.RectTransform.Rect.Height;
 
+    /// <summary>Where the letters are written on the screen, at the size to which they have shrunk.</summary>
+    private static Rect Ink(Label label)
+    {
+        var box = RectUtility.ScreenRect(label.RectTransform);
+        var shown = label.PreferredSize * (label.ShownFontSize / label.FontSize) * (box.Height / label.RectTransform.Rect.Height);
+        return Rect.FromCenter(box.Center, Vector2.Min(shown, box.Size));
+    }
+
     private static bool IsPrice(Label label) => label.GetComponentInParent<Canvas>()!.RootCanvas.SceneObject.Name == "Price";
 
     private static bool IsBagCount(Label label) => label.GetComponentInParent<Canvas>()!.RootCanvas.SceneObject.Name == "BagCount";
@@ -113,7 +128,7 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
         {
             for (var j = i + 1; j < still.Count; j++)
             {
-                if (Canvas(still[i]) != Canvas(still[j]) && still[i].ScreenInk().Overlaps(still[j].ScreenInk()))
+                if (Canvas(still[i]) != Canvas(still[j]) && Ink(still[i]).Overlaps(Ink(still[j])))
                     yield return (still[i], still[j]);
             }
         }
