@@ -61,6 +61,9 @@ public sealed class Application : IDisposable
         return _current;
     }
 
+    /// <summary>Begins the log file, if the run keeps one, on another core: a launch shows its first frame before that.</summary>
+    public void OpenLogFile() => _logFile?.OpenSoon();
+
     /// <summary>Runs one frame. <paramref name="draw"/> is called at the point of the frame where the picture is taken.</summary>
     public void Step(float seconds, Action? draw = null)
     {

@@ -68,9 +68,11 @@ public static class Launcher
         {
             QuitAfterSeconds = options.QuitAfterSeconds,
 
-            // The loading screen is silent, so the sound device need not hold it up.
+            // The loading screen is silent and writes nothing that cannot wait, so neither the sound device nor the log file
+            // need hold it up.
             AfterFirstFrame = () =>
             {
+                app.OpenLogFile();
                 CompileAhead(options.DataFolder, LoadingNotes);
                 speaker = new Speaker(mixer, app);
             },

@@ -5,8 +5,12 @@ namespace Noren.Engine.Scenes;
 /// <summary>Knows which components want which hooks, so that the others cost nothing per frame.</summary>
 internal static class Hooks
 {
-    private static readonly Hook[] Optional =
-        [Hook.Start, Hook.PhysicsStep, Hook.Frame, Hook.LateFrame, Hook.TriggerEnter, Hook.TriggerStay, Hook.TriggerExit];
+    // Named once: every type of component is looked over as it first joins, most of them during the launch.
+    private static readonly (Hook Hook, string Method)[] Optional =
+    [
+        (Hook.Start, "OnStart"), (Hook.PhysicsStep, "OnPhysicsStep"), (Hook.Frame, "OnFrame"), (Hook.LateFrame, "OnLateFrame"),
+        (Hook.TriggerEnter, "OnTriggerEnter"), (Hook.TriggerStay, "OnTriggerStay"), (Hook.TriggerExit, "OnTriggerExit"),
+    ];
 
     private static readonly Dictionary<Type, Hook> OverridesByType = new() { [typeof(Component)] = Hook.None };
     private static readonly Queue<Component> Unstarted = [];
@@ -36,9 +40,9 @@ internal static class Hooks
             if (!method.IsVirtual || method.GetBaseDefinition().DeclaringType != typeof(Component))
                 continue;
 
-            foreach (var hook in Optional)
+            foreach (var (hook, name) in Optional)
             {
-                if (method.Name == $"On{hook}")
+                if (method.Name == name)
                     overrides |= hook;
             }
         }

@@ -20,6 +20,8 @@ public abstract class MovementModule(IMovementProperty stats, CreatureStateMachi
 
     public bool IsMoving => _isMoving;
 
+    protected bool IsFacingRight => _isFacingRight;
+
     /// <summary>Whether the creature dealt or took a blow a moment ago.</summary>
     public bool IsSlowed => Time.Now < _slowedUntil;
 

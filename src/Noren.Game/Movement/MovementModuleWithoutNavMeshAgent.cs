@@ -24,6 +24,9 @@ public abstract class MovementModuleWithoutNavMeshAgent(
     /// <summary>How far a creature that walks head-on into the end of something steps aside to get past it; 0 for not at all.</summary>
     protected virtual float SlipReach => 0;
 
+    /// <summary>Something no wider than this, where a creature meets it head-on, is walked round from anywhere along it.</summary>
+    protected virtual float RoundWidth => 0;
+
     public abstract void Initialize();
 
     public void SetCollisionLayerMask(int layerMask) => CollisionLayerMask = layerMask;
@@ -69,28 +72,53 @@ public abstract class MovementModuleWithoutNavMeshAgent(
     }
 
     /// <summary>
-    /// Meeting the end of a wall squarely stops a walker dead although half a step aside would clear it, which looks like
-    /// snagging; this takes that step aside, towards the nearer end, when the way past it is open.
+    /// Meeting something squarely stops a walker dead, which looks like snagging where a step aside would clear it: near the
+    /// end of a wall, or anywhere along a bench or a tree. This takes that step, the way the walker leans or else towards the
+    /// nearer end. The way round is felt for rather than read off the collider, so that things side by side count as one, and a
+    /// way that only leads into a nook is not taken.
     /// </summary>
     private Vector2? SlipPast(Vector2 origin, Vector2 move, in CastHit hit)
     {
+        const float leaning = 1e-4f;
+
         var normal = hit.Normal;
         var (pushing, aside) = (-Vector2.Dot(move, normal), new Vector2(-normal.Y, normal.X));
-        if (hit.Collider is null || SlipReach <= 0 || MathF.Abs(normal.X * normal.Y) >= 0.01f || pushing <= MathF.Abs(Vector2.Dot(move, aside)))
+        var sliding = Vector2.Dot(move, aside);
+        if (hit.Collider is null || SlipReach <= 0 || MathF.Abs(normal.X * normal.Y) >= 0.01f || pushing <= MathF.Abs(sliding))
             return null;
 
-        var axis = MathF.Abs(aside.X) > MathF.Abs(aside.Y) ? 0 : 1;
-        var (centre, end) = (origin + Collider.Offset, hit.Collider.Bounds.Inflated(Collider.Size.Y / 2));
-        var (low, high) = (centre[axis] - end.Min[axis], end.Max[axis] - centre[axis]);
-        var (gap, side) = low < high ? (low, -1) : (high, 1);
-        if (gap > SlipReach || side * Vector2.Dot(move, Axis(axis)) < -1e-4f)
-            return null;
+        var reach = RoundWidth + Collider.Size.Y;
+        var (back, backEnd) = Feel(origin, -aside, -normal, reach);
+        var (forth, forthEnd) = Feel(origin, aside, -normal, reach);
+        var isSmall = backEnd + forthEnd <= reach;
+        var side = sliding > leaning ? 1 : sliding < -leaning ? -1 : back != forth ? (back < forth ? -1 : 1) : TieBreak(aside);
+        var gap = side < 0 ? back : forth;
+        return gap <= SlipReach || (isSmall && float.IsFinite(gap)) ? aside * side * MathF.Min(move.Length(), gap) : null;
+    }
 
-        var step = Axis(axis) * side * MathF.Min(move.Length(), gap + 0.01f);
-        var beyond = origin + (Axis(axis) * side * (gap + 0.01f));
-        return IsBlocked(origin, step, out _) || IsBlocked(beyond, -normal * pushing, out _) ? null : step;
+    /// <summary>Exactly midway, a creature goes the way it faces, or passes in front rather than behind.</summary>
+    private int TieBreak(Vector2 aside) => MathF.Abs(aside.X) > 0.5f
+        ? (IsFacingRight == aside.X > 0 ? 1 : -1)
+        : (aside.Y < 0 ? 1 : -1);
 
-        static Vector2 Axis(int axis) => axis == 0 ? Vector2.UnitX : Vector2.UnitY;
+    /// <summary>
+    /// Feels along one side of what is in the way for where there is room to go on, and for where that side ends: where the
+    /// way opens, or where something else stands across it. Both are infinity out of reach.
+    /// </summary>
+    private (float Opening, float End) Feel(Vector2 origin, Vector2 way, Vector2 ahead, float reach)
+    {
+        const float feel = 0.1f;
+
+        var end = float.PositiveInfinity;
+        if (IsBlocked(origin, way * reach, out var across))
+            (reach, end) = (across.Distance, across.Distance);
+        for (var distance = feel; distance <= reach + 1e-4f; distance += feel)
+        {
+            if (!IsBlocked(origin + (way * distance), ahead * Collider.Size.Y, out _))
+                return (distance, distance);
+        }
+
+        return (float.PositiveInfinity, end);
     }
 
     private bool IsBlocked(Vector2 origin, Vector2 move, out CastHit hit)

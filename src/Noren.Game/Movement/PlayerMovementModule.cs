@@ -17,22 +17,28 @@ public sealed class PlayerMovementModule(
     private const float Smoothing = 0.35f;
 
     private float _share;
+    private float _glide;
 
     protected override float MovementSpeed => base.MovementSpeed * (IsSlowed ? SlowFactor : 1);
 
     /// <summary>Up to a little over half her width, so that she never hangs on something that she has mostly passed.</summary>
     protected override float SlipReach => 0.6f;
 
+    /// <summary>Benches, carts, trees, lanterns and snow huts, but not a house, a stand or a wall.</summary>
+    protected override float RoundWidth => 3;
+
     private Vector2 Heading => joystick.direction.Normalized();
 
     public override void Initialize() => SetMoving(Heading != Vector2.Zero);
 
-    public override void OnFrame() => Face(joystick.direction.X);
+    /// <summary>Pushed straight up or down, she turns the way she steps aside round something, rather than walking backwards.</summary>
+    public override void OnFrame() => Face(joystick.direction.X != 0 ? joystick.direction.X : _glide);
 
     public override void OnPhysicsStep()
     {
         var (direction, pace) = (Heading, MovementSpeed * Time.PhysicsStep);
         var made = MoveWithCollision(direction * pace, ref direction);
+        _glide = made.X;
         _share += ((pace > 0 ? MathF.Min(1, made.Length() / pace) : 0) - _share) * Smoothing;
         SetMoving(direction != Vector2.Zero && _share >= (IsMoving ? StopShare : StartShare));
     }

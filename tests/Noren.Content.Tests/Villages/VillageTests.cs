@@ -50,7 +50,7 @@ public class VillageTests
 
     /// <summary>
     /// In a portrait window at rest on a stand's pad, the player sees the stand, its kitchen and the desk with their pads, clear of
-    /// the counters, the quest card and the buttons down the right, the offers that come and go among them included.
+    /// the counters, the quest card, the buttons down the right and the offers that come and go on the left.
     /// </summary>
     [Theory]
     [MemberData(nameof(Trades))]
@@ -86,16 +86,23 @@ public class VillageTests
         static Rect Pad(Vector2 center) => Rect.FromCenter(center, new Vector2(1.5f));
     }
 
-    /// <summary>Wherever the player waits on a trade pad or a field in a portrait window, no pad lies under the buttons down the right.</summary>
+    /// <summary>
+    /// Wherever the player waits on a trade pad or a field in a portrait window, no pad lies under the buttons down the right, nor
+    /// under the offers that come and go on the left.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Stages))]
-    public void At_rest_where_the_work_is_no_pad_lies_under_the_side_buttons(int stage)
+    public void At_rest_where_the_work_is_no_pad_lies_under_a_hud_button(int stage)
     {
         using var game = new TestGame(Saves.StageFinished(stage));
         Screen.Resize(540, 960);
         game.Step();
         var buttons = game.Hud.UI_Panel_MainButtons;
-        var side = new[] { buttons.UI_Button_CostumeGacha.RectTransform, buttons.UI_Button_CostumePanel.RectTransform, buttons.UI_Button_StageMap.RectTransform }
+        var side = new[]
+            {
+                buttons.UI_Button_CostumeGacha.RectTransform, buttons.UI_Button_CostumePanel.RectTransform, buttons.UI_Button_StageMap.RectTransform,
+                buttons.UI_Button_CustomerWave.RectTransform, buttons.UI_Button_SuperHunter.RectTransform,
+            }
             .Concat(buttons.UI_Button_LockButton.Where(lockButton => lockButton.ActiveInHierarchy).Select(lockButton => lockButton.GetComponent<RectTransform>()!))
             .Select(RectUtility.ScreenRect).ToList();
         var pads = Named().ToList();
@@ -183,7 +190,7 @@ public class VillageTests
         return camera;
     }
 
-    /// <summary>The counters, the quest card and the buttons down the right, the offers that come and go among them included.</summary>
+    /// <summary>The counters, the quest card, the buttons down the right and the offers that come and go on the left.</summary>
     private static List<Rect> Covers(TestGame game)
     {
         var buttons = game.Hud.UI_Panel_MainButtons;

@@ -61,6 +61,49 @@ public sealed class WalkingTests
         game.RunUntil(() => game.Feet.Y < centre.Y + 3, withinSeconds: 3);
     }
 
+    /// <param name="thing">A prop, or a building's plot; the one nearest to <paramref name="x"/>, <paramref name="y"/>.</param>
+    /// <param name="isRounded">Whether she gets round it, rather than stopping at it as at a wall.</param>
+    [Theory]
+    [InlineData(1, "tea_bench", 16.8f, 24.6f, Key.Up, true)]
+    [InlineData(1, "tea_bench", 16.8f, 24.6f, Key.Down, true)]
+    [InlineData(1, "tea_bench", 38.6f, 19.6f, Key.Up, true)] // a lantern and the village's edge close its other end
+    [InlineData(1, "cherry", 18.4f, 14.4f, Key.Up, true)]
+    [InlineData(1, "stone_lantern", 11.4f, 13.2f, Key.Down, true)]
+    [InlineData(2, "barrels", 10.7f, 21.9f, Key.Down, true)]
+    [InlineData(2, "snow_hut", 21.8f, 10.6f, Key.Down, true)]
+    [InlineData(2, "snowman", -6.9f, 14, Key.Up, true)]
+    [InlineData(2, "StandA_A", 0, 0, Key.Right, true)]
+    [InlineData(2, "StandA_A", 0, 0, Key.Up, false)]
+    [InlineData(1, "ManagementDesk", 0, 0, Key.Up, false)]
+    [InlineData(1, "gate", 15, 33.4f, Key.Up, false)]
+    public void Walking_straight_at_the_middle_of_something_small_takes_her_round_it(
+        int stage, string thing, float x, float y, Key key, bool isRounded)
+    {
+        using var game = new TestGame(stage == 1 ? Saves.StageFinished(1) : Saves.AtQuest(45));
+        var foot = game.Stage.BuildingController.Buildings.TryGetValue(thing, out var building)
+            ? building.Transform.Position
+            : SceneObject.FindAll<Renderer>().Where(prop => prop.SceneObject.Name == thing).Select(prop => prop.Transform.Position)
+                .MinBy(place => Vector2.Distance(place, new Vector2(x, y)));
+        var solids = new BoxCollider[4];
+        Assert.True(Physics2D.OverlapBox(foot + new Vector2(0, 0.1f), new Vector2(0.01f), LayerMaskParserModule.CollisionLayerMask, solids) > 0);
+        var box = solids[0].Bounds;
+        var way = key switch { Key.Up => Vector2.UnitY, Key.Down => -Vector2.UnitY, Key.Right => Vector2.UnitX, _ => -Vector2.UnitX };
+        var depth = Vector2.Dot(box.Size, Vector2.Abs(way)) / 2;
+        game.Feet = box.Center - (way * (depth + 0.6f));
+        game.Hold(key);
+
+        if (isRounded)
+        {
+            game.RunUntil(() => Vector2.Dot(game.Feet - box.Center, way) > depth + 0.4f, withinSeconds: 2);
+            return;
+        }
+
+        game.Run(0.5f);
+        var stopped = game.Feet;
+        game.Run(1);
+        Assert.Equal(stopped, game.Feet);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

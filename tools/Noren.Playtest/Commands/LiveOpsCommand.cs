@@ -9,7 +9,7 @@ namespace Noren.Playtest.Commands;
 internal sealed class LiveOpsCommand : Command
 {
     private readonly Option<string> _folder = new("--data-dir") { HelpName = "DIR", Description = "Keep players, settings and logs here" };
-    private readonly Option<PixelSize?> _size = CommandLine.SizeOption("The window's size [default: fitted to the display]");
+    private readonly Option<PixelSize?> _size = SizeOption.Create("The window's size [default: fitted to the display]");
     private readonly Option<ushort?> _port = new("--connect")
     {
         HelpName = "PORT",

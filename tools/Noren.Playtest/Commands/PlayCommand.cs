@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text.Json;
 using Noren.Desktop;
-using Noren.Desktop.Launching;
 using Noren.Playtest.Playing;
 
 namespace Noren.Playtest.Commands;
@@ -14,7 +13,7 @@ internal sealed class PlayCommand : Command
     private readonly Option<string> _folder = new("--data-dir") { HelpName = "DIR", Description = "Play on the save here, and leave it" };
     private readonly Option<int?> _restart = new("--restart-every") { HelpName = "SECONDS", Description = "Quit and boot again so often" };
     private readonly Option<int> _fps = new("--fps") { HelpName = "N", DefaultValueFactory = _ => 60 };
-    private readonly Option<PixelSize?> _size = CommandLine.SizeOption("The screen's size, also of the pictures [default: 720x1280]");
+    private readonly Option<PixelSize?> _size = SizeOption.Create("The screen's size, also of the pictures [default: 720x1280]");
     private readonly Option<DirectoryInfo> _shots = new("--shots") { HelpName = "DIR", Description = "Photograph each quest and minute" };
 
     public PlayCommand()

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Noren.Desktop;
-using Noren.Desktop.Launching;
 using Noren.Desktop.Windowing;
 using Noren.Playtest.Galleries;
 
@@ -9,7 +8,7 @@ namespace Noren.Playtest.Commands;
 internal sealed class ScreensCommand : Command
 {
     private readonly Option<DirectoryInfo> _folder = new("--out") { HelpName = "DIR", Description = "Where to write", Required = true };
-    private readonly Option<PixelSize?> _size = CommandLine.SizeOption("The window's size [default: 720x1280]");
+    private readonly Option<PixelSize?> _size = SizeOption.Create("The window's size [default: 720x1280]");
     private readonly Option<string> _only = new("--only") { HelpName = "PREFIX", Description = "Only pages whose names start so" };
 
     public ScreensCommand()

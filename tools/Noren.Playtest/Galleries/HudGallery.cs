@@ -10,7 +10,7 @@ internal sealed class HudGallery : Gallery
         new("advice", shoot => Settle(shoot, Saves.AtQuest(3))),
         new("advice-gacha", shoot => Settle(shoot, Saves.AtQuest(9))),
         new("hud", Walking),
-        new("hud-rich", shoot => Settle(shoot, Saves.StageFinished(2, Enrich))),
+        new("hud-rich", Rich),
         new("offer", Offers),
         new("card", Cards),
     ];
@@ -52,6 +52,14 @@ internal sealed class HudGallery : Gallery
         }));
         Input.PressKey(Key.Right);
         shoot.Run(0.3f);
+    }
+
+    /// <summary>Every counter full, every good carried and both offers shown.</summary>
+    private static void Rich(Shoot shoot)
+    {
+        Settle(shoot, Saves.StageFinished(2, Enrich));
+        Hud.UI_Panel_MainButtons.UI_Button_SuperHunter.Activate();
+        shoot.Run(0.5f);
     }
 
     private static void Enrich(ES3Saver record)
