@@ -10,7 +10,7 @@ internal static class Counters
     public static LevelView Level(RectTransform screen) => screen.Box("Level").Sized(0).At(Anchor.TopLeft, 50, RowY)
         .SceneObject.Add<LevelView>(view =>
         {
-            view.CurrentExpSlider = view.ProgressBar(Art.Ui.BarTeal).Sized(166, 38).At(104, 0).CoversWorld();
+            view.CurrentExpSlider = view.ProgressBar(Art.Ui.BarTeal).Sized(142, 38).At(92, 0).CoversWorld();
             view.CurrentExpText = view.CurrentExpSlider.OutlinedText("", 20).Fill(22, 2, 10, 3);
             view.CurrentLevelText = view.Icon(Art.Ui.LevelBadge).CoversWorld().OutlinedText("", 33).Fill(14, 14, 14, 16);
         });
@@ -18,9 +18,9 @@ internal static class Counters
     public static CurrencyView Currencies(RectTransform screen) => screen.Box("Currencies").Sized(0).At(Anchor.TopRight, 0, RowY)
         .SceneObject.Add<CurrencyView>(view =>
         {
-            view.DiamondText = Balance(view, Art.Icons.Diamond, x: -398, width: 132);
-            view.RedGemText = Balance(view, Art.Icons.RedGem, x: -244, width: 132);
-            view.GoldText = Balance(view, Art.Icons.Coin, x: -83, width: 146);
+            view.DiamondText = Balance(view, Art.Icons.Diamond, x: -419);
+            view.RedGemText = Balance(view, Art.Icons.RedGem, x: -251);
+            view.GoldText = Balance(view, Art.Icons.Coin, x: -83);
         });
 
     public static InventoryView CarriedGoods(RectTransform screen) => screen.Box("Carried goods").Sized(0).At(Anchor.TopLeft, 74, -106)
@@ -36,12 +36,12 @@ internal static class Counters
         });
 
     /// <summary>
-    /// Gold is wide enough for ten digits to keep to the smallest size that reads; the gems, which never run so high, leave room
-    /// for the next pill's icon, which stands out past its pill's left end, so that their digits don't run into it.
+    /// Wide enough for ten digits to keep to the smallest size that reads, and apart by the width of the icon that stands out
+    /// past each pill's left end, so that no pill's digits run into the next one's icon.
     /// </summary>
-    private static Label Balance(Component row, Sprite icon, float x, float width)
+    private static Label Balance(Component row, Sprite icon, float x)
     {
-        row.Pill(icon, out var value).Sized(width, 40).At(x, 0).CoversWorld();
+        row.Pill(icon, out var value).Sized(146, 40).At(x, 0).CoversWorld();
 
         // The pill's large icon stands in for the small one in the text.
         value.Sprites = null;

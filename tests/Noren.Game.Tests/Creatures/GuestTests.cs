@@ -79,10 +79,18 @@ public sealed class GuestTests
         using var game = new TestGame(quest < 0 ? BuiltVillage.Save() : Saves.AtQuest(quest));
         VolatileDataManager.Instance.CurrentActiveMaterials.Add(EMaterialType.A);
         VolatileDataManager.Instance.CustomerTrigger = true;
-        game.Run(2.5f);
         var exits = game.Dispatch.VillageSpawnData.GuestSpawner;
 
-        var routes = game.Dispatch.Guests.currentSpawnedGuests.Cast<Guest>().Select(guest => guest.Route).ToList();
+        // Every guest who came, even one let in at the door that it is sent straight back out of.
+        var seen = new Dictionary<Guest, List<Waypoint>>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.App.Step(1 / 60f);
+            foreach (var guest in game.Dispatch.Guests.currentSpawnedGuests.Cast<Guest>())
+                seen.TryAdd(guest, [.. guest.Route]);
+        }
+
+        var routes = seen.Values.ToList();
 
         Assert.True(routes.Count >= 10, $"{routes.Count} guests");
         Assert.All(routes, route => Assert.Contains(route[^1].Target, exits));

@@ -164,8 +164,8 @@ public sealed class HuntingTests
 
     [Theory]
     [InlineData(3, 10, 1)]
-    [InlineData(4, 10, 1)]
-    [InlineData(6, 10, 10)]
+    [InlineData(4, 13, 1)]
+    [InlineData(6, 13, 13)]
     public void The_first_field_starts_full_and_refills_only_once_ramen_is_on_sale(int quest, int atFirst, int afterClearing)
     {
         using var game = new TestGame(Saves.AtQuest(quest));
@@ -173,9 +173,39 @@ public sealed class HuntingTests
         Assert.Equal(atFirst, field.Monsters.Count);
 
         field.KillAll();
-        game.Run(20);
+        game.Run(30);
 
         Assert.Equal(afterClearing, field.Monsters.Count);
+    }
+
+    /// <summary>
+    /// Once ramen is on sale, a field that the cook or the hunters clear fills again by one daruma every two seconds. It may stand
+    /// empty for up to one of those pauses, which is what sends hunters on to another field.
+    /// </summary>
+    [Theory]
+    [InlineData(13, EMaterialType.A)]
+    [InlineData(13, EMaterialType.B)]
+    [InlineData(52, EMaterialType.A)]
+    [InlineData(52, EMaterialType.C)]
+    public void A_cleared_field_fills_again_by_one_daruma_every_two_seconds(int quest, EMaterialType material)
+    {
+        using var game = new TestGame(Saves.AtQuest(quest));
+        var field = game.Field(material);
+        var full = field.huntingZoneCustomSetting._monsterSpawnCount;
+        game.Feet += new Vector2(0, 40);
+        game.RunUntil(() => field.Monsters.Count == full, withinSeconds: (2 * full) + 20);
+
+        field.KillAll();
+        var seen = new List<(float Seconds, int Count)>();
+        for (var seconds = 0.25f; seconds <= (2 * full) + 1; seconds += 0.25f)
+        {
+            game.Run(0.25f);
+            seen.Add((seconds, field.Monsters.Count));
+        }
+
+        Assert.All(seen, look =>
+            Assert.InRange(look.Count, Math.Min(full, (int)(look.Seconds / 2)), Math.Min(full, 2 + (int)(look.Seconds / 2))));
+        Assert.Equal(full, seen[^1].Count);
     }
 
     [Theory]
@@ -195,15 +225,17 @@ public sealed class HuntingTests
         Assert.Equal(isStillThere, game.Record.CreatureItems["Player"].ContainsKey("Material_A"));
     }
 
-    [Fact]
-    public void A_daruma_that_falls_against_the_fence_throws_its_sashimi_back_where_the_cook_can_walk()
+    [Theory]
+    [InlineData(13, "AB")]
+    [InlineData(52, "ABC")]
+    public void A_daruma_that_falls_against_the_fence_throws_its_sashimi_back_where_the_cook_can_walk(int quest, string materials)
     {
-        using var game = new TestGame(Saves.AtQuest(13));
+        using var game = new TestGame(Saves.AtQuest(quest));
         var drops = game.Stage.HuntingZoneController._droppedItems;
         game.Feet += new Vector2(0, 40);
         var deaths = 0;
 
-        foreach (var field in new[] { game.Field(EMaterialType.A), game.Field(EMaterialType.B) })
+        foreach (var field in materials.Select(material => game.Field(Enum.Parse<EMaterialType>($"{material}"))))
         {
             var fence = Rect.FromCenter(field.Centre, StageLayout.ZoneSize);
             var alongFence = AlongTheInside(fence.Inflated(-0.3f)).ToList();
@@ -288,6 +320,7 @@ public sealed class HuntingTests
         game.WaitForStage();
         game.Run(20);
 
-        Assert.Equal(10, game.Field(EMaterialType.A).Monsters.Count);
+        var field = game.Field(EMaterialType.A);
+        Assert.Equal(field.huntingZoneCustomSetting._monsterSpawnCount, field.Monsters.Count);
     }
 }
