@@ -29,6 +29,19 @@ public sealed class BakeryTests : TestApp
     }
 
     [Fact]
+    public void A_small_copy_is_the_same_sprite_at_its_own_density()
+    {
+        Write("Art/Props/sky.svg", Svg + """data-density="2" data-small-density="1"><rect width="128" height="64" fill="#0af"/></svg>""");
+        Assert.Empty(Bake());
+
+        var atlas = new SpriteAtlas("Props", new MemoryStream(File.ReadAllBytes(Baked("Props.atlas"))));
+        var (fine, small) = (atlas["sky"], atlas["sky_small"]);
+        Assert.Equal((256, 128, 128, 64), (fine.Texture.Width, fine.Texture.Height, small.Texture.Width, small.Texture.Height));
+        Assert.Equal((fine.Size, fine.Pivot), (small.Size, small.Pivot));
+        Assert.Equal(fine.Texture.Pixels[..4].ToArray(), small.Texture.Pixels[..4].ToArray());
+    }
+
+    [Fact]
     public void Only_what_changed_is_written_again_and_what_was_deleted_goes()
     {
         foreach (var group in (string[])["Kept", "Changed", "Deleted"])
@@ -51,6 +64,7 @@ public sealed class BakeryTests : TestApp
     [InlineData("Art/A/bad.svg", Svg + ">\n\n<text>Hi</text></svg>", "(3): error BAKE: <text>")]
     [InlineData("Art/A/bad.svg", Svg + """data-pivot="4"/>""", "data-pivot")]
     [InlineData("Art/A/bad.svg", Svg + """data-density="99"/>""", "lower data-density")]
+    [InlineData("Art/A/bad.svg", Svg + """data-small-density="2"/>""", "data-small-density")]
     [InlineData("Art/A/bad.svg", Svg + """><g data-layer="a_b"/><g data-layer="a-b"/></svg>""", "BadAB")]
     [InlineData("Sounds/bad.sound", "voice a sine\nplay b at 0 step 1 x", "(2): error BAKE: 'b'")]
     [InlineData("Sounds/bad.sound", "voice a sine colour=red", "colour=red")]

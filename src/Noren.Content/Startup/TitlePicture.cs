@@ -20,11 +20,25 @@ internal static class TitlePicture
     {
         parent.Surface(null).Tinted(NorenGame.Sky).Fill(-2).Blocking();
         // A wide screen sees its lowest part, so it grows from the cook's feet and crops grass rather than the stand.
-        var land = parent.Icon(Art.UiPictures.Landscape).Pivoted(0.5f, 0.2f).At(Anchor.Bottom, 0, 256);
+        var land = parent.Icon(Landscape).Pivoted(0.5f, 0.2f).At(Anchor.Bottom, 0, 256);
         land.SceneObject.Add<CoversWidth>();
         Scenery(land);
         for (var i = 0; i < Petals; i++)
             Petal(parent, i);
+    }
+
+    /// <summary>
+    /// The landscape covers the screen's width, and grows with the canvas. A screen that shows it no more finely than one pixel a
+    /// unit is given the copy baked so, which a launch unpacks and uploads in well under half the time.
+    /// </summary>
+    private static Sprite Landscape
+    {
+        get
+        {
+            var small = Art.UiPictures.LandscapeSmall;
+            var shown = MathF.Max(Screen.Width, small.PixelSize.X * CanvasScaler.UsualScaleFactor);
+            return shown <= small.Texture.Width ? small : Art.UiPictures.Landscape;
+        }
     }
 
     private static void Scenery(Image land)

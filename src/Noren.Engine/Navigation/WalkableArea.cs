@@ -10,10 +10,16 @@ internal sealed class WalkableArea
 
     private const float CellSize = 2;
 
+    /// <summary>How far apart an edge's box and a line's must be for the edge to be passed over untested.</summary>
+    private const float Slop = 1e-3f;
+
     private readonly Vector2 _origin;
     private readonly int _columns;
     private readonly int _rows;
     private readonly Edge[][] _cells;
+
+    // Each edge's box beside it, with the far sides negated so that one comparison tests all four.
+    private readonly Vector4[][] _boxes;
     private readonly int[] _regionOfEmptyCell;
 
     public WalkableArea(List<Edge> edges)
@@ -34,6 +40,7 @@ internal sealed class WalkableArea
         }
 
         _cells = [.. cells.Select(cell => cell?.ToArray() ?? [])];
+        _boxes = [.. _cells.Select(cell => cell.Select(edge => Sides(Vector2.Min(edge.From, edge.To), Vector2.Max(edge.From, edge.To))).ToArray())];
         _regionOfEmptyCell =
             [.. cells.Select((_, i) => Probe(_origin + (new Vector2((i % _columns) + 0.5f, (i / _columns) + 0.5f) * CellSize)))];
     }
@@ -49,13 +56,20 @@ internal sealed class WalkableArea
 
     public bool IsClear(Vector2 from, Vector2 to)
     {
+        // A jostled walker asks this for a short step several times a frame, and most edges in its cell lie well away from it:
+        // their boxes do not meet the step's, which is cheaper to see than whether they cross it.
+        var reach = Sides(Vector2.Min(from, to) - new Vector2(Slop), Vector2.Max(from, to) + new Vector2(Slop));
+        var limits = new Vector4(-reach.Z, -reach.W, -reach.X, -reach.Y);
         for (int row = Row(MathF.Min(from.Y, to.Y)), lastRow = Row(MathF.Max(from.Y, to.Y)); row <= lastRow; row++)
         {
             for (var (column, last) = ColumnsTouched(from, to, row); column <= last; column++)
             {
-                foreach (ref readonly var edge in _cells[(row * _columns) + column].AsSpan())
+                var cell = (row * _columns) + column;
+                var edges = _cells[cell].AsSpan();
+                var boxes = _boxes[cell].AsSpan();
+                for (var i = 0; i < edges.Length; i++)
                 {
-                    if (edge.Crosses(from, to))
+                    if (Vector4.LessThanAll(boxes[i], limits) && edges[i].Crosses(from, to))
                         return false;
                 }
             }
@@ -128,6 +142,8 @@ internal sealed class WalkableArea
 
         return (Column(MathF.Min(x0, x1) - Margin), Column(MathF.Max(x0, x1) + Margin));
     }
+
+    private static Vector4 Sides(Vector2 min, Vector2 max) => new(min.X, min.Y, -max.X, -max.Y);
 
     private int Column(float x) => Math.Clamp((int)((x - _origin.X) / CellSize), 0, _columns - 1);
 

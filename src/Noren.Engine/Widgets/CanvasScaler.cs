@@ -6,8 +6,13 @@ namespace Noren.Engine.Widgets;
 /// </summary>
 public sealed class CanvasScaler : Component
 {
+    private static readonly Vector2 UsualReference = new(720, 1280);
+
     [field: Designer]
-    public Vector2 ReferenceResolution { get; set; } = new(720, 1280);
+    public Vector2 ReferenceResolution { get; set; } = UsualReference;
+
+    /// <summary>The factor of a canvas that keeps the usual reference, as every screen canvas does.</summary>
+    public static float UsualScaleFactor => MathF.Min(Screen.Width, Screen.Height) / MathF.Min(UsualReference.X, UsualReference.Y);
 
     public float ScaleFactor => MathF.Min(Screen.Width, Screen.Height) / MathF.Min(ReferenceResolution.X, ReferenceResolution.Y);
 

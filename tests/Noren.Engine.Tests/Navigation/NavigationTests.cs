@@ -39,6 +39,27 @@ public sealed class NavigationTests : TestApp
     }
 
     [Fact]
+    public void A_straight_walk_is_clear_exactly_when_it_crosses_no_edge_of_the_border()
+    {
+        Surface([.. Enumerable.Range(0, 40).Select(_ => Rect.FromCenter(Chance.InsideUnitCircle * 16, new Vector2(Chance.Range(0.5f, 4), 1)))]);
+        var edges = NavMesh.Surface!.Graph.Area.Edges;
+
+        // A jostled walker's short steps, sight lines across the village, and steps across, beside and along each edge.
+        var walks = Enumerable.Range(0, 2000).Select(i => Chance.InsideUnitCircle * 18 is var from
+            ? (from, from + (Chance.InsideUnitCircle * (i % 2 == 0 ? 0.1f : 12))) : default).ToList();
+        foreach (var edge in edges)
+        {
+            var (middle, inward, along) = ((edge.From + edge.To) / 2, edge.Inward, (edge.To - edge.From).Normalized());
+            walks.Add((middle + (inward * 0.02f), middle - (inward * 0.02f)));
+            walks.Add((middle + (inward * 0.002f), middle + (inward * 0.002f) + (along * 0.05f)));
+            walks.Add((edge.To + (along * 0.0005f), edge.To + (along * 0.05f)));
+        }
+
+        foreach (var (from, to) in walks)
+            Assert.True(NavMesh.IsClear(from, to) == !edges.Any(edge => edge.Crosses(from, to)), $"{from} to {to}");
+    }
+
+    [Fact]
     public void Agents_cross_a_cluttered_village_without_entering_anything_or_allocating()
     {
         var obstacles = Enumerable.Range(0, 40)

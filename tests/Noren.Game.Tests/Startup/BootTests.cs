@@ -25,12 +25,20 @@ public sealed class BootTests
         Assert.False(File.Exists(Path.Combine(game.DataFolder, "save.json")));
     }
 
-    [Fact]
-    public void The_first_frame_is_the_whole_loading_screen_and_the_managers_arrive_behind_it()
+    [Theory]
+    [InlineData(720, 1280, true)]
+    [InlineData(960, 540, true)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1280, 720, false)]
+    public void The_first_frame_is_the_whole_loading_screen_and_the_managers_arrive_behind_it(int width, int height, bool small)
     {
         using var game = new TestApp();
+        Screen.Resize(width, height);
         var pictures = game.LaunchToFirstFrame();
-        Assert.Contains(Art.UiPictures.Landscape.Texture, pictures);
+
+        // The landscape is only as fine as the window shows it.
+        Assert.Contains((small ? Art.UiPictures.LandscapeSmall : Art.UiPictures.Landscape).Texture, pictures);
+        Assert.DoesNotContain((small ? Art.UiPictures.Landscape : Art.UiPictures.LandscapeSmall).Texture, pictures);
         Assert.Contains(Art.UiPictures.Curtain.Texture, pictures);
         Assert.Contains(Art.Ui.PillDark.Texture, pictures);
         Assert.Equal("0%", LoadingSceneManager.Instance._tmpLoadingPercent.Text);

@@ -7,7 +7,8 @@ namespace Noren.Baker.Art;
 
 /// <summary>
 /// An SVG file. The root may carry <c>data-pivot="x,y"</c>, <c>data-slice="left,top,right,bottom"</c> and <c>data-density</c>;
-/// each element with <c>data-layer="name"</c> becomes a sprite of its own, with an optional pivot of its own.
+/// each element with <c>data-layer="name"</c> becomes a sprite of its own, with an optional pivot of its own. A root with
+/// <c>data-small-density</c> is baked at that density too, as <c>name_small</c>, for screens that show it no finer.
 /// </summary>
 public sealed class Drawing
 {
@@ -18,6 +19,7 @@ public sealed class Drawing
     private readonly Vector2 _size;
     private readonly Vector2 _pivot;
     private readonly float _density;
+    private readonly float? _smallDensity;
 
     public Drawing(string name, string svg)
     {
@@ -34,15 +36,22 @@ public sealed class Drawing
         };
         _pivot = Pivot(_root) ?? _size / 2;
         _density = Numbers(_root, "data-density", 1)?[0] ?? DefaultDensity;
+        _smallDensity = Numbers(_root, "data-small-density", 1)?[0];
+        if (_smallDensity is not (null or > 0) || _smallDensity >= _density)
+            throw Mistake(_root, "data-small-density should lie between 0 and data-density.");
     }
 
     /// <summary>The file's own sprite shows what lies outside the layers or, when nothing does, all of them together.</summary>
     public IEnumerable<BakedSprite> Bake()
     {
-        var rest = Paint(Isolate(_root));
-        yield return Sprite(_name, _root, rest.IsBlank ? Paint(_root) : rest);
+        var whole = Isolate(_root);
+        var rest = Paint(whole, _density);
+        var own = rest.IsBlank ? _root : whole;
+        yield return Sprite(_name, _root, rest.IsBlank ? Paint(_root, _density) : rest);
+        if (_smallDensity is { } small)
+            yield return Sprite($"{_name}_small", _root, Paint(own, small));
         foreach (var layer in Layers(_root))
-            yield return Sprite($"{_name}_{layer.Attribute("data-layer")!.Value}", layer, Paint(Isolate(layer)));
+            yield return Sprite($"{_name}_{layer.Attribute("data-layer")!.Value}", layer, Paint(Isolate(layer), _density));
     }
 
     private BakedSprite Sprite(string name, XElement element, Picture picture)
@@ -54,7 +63,7 @@ public sealed class Drawing
         return new(name, _size, pivot, pivot - _pivot, new Vector4(border), picture);
     }
 
-    private Picture Paint(XElement svg) => Picture.Paint(svg.ToString(SaveOptions.DisableFormatting), _size, _density);
+    private Picture Paint(XElement svg, float density) => Picture.Paint(svg.ToString(SaveOptions.DisableFormatting), _size, density);
 
     /// <summary>A copy of the drawing that paints only this element, without the layers nested in it.</summary>
     private XElement Isolate(XElement element)
