@@ -17,6 +17,9 @@ internal static class MainHud
         hud.InventoryView = Counters.CarriedGoods(screen);
         hud.UI_Panel_MainButtons = SideButtons.Build(screen);
 
+        // A toast tells of the village, so it stays under every screen that opens over the village rather than cover its words.
+        hud.UI_Panel_QuestClearThumbnail_PopUp = QuestScreens.Toasts(screen);
+
         // Screens taller than a wide window keep an upright window's shape in its middle, each as small as it has to be.
         var upright = screen.Upright(height: 1180, wide: WardrobeScreen.WideRoom);
         hud.UI_Panel_Costume = WardrobeScreen.Build(upright);
@@ -26,7 +29,7 @@ internal static class MainHud
         hud.UI_Panel_BuildingEnhancement.SceneObject.Add<MakesWay>(sheet =>
             sheet._others = hud.UI_Panel_MainButtons.SceneObject.GetOrAdd<CanvasGroup>());
         hud.UI_Panel_Quest = QuestScreens.Build(screen);
-        var mapRoom = screen.Upright(height: 1000);
+        var mapRoom = screen.Upright(height: StageMapScreen.RoomHeight);
         hud.UI_Panel_StageMap = StageMapScreen.Build(mapRoom);
         hud.UI_Panel_Costume.Transform.SetAsLastSibling();
 
@@ -35,9 +38,6 @@ internal static class MainHud
         mapRoom.SetAsLastSibling();
         hud.UI_Panel_PopUp_Reward = OfferPopup.Build(screen);
         hud.UI_Panel_Costume_Gacha = GachaScreen.Build(screen.Upright(height: 1180, wide: GachaScreen.WideRoom));
-        hud.UI_Panel_QuestClearThumbnail_PopUp = QuestScreens.Toasts(screen);
-
-        // A toast is seen over every screen but the list, whose heading it would hide to tell the same news.
         hud.UI_Panel_Quest.MainQuest.Transform.SetParent(screen.Upright(height: 870), keepWorldPose: false);
 
         hud.UI_Panel_QuestClear = RewardCards.ListReward(screen);

@@ -5,7 +5,8 @@ internal static class OfferPopup
     public static UI_Panel_PopUp_Reward Build(RectTransform screen) => screen.Box("Offer").Fill().Hidden()
         .SceneObject.Add<UI_Panel_PopUp_Reward>(popup =>
         {
-            var (_, body, title, _) = popup.Dialog("Costume Capsules", 560, 640);
+            // Low enough to keep its ribbon and the advertising banner clear in a wide window.
+            var (_, body, title, _) = popup.Dialog("Costume Capsules", 560, 620);
             var ribbon = title.Transform.Parent!;
             popup.costumeGachaTitle = title;
             popup.customerRushTitle = ribbon.OutlinedText("Guest Rush", 35).Fill(68, 6, 68, 21);

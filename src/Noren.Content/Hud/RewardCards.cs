@@ -16,7 +16,8 @@ internal static class RewardCards
     public static UI_Panel_LevelUp LevelUp(RectTransform screen) => screen.Box("Level up").Fill().Hidden()
         .SceneObject.Add<UI_Panel_LevelUp>(card =>
         {
-            var body = Celebration(card, "Level Up!", 580, 660);
+            // Low enough to keep its ribbon and the advertising banner clear in a wide window.
+            var body = Celebration(card, "Level Up!", 580, 620);
             body.Rays(Palette.Gold, 380).At(0, 158);
             var badge = body.Icon(Art.Ui.LevelBadge, 190).At(0, 158).Pulsing();
             card.levelText = badge.OutlinedText("", 84).Fill(38, 36, 38, 42);

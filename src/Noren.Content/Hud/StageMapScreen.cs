@@ -3,10 +3,21 @@ namespace Noren.Content.Hud;
 /// <summary>A postcard of each stage, with what it earns and what it takes to move there.</summary>
 public static class StageMapScreen
 {
+    /// <summary>
+    /// What the map needs from top to bottom: the ribbon over its frame, the frame, and air above the advertising banner. A short
+    /// window shows it as large as this fits, which still reads.
+    /// </summary>
+    public const float RoomHeight = 1040;
+
+    // The banner below is taller than the ribbon above, seen at the map's size.
+    private const float AboveMiddle = 12;
+
     public static UI_Panel_StageMap Build(Component parent)
     {
         var root = parent.Box("Stage map").Fill().Hidden();
-        var body = root.Dialog("Stage Map", 620, 0).Stacked(spacing: 14).Body;
+        var panel = root.Dialog("Stage Map", 620, 0).Stacked(spacing: 14);
+        panel.Frame.At(0, AboveMiddle);
+        var body = panel.Body;
         return root.SceneObject.Add<UI_Panel_StageMap>(map =>
         {
             map._uiItemStageMaps =
@@ -42,7 +53,7 @@ public static class StageMapScreen
     {
         var button = view.TextButton(color, "", 31).Sized(260, 104).At(Anchor.Bottom, 0, 72);
         button.Caption.BottomBand(16, 42, 14);
-        (color == ButtonColor.Grey ? button.Text("Unlock", 24) : button.OutlinedText("Unlock", 24)).TopBand(12, 30, 14);
+        (color == ButtonColor.Grey ? button.Text("Unlock", 25) : button.OutlinedText("Unlock", 25)).TopBand(12, 30, 14);
         return button;
     }
 }

@@ -9,6 +9,7 @@ public sealed class BannerStrip : Component
     [Designer] internal Image _emblem = null!;
     [Designer] internal Label _title = null!;
     [Designer] internal Label _line = null!;
+    [Designer] internal CanvasGroup _reach = null!;
 
     internal Poster Poster { get; private set; } = null!;
 
@@ -20,5 +21,8 @@ public sealed class BannerStrip : Component
     {
         Poster = Poster.Number((int)(Time.Now / SecondsEach));
         (_emblem.Sprite, _title.Text, _title.Color, _line.Text) = (Poster.Emblem, Poster.Title, Poster.Accent, Poster.Line);
+
+        // Under an open panel's darkening a press on the banner belongs to the darkening, as anywhere else outside the panel.
+        _reach.BlocksRaycasts = !Darkening.Covers(RectUtility.ScreenRect(_background.RectTransform));
     }
 }

@@ -42,6 +42,7 @@ internal static class PosterTemplates
                 band.BottomBand(0, BannerHeight).Surface(null).Tinted(Palette.Ink).TopBand(0, 3);
             band.CoversWorld();
             band.Pressable(1).Calls(() => onPress(strip.Poster));
+            strip._reach = strip.SceneObject.GetOrAdd<CanvasGroup>();
 
             band.Rounded(Palette.Sand, 8).Sized(44, 26).At(Anchor.Left, 32, -1).Note("AD", 17).Fill();
             var notice = band.Box("Notice").Fill(60, 3, 12, 0).Row(12);

@@ -19,7 +19,12 @@ public static partial class Kit
     extension(Component parent)
     {
         /// <summary>Darkens the parent and stops presses, also to the sides of an upright room in a wide window.</summary>
-        public Image Dim() => parent.Surface(null).Named("Dim").Tinted(Palette.Dusk).Fill(-2000, -2, -2000, -2).Blocking();
+        public Image Dim()
+        {
+            var dim = parent.Surface(null).Named("Dim").Tinted(Palette.Dusk).Fill(-2000, -2, -2000, -2).Blocking();
+            dim.SceneObject.Add<Darkening>();
+            return dim;
+        }
 
         /// <summary>
         /// The room of an upright window in the middle of the parent, for screens that are laid out for one. Those that need less

@@ -1,12 +1,13 @@
 namespace Noren.UI.Alerts;
 
 /// <summary>
-/// Where a toast rises without crossing any words on the screen: as near its own place as can be, and as far as it may. A tall
-/// panel leaves no clear band, so there a toast rises less, or stands still, between two lines of it.
+/// Where a toast rises without crossing any words or buttons on the screen: as near its own place as can be, and as far as it
+/// may. A tall panel leaves no clear band, so there a toast rises less, or stands still, between two lines of it; where even that
+/// crosses a button, it keeps clear of the words alone.
 /// </summary>
 internal static class ToastPath
 {
-    private static readonly float[] Rises = [UIAlertItem.MOVE_HEIGHT, UIAlertItem.MOVE_HEIGHT / 2, 0];
+    private static readonly float[] Rises = [UIAlertItem.MOVE_HEIGHT, 120, 90, 60, 30, 0];
 
     // How far apart the places tried are, in the toast's own units, and how much air it keeps from words, in pixels.
     private const float Step = 6;
@@ -27,27 +28,32 @@ internal static class ToastPath
         if (scale <= 0 || here.Height <= 0)
             return (start, UIAlertItem.MOVE_HEIGHT);
 
-        var words = Words(toast.Transform.Parent ?? toast.Transform);
-        var reach = (int)MathF.Ceiling(Screen.Height / (Step * scale));
-        foreach (var rise in Rises)
+        var toasts = toast.Transform.Parent ?? toast.Transform;
+        var words = Words(toasts);
+        var (wordsOnly, reach) = (words.Count, (int)MathF.Ceiling(Screen.Height / (Step * scale)));
+        words.AddRange(Buttons(toasts));
+        foreach (var count in (ReadOnlySpan<int>)[words.Count, wordsOnly])
         {
-            for (var tried = 0; tried <= 2 * reach; tried++)
+            foreach (var rise in Rises)
             {
-                var offset = (tried + 1) / 2 * Step * (tried % 2 == 1 ? 1 : -1);
-                var path = new Rect(here.X, here.Y + (offset * scale), here.Width, here.Height + (rise * scale)).Inflated(Air);
-                if (path.Y >= 0 && path.Top <= Screen.Height && IsClear(path, words))
-                    return (start + offset, rise);
+                for (var tried = 0; tried <= 2 * reach; tried++)
+                {
+                    var offset = (tried + 1) / 2 * Step * (tried % 2 == 1 ? 1 : -1);
+                    var path = new Rect(here.X, here.Y + (offset * scale), here.Width, here.Height + (rise * scale)).Inflated(Air);
+                    if (path.Y >= 0 && path.Top <= Screen.Height && IsClear(path, words, count))
+                        return (start + offset, rise);
+                }
             }
         }
 
         return (start, UIAlertItem.MOVE_HEIGHT);
     }
 
-    private static bool IsClear(Rect path, List<Rect> words)
+    private static bool IsClear(Rect path, List<Rect> inks, int count)
     {
-        foreach (var ink in words)
+        for (var i = 0; i < count; i++)
         {
-            if (ink.Overlaps(path))
+            if (inks[i].Overlaps(path))
                 return false;
         }
 
@@ -64,5 +70,15 @@ internal static class ToastPath
         }
 
         return words;
+    }
+
+    // Those that give when pressed: darkenings and tap areas take presses over the whole screen, and a toast may cross them.
+    private static IEnumerable<Rect> Buttons(Transform toasts)
+    {
+        foreach (var button in SceneObject.FindAll<Selectable>())
+        {
+            if (button.IsActiveAndEnabled && button.PressedScale != 1 && !button.Transform.IsChildOf(toasts))
+                yield return RectUtility.ScreenRect(button.RectTransform);
+        }
     }
 }

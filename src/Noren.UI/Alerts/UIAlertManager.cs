@@ -11,8 +11,12 @@ public sealed class UIAlertManager : AlertQueue<UIAlertItem>
 
     public void ShowAlertMessage(AlertType type, object?[]? data)
     {
-        if (data is not null)
-            Enqueue(type, data);
+        if (data is null)
+            return;
+
+        // What asks for a toast often opens a popup in the same breath, which only starts to move a frame later.
+        _stillFrames = 0;
+        Enqueue(type, data);
     }
 
     // Popups lay themselves out for a frame or two after they stop.

@@ -41,13 +41,65 @@ public sealed class PosterTests
         Assert.Null(Banner);
     }
 
-    [Fact]
-    public void The_banner_covers_no_control_of_any_screen()
+    /// <summary>A press on the banner while a screen is open lands on the screen's darkening, which closes what it closes.</summary>
+    [Theory]
+    [InlineData("wardrobe", 540, 960, true)]
+    [InlineData("wardrobe", 1280, 720, true)]
+    [InlineData("map", 1280, 720, true)]
+    [InlineData("level-up card", 1280, 720, false)]
+    public void Over_an_open_screen_the_banner_takes_no_press(string screen, int width, int height, bool closes)
+    {
+        using var game = Open(Saves.AtQuest(19));
+        Screen.Resize(width, height);
+        game.Step();
+        var hud = game.Hud;
+        Component opened = screen switch
+        {
+            "wardrobe" => hud.UI_Panel_Costume,
+            "map" => hud.UI_Panel_StageMap,
+            _ => hud.UI_Panel_LevelUp,
+        };
+        switch (screen)
+        {
+            case "wardrobe":
+                game.Click(hud.UI_Panel_MainButtons.UI_Button_CostumePanel);
+                break;
+            case "map":
+                game.Click(hud.UI_Panel_MainButtons.UI_Button_StageMap);
+                break;
+            default:
+                hud.UI_Panel_LevelUp.Activate([(ECurrencyType.Gold, 10), (ECurrencyType.Diamond, 1)]);
+                break;
+        }
+
+        game.Run(0.5f);
+        var press = RectUtility.ScreenRect(Banner!.GetComponentInChildren<Button>()!.RectTransform).Center;
+        Assert.True(opened.IsActiveAndEnabled && Input.HitTest(press)!.Transform.IsChildOf(opened.Transform));
+        game.Click(press);
+        game.Run(0.5f);
+
+        Assert.False(game.HasLogged("Banner ad expanded"));
+        Assert.Equal(closes, !opened.IsActiveAndEnabled);
+        if (closes)
+        {
+            game.Click(press);
+            game.WatchPoster(seconds: 0.5f);
+            Assert.True(game.HasLogged("Banner ad expanded"));
+        }
+    }
+
+    /// <summary>No control, and no panel's frame, of any screen runs under the banner, in an upright window or a wide one.</summary>
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_banner_covers_no_control_of_any_screen(int width, int height)
     {
         using var game = Open(Saves.StageFinished(2));
+        Screen.Resize(width, height);
         foreach (var part in game.Hud.GetComponentsInChildren<RectTransform>(includeInactive: true))
         {
-            if (part.Parent == game.Hud.Transform)
+            if (part.Parent == game.Hud.Transform || part.Parent?.Parent == game.Hud.Transform)
                 part.SetActive(true);
         }
 
@@ -55,7 +107,9 @@ public sealed class PosterTests
         var banner = RectUtility.ScreenRect(Banner!.GetComponentInChildren<Button>()!.RectTransform);
         var covered = game.Hud.GetComponentsInChildren<Button>(includeInactive: true)
             .Where(button => button.PressedScale != 1 && button.GetComponentInParent<ScrollList>() is null)
-            .Where(button => RectUtility.ScreenRect(button.RectTransform).Overlaps(banner));
+            .Select(button => button.RectTransform)
+            .Concat(game.Hud.GetComponentsInChildren<Image>().Where(frame => frame.SceneObject.Name == "Panel").Select(frame => frame.RectTransform))
+            .Where(part => RectUtility.ScreenRect(part).Overlaps(banner)).Select(part => part.SceneObject.ToString());
 
         Assert.Empty(covered);
     }

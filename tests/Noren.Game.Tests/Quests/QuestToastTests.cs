@@ -55,4 +55,63 @@ public sealed class QuestToastTests
                 .targetQuestDescription.Transform.Parent!.RectTransform;
         }
     }
+
+    /// <summary>A toast that comes while a screen is open plays out under it, whatever the window's shape.</summary>
+    [Theory]
+    [InlineData("wardrobe", 540, 960)]
+    [InlineData("wardrobe", 1280, 720)]
+    [InlineData("map", 1280, 720)]
+    [InlineData("quest list", 540, 960)]
+    [InlineData("offer", 1280, 720)]
+    [InlineData("level-up card", 540, 960)]
+    public void A_toast_stays_under_an_open_screen(string screen, int width, int height)
+    {
+        using var game = new TestGame(Saves.AtQuest(GatherQuest, record => record.Diamond = 10));
+        Screen.Resize(width, height);
+        game.Step();
+        var (hud, buttons) = (game.Hud, game.Hud.UI_Panel_MainButtons);
+        Component opened = screen switch
+        {
+            "wardrobe" => Open(buttons.UI_Button_CostumePanel, hud.UI_Panel_Costume),
+            "map" => Open(buttons.UI_Button_StageMap, hud.UI_Panel_StageMap),
+            "quest list" => Open(hud.UI_Panel_Quest.ThumbnailQuest, hud.UI_Panel_Quest.MainQuest),
+            "offer" => Open(buttons.UI_Button_CostumeGacha, hud.UI_Panel_PopUp_Reward),
+            _ => Show(hud.UI_Panel_LevelUp, () => hud.UI_Panel_LevelUp.Activate([(ECurrencyType.Gold, 10), (ECurrencyType.Diamond, 1)])),
+        };
+
+        var quests = QuestManager.Instance;
+        var quest = quests.CurrentStage!.ParsedQuestDatas[quests.CurrentList!.ParsedQuestDataIndex[0]];
+        quests.OnUpdateCurrentQuestProgress!(quest.QuestType1, $"{quest.QuestType2}", quest.MaxGoal);
+        game.Run(0.5f);
+        var toast = hud.GetComponentsInChildren<UI_Panel_QuestClearThumbnail_PopUp_Item>().Single(item => item.SceneObject.ActiveSelf);
+        var middle = RectUtility.ScreenRect(toast.targetQuestDescription.RectTransform).Center;
+        Assert.True(opened.IsActiveAndEnabled);
+        Assert.False(Foremost(hud.Transform, middle)!.Transform.IsChildOf(toast.Transform), $"The toast shows over the {screen}.");
+
+        opened.SetActive(false);
+        game.Step();
+        Assert.True(Foremost(hud.Transform, middle)!.Transform.IsChildOf(toast.Transform), "The toast is not seen once the screen goes.");
+
+        T Open<T>(Component button, T panel) where T : Component => Show(panel, () => game.Click(button));
+
+        T Show<T>(T panel, Action open) where T : Component
+        {
+            open();
+            game.Run(0.5f);
+            return panel;
+        }
+    }
+
+    /// <summary>The last graphic drawn at a point of the screen, of those that show.</summary>
+    private static Graphic? Foremost(Transform root, Vector2 point)
+    {
+        Graphic? last = null;
+        foreach (var graphic in root.GetComponentsInChildren<Graphic>())
+        {
+            if (graphic.IsActiveAndEnabled && graphic.Color.A * graphic.Alpha > 0 && RectUtility.ScreenRect(graphic.RectTransform).Contains(point))
+                last = graphic;
+        }
+
+        return last;
+    }
 }

@@ -58,17 +58,26 @@ public sealed class ToastTests : IDisposable
             _ => "Pay",
         }));
         _app.WaitUntil(() => Shown().Any());
-        var (first, risen) = (Shown().First(), 0);
-        for (; risen < 150 && first.IsActiveAndEnabled; risen++)
+
+        // A payment brings a second toast, with the reward, some seconds after the first.
+        var (seen, frames) = (new Dictionary<string, int>(), 0);
+        for (; frames < 900 && (Shown().Any() || seen.Count < (toast == "paid in the shop" ? 2 : 1)); frames++)
         {
-            var plate = RectUtility.ScreenRect(first.Container!.RectTransform);
-            var crossed = Words().Where(label => !label.Transform.IsChildOf(first.Transform) && label.ScreenInk().Overlaps(plate));
-            Assert.Empty(crossed.Select(label => label.Text));
+            foreach (var shown in Shown())
+            {
+                var text = string.Concat(shown.GetComponentsInChildren<Label>().Select(label => label.Text));
+                seen[text] = seen.GetValueOrDefault(text) + 1;
+                var plate = RectUtility.ScreenRect(shown.Container!.RectTransform).Inflated(2);
+                var crossed = Words().Where(label => label.ScreenInk().Overlaps(plate)).Select(label => label.Text)
+                    .Concat(Buttons(toast).Where(button => RectUtility.ScreenRect(button.RectTransform).Overlaps(plate)).Select(button => $"{button}"));
+                Assert.Empty(crossed.Select(other => $"{other} under \"{text}\" at {plate.Y:0}-{plate.Top:0}"));
+            }
+
             _app.Step();
         }
 
-        // The reward that a payment brings takes its toast down as it comes.
-        Assert.True(risen > (toast == "paid in the shop" ? 20 : 100), $"The toast was up for {risen} frames only.");
+        Assert.Equal(toast == "paid in the shop" ? 2 : 1, seen.Count);
+        Assert.All(seen, up => Assert.True(up.Value > 100, $"\"{up.Key}\" was up for {up.Value} frames only."));
     }
 
     private static IEnumerable<UIAlertItem> Shown() => SceneObject.FindAll<UIAlertItem>().Where(toast => toast.IsActiveAndEnabled);
@@ -78,6 +87,14 @@ public sealed class ToastTests : IDisposable
         .First(label => label.Text == text || (text.EndsWith(' ') && label.Text.StartsWith(text, StringComparison.Ordinal)))
         .GetComponentInParent<Button>()!;
 
+    /// <summary>
+    /// The buttons that a toast must not cross: on the account page, whose tabs it rose across. Over the shop, the shop's buttons
+    /// dimmed under a reward can leave no clear path, and then a toast keeps clear of the words alone.
+    /// </summary>
+    private static IEnumerable<Selectable> Buttons(string toast) => SceneObject.FindAll<Selectable>()
+        .Where(button => toast == "copied on the account page" && button.IsActiveAndEnabled && button.PressedScale != 1);
+
     private static IEnumerable<Label> Words() =>
-        SceneObject.FindAll<Label>().Where(label => label.IsActiveAndEnabled && label.Color.A > 0 && label.Text.Trim().Length > 0);
+        SceneObject.FindAll<Label>().Where(label => label.IsActiveAndEnabled && label.Color.A > 0 && label.Text.Trim().Length > 0
+            && label.GetComponentInParent<UIAlertItem>() is null);
 }
