@@ -25,7 +25,9 @@ internal static class MainHud
         hud.UI_Panel_Costume = WardrobeScreen.Build(upright);
         hud.UI_Item_QuestGuide = QuestGuides.Build(screen, hud.UI_Panel_MainButtons, hud.UI_Panel_Costume);
 
-        hud.UI_Panel_BuildingEnhancement = EnhancementScreen.Build(screen.Upright(wide: EnhancementScreen.WideRoom));
+        // The sheet stands on the bottom edge, so a short upright window, nearly square, needs no more height than a wide one.
+        var sheetRoom = screen.Upright(height: EnhancementScreen.WideRoom.Y, wide: EnhancementScreen.WideRoom);
+        hud.UI_Panel_BuildingEnhancement = EnhancementScreen.Build(sheetRoom);
         hud.UI_Panel_BuildingEnhancement.SceneObject.Add<MakesWay>(sheet =>
             sheet._others = hud.UI_Panel_MainButtons.SceneObject.GetOrAdd<CanvasGroup>());
         hud.UI_Panel_Quest = QuestScreens.Build(screen);

@@ -64,7 +64,7 @@ internal static class Crowd
     {
         Members.Clear();
         foreach (var agent in agents)
-            Members.Add(new Member(agent.Place, agent.Radius, agent.InstanceId));
+            Members.Add(new Member(agent.Place, agent.Radius, agent.InstanceId, agent.IsStopped && agent.HoldsGround));
 
         var members = CollectionsMarshal.AsSpan(Members);
         if (reach > 0 && Rows.File(members, reach))
@@ -90,16 +90,20 @@ internal static class Crowd
 
         // Two on one spot, or in single file, need a sideways hint or they would only ever form a line.
         var hint = Hints[(a.Id + b.Id) % Hints.Length];
-        var push = (apart + (a.Id < b.Id ? hint : -hint)).Normalized() * (room + Tolerance - apart.Length()) / 2;
-        a.Push -= push;
-        b.Push += push;
+        // One who stands where it was sent holds its ground, and one on its way steps round it: a line would otherwise be
+        // shoved about by everyone who walks past it.
+        var push = (apart + (a.Id < b.Id ? hint : -hint)).Normalized() * (room + Tolerance - apart.Length());
+        var (shareOfA, shareOfB) = a.IsStill == b.IsStill ? (0.5f, 0.5f) : a.IsStill ? (0f, 1f) : (1f, 0f);
+        a.Push -= push * shareOfA;
+        b.Push += push * shareOfB;
     }
 
-    internal struct Member(Vector2 place, float radius, int id)
+    internal struct Member(Vector2 place, float radius, int id, bool isStill)
     {
         public readonly Vector2 Place = place;
         public readonly float Radius = radius;
         public readonly int Id = id;
+        public readonly bool IsStill = isStill;
         public Vector2 Push;
     }
 }

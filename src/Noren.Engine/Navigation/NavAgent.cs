@@ -25,6 +25,9 @@ public sealed class NavAgent : Component
 
     public bool IsStopped { get; set; }
 
+    /// <summary>Standing still, it is not shoved aside by the crowd: those who walk or wait about it step round it instead.</summary>
+    public bool HoldsGround { get; set; }
+
     /// <summary>Its own walking, without what the crowd does to it.</summary>
     public Vector2 Velocity { get; private set; }
 

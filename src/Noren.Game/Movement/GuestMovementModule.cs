@@ -2,17 +2,32 @@ namespace Noren.Game.Movement;
 
 public interface IGuestMovementModule : IMovementModuleWithNavMeshAgent
 {
+    /// <summary>In a line a guest walks right up to its place, where anywhere near the building would do for one alone.</summary>
+    bool IsInLine { set; }
+
+    /// <summary>Whether it has got where it was sent and stays there.</summary>
+    bool HasStopped { get; }
+
     void SetDestination(Waypoint destination);
 }
 
 public sealed class GuestMovementModule(Guest guest, IMovementProperty stats, CreatureStateMachine stateMachine, Transform spriteTransform)
-    : MovementModuleWithNavMeshAgent(guest, stats, stateMachine, spriteTransform, stoppingDistance: 1), IGuestMovementModule
+    : MovementModuleWithNavMeshAgent(guest, stats, stateMachine, spriteTransform, AloneStop), IGuestMovementModule
 {
     private const float NearSearch = 2;
+    private const float AloneStop = 1;
+    private const float LineStop = 0.1f;
 
     private Vector2 _destination;
     private Vector2? _reachableDestination;
     private Action? _onArrived;
+
+    public bool IsInLine
+    {
+        set => (_navMeshAgent.StoppingDistance, _navMeshAgent.HoldsGround) = value ? (LineStop, true) : (AloneStop, false);
+    }
+
+    public bool HasStopped => _navMeshAgent.IsStopped;
 
     private bool HasArrived => _navMeshAgent.RemainingDistance <= _navMeshAgent.StoppingDistance;
 

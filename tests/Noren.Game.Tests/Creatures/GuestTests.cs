@@ -33,6 +33,39 @@ public sealed class GuestTests
         });
     }
 
+    /// <param name="bowls">None keeps them waiting at the stand; with bowls they wait at the desk, where nobody rings them up.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void Guests_who_wait_stand_in_a_line_back_from_the_building_and_off_every_pad(int bowls)
+    {
+        using var game = new TestGame(Saves.AtQuest(7, record => record.BuildingOutputItems[Stand] = new() { [Ramen] = bowls }));
+        var spawning = DataManager.Instance.GuestSpawnZoneDataSo;
+        (spawning.guestSpawnMinimumTime, spawning.guestSpawnMaximumTime) = (1e6f, 1e6f);
+        DataManager.Instance.GuestDataSo.BaseInteractionStandbySecond = 1e6f;
+        var buildings = game.Stage.BuildingController.Buildings;
+        var head = (bowls == 0 ? buildings[Stand] : buildings["ManagementDesk"]).TradeZoneNpcTransform!.Position;
+        for (var i = 0; i < 5; i++)
+        {
+            game.Dispatch.Guests.LetIn(game.Dispatch.VillageSpawnData.GuestSpawner[0].Position);
+            game.Run(0.8f);
+        }
+
+        var guests = game.Dispatch.Guests.currentSpawnedGuests.Cast<Guest>().ToList();
+        game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 30);
+        var line = guests.ConvertAll(guest => guest.Transform.Position).OrderBy(place => Vector2.Distance(place, head)).ToList();
+
+        Assert.InRange(line.Count, 5, 6);
+        Assert.Equal(0, Vector2.Distance(line[0], head), 0.6f);
+        Assert.All(line.Zip(line.Skip(1)), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0.8f, 1.5f));
+        var touching = new BoxCollider[8];
+        var pads = Layers.Mask("TradeZone", "UpgradeZone", "PaymentZone");
+        Assert.All(line, place => Assert.DoesNotContain(
+            touching.Take(Physics2D.OverlapBox(place, new Vector2(0.8f), pads, touching)),
+            zone => zone.GetComponent<PlayerTradeZone>() is not null || zone.GetComponent<UpgradeZone>() is not null
+                || zone.GetComponent<PlayerPaymentZone>() is not null));
+    }
+
     [Fact]
     public void A_guest_at_an_empty_stand_gives_up_and_goes_home()
     {

@@ -3,6 +3,8 @@ namespace Noren.Game.Creatures;
 /// <summary>Walks to a stand, takes a bowl, pays at the desk and leaves; or leaves hungry when the stand stays empty.</summary>
 public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
 {
+    private const float AstrayDistance = 0.4f;
+
     private readonly List<Waypoint> _destinations = [];
     private IGuestInventoryModule _guestInventoryModule = null!;
     private IGuestMovementModule _guestMovementModule = null!;
@@ -10,6 +12,12 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
     private SceneUpdateManager? _updates;
     private ITradeZone? _currentTradeZone;
     private IPaymentZone? _currentPaymentZone;
+    private WaitingLine? _line;
+    private Action _arrive = null!;
+    private Action? _arrival;
+    private int _place;
+    private Transform? _spot;
+    private bool _spotHeld;
     private int _destinationIndex;
     private float _elapsedTime;
     private bool _returnTrigger;
@@ -34,6 +42,7 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
         _guestInventoryModule =
             new GuestInventoryModule(receiveTransform, receiveTransform, _guestStatModule, itemFactory, CreatureType, NPCType);
         _guestInventoryModule.OnTargetQuantityReceived += CheckNextDestination;
+        _arrive = Arrive;
     }
 
     public void Initialize(Vector2 start, Action? onReturn, CreatureSprite sprites)
@@ -74,6 +83,7 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
     public void CheckNextDestination()
     {
         (_waitingTrigger, _elapsedTime) = (false, 0);
+        LeaveLine();
         if (_destinationIndex == 0)
             HandleOnTriggerTradeZone(_currentTradeZone, false);
         if (!IsOnLastDestination)
@@ -83,6 +93,7 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
 
     public void Unregister()
     {
+        LeaveLine();
         HandleOnTriggerTradeZone(_currentTradeZone, false);
         LeaveUpdateLists();
     }
@@ -91,6 +102,8 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
     {
         _guestInventoryModule.Update();
         _guestMovementModule.OnFrame();
+        if (_line is { } line && (line.IndexOf(this) != _place || IsAstray))
+            TakePlace(line);
         if (_waitingTrigger)
             WaitAtStand();
         if (_returnTrigger)
@@ -103,9 +116,14 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
     {
         (_elapsedTime, _returnTrigger, _waitingTrigger) = (0, false, false);
         _guestInventoryModule.Reset();
+        LeaveLine();
         base.Reset();
         LeaveUpdateLists();
     }
+
+    /// <summary>Someone who walked past has shouldered it out of its place in the line.</summary>
+    private bool IsAstray => _spotHeld && _arrival is null && _spot is { } spot && _guestMovementModule.HasStopped
+        && Vector2.DistanceSquared(Transform.Position, spot.Position) > AstrayDistance * AstrayDistance;
 
     private static Transform TradePointOf(Destination building) =>
         building.Target.SceneObject.Require<BuildingZone>().TradeZoneNpcTransform!;
@@ -113,7 +131,42 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
     private void SetOff()
     {
         _returnTrigger |= IsOnLastDestination;
-        _guestMovementModule.SetDestination(_destinations[_destinationIndex]);
+        var destination = _destinations[_destinationIndex];
+        if (IsOnLastDestination)
+        {
+            _guestMovementModule.IsInLine = false;
+            _guestMovementModule.SetDestination(destination);
+            return;
+        }
+
+        (_line, _arrival, _place) = (WaitingLine.Of(destination.Target), destination.OnArrived, -1);
+        _line.Join(this);
+        TakePlace(_line);
+    }
+
+    /// <summary>Walks to its place in the line, or back to it when shouldered out of it.</summary>
+    private void TakePlace(WaitingLine line)
+    {
+        _place = line.IndexOf(this);
+        var holdsPlace = line.Holds(_place);
+        _guestMovementModule.IsInLine = holdsPlace;
+        _spot = line.Place(_place);
+        _spotHeld = holdsPlace;
+        _guestMovementModule.SetDestination(_destinations[_destinationIndex] with { Target = _spot, OnArrived = _arrive });
+    }
+
+    /// <summary>What the guest came for happens where it first stops, at the head of the line or further back.</summary>
+    private void Arrive()
+    {
+        var arrival = _arrival;
+        _arrival = null;
+        arrival?.Invoke();
+    }
+
+    private void LeaveLine()
+    {
+        _line?.Leave(this);
+        (_line, _arrival) = (null, null);
     }
 
     private void StartWaiting()
@@ -131,6 +184,8 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
             return;
 
         (_returnTrigger, _waitingTrigger) = (true, false);
+        LeaveLine();
+        _guestMovementModule.IsInLine = false;
         HandleOnTriggerTradeZone(_currentTradeZone, false);
     }
 

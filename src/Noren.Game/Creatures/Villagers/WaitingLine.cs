@@ -1,0 +1,116 @@
+namespace Noren.Game.Creatures;
+
+/// <summary>
+/// Guests waiting at a stand or the desk stand one behind another, back from the building and clear of the player's pads. A
+/// crowd round one spot would cover the pads beside it and hide the player in it. Each keeps its place until it goes, and the
+/// next to come takes the free place nearest the front: a whole line stepping up at once only jostles.
+/// </summary>
+public sealed class WaitingLine : Component
+{
+    /// <summary>A little over the room that two guests keep between them, so that neighbours in a line are never eased apart.</summary>
+    private const float Spacing = 1.05f;
+
+    /// <summary>A longer line would wind through the village; a rush beyond it gathers round the building, as one would.</summary>
+    private const int MostPlaces = 6;
+
+    private static readonly float[] Turns = [0, 40, -40, 80, -80, 120, -120];
+    private static readonly Vector2 Girth = new(0.8f);
+    private static readonly int PadLayers =
+        Layers.Mask(CollisionModule.tradeZoneLayer, CollisionModule.upgradeZoneLayer, CollisionModule.PaymentZoneLayer);
+
+    private readonly List<Guest?> _guests = [];
+
+    /// <summary>The places behind the head, of which the first <see cref="_laid"/> are in use.</summary>
+    private readonly List<Transform> _places = [];
+
+    private readonly BoxCollider[] _touching = new BoxCollider[8];
+    private int _laid;
+
+    public static WaitingLine Of(Transform head) => head.SceneObject.GetOrAdd<WaitingLine>();
+
+    public void Join(Guest guest)
+    {
+        if (_guests.Contains(guest))
+            return;
+
+        var free = _guests.IndexOf(null);
+        if (free < 0)
+            _guests.Add(guest);
+        else
+            _guests[free] = guest;
+    }
+
+    public void Leave(Guest guest)
+    {
+        var place = _guests.IndexOf(guest);
+        if (place < 0)
+            return;
+
+        _guests[place] = null;
+        while (_guests.Count > 0 && _guests[^1] is null)
+            _guests.RemoveAt(_guests.Count - 1);
+    }
+
+    public int IndexOf(Guest guest) => _guests.IndexOf(guest);
+
+    /// <summary>Whether there is room in the line for this place; those beyond it gather round the head.</summary>
+    public bool Holds(int index) => index <= 0 || (index < MostPlaces && Place(index) != Place(index - 1));
+
+    /// <summary>
+    /// Where the guest at this place in the line stands: the head at the building, each other one behind the one before it.
+    /// A place is looked at again whenever it is handed out, as a building put up since may stand on it.
+    /// </summary>
+    public Transform Place(int index)
+    {
+        if (index >= MostPlaces)
+            return Transform;
+
+        for (var i = 1; i <= index && i <= _laid + 1; i++)
+        {
+            if (i <= _laid && !IsFree(Before(i), _places[i - 1].Position))
+                _laid = i - 1;
+            if (i == _laid + 1 && Next(i) is { } next)
+            {
+                if (_places.Count < i)
+                    _places.Add(SceneObject.Child("Place").Transform);
+                _places[i - 1].Position = next;
+                _laid = i;
+            }
+        }
+
+        return Math.Min(index, _laid) is var last and > 0 ? _places[last - 1] : Transform;
+    }
+
+    private Vector2 Before(int index) => index == 1 ? Transform.Position : _places[index - 2].Position;
+
+    /// <summary>Straight back from the one before, bending where the way is walled off or a pad lies; none at a dead end.</summary>
+    private Vector2? Next(int index)
+    {
+        var from = Before(index);
+        var heading = index == 1 ? -Vector2.UnitY : (from - Before(index - 1)).Normalized();
+        foreach (var turn in Turns)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
+            var place = from + (new Vector2((heading.X * cos) - (heading.Y * sin), (heading.X * sin) + (heading.Y * cos)) * Spacing);
+            if (IsFree(from, place))
+                return place;
+        }
+
+        return null;
+    }
+
+    private bool IsFree(Vector2 from, Vector2 place)
+    {
+        if (!NavMesh.Contains(place) || !NavMesh.IsClear(from, place))
+            return false;
+
+        foreach (var pad in _touching.AsSpan(0, Physics2D.OverlapBox(place, Girth, PadLayers, _touching)))
+        {
+            if (pad.SceneObject.GetComponent<PlayerTradeZone>() is not null || pad.SceneObject.GetComponent<UpgradeZone>() is not null
+                || pad.SceneObject.GetComponent<PlayerPaymentZone>() is not null)
+                return false;
+        }
+
+        return true;
+    }
+}
