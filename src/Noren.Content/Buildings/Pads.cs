@@ -85,7 +85,7 @@ public static class Pads
     private static UnlockZoneView PriceTag(SceneObject face, Sprite ghost)
     {
         var size = Art.Buildings.PadLarge.PixelSize;
-        var canvas = face.WorldCanvas("PriceTag", Vector2.Zero, size.X, size.Y);
+        var canvas = face.WorldCanvas("PriceTag", Vector2.Zero, size.X, size.Y, growth: Growth.Fixed);
         (canvas.SortingLayer, canvas.SortingOrder) = (SortingLayer.Decals, FaceOrder);
         var gauge = canvas.Icon(Art.Buildings.PadGauge);
         (gauge.Type, gauge.FillMethod) = (ImageType.Filled, FillMethod.Vertical);
@@ -95,7 +95,9 @@ public static class Pads
         {
             view.GoldSlider = canvas.SceneObject.Add<Slider>(slider => (slider.Fill, slider.Interactable) = (gauge, false));
             // Words stand in front of the world, so that a fence or a roof in front of the pad never hides the price.
-            var price = face.WorldCanvas("Price", new Vector2(0, -31 / Sprite.PixelsPerUnit), 138, 42);
+            // As wide as the pad inside its border in any window, so that a long price shrinks rather than spill over, and below
+            // the pad's middle even as it grows, so that the guide arrow hovering over the pad stays clear of it.
+            var price = face.WorldCanvas("Price", new Vector2(0, -35 / Sprite.PixelsPerUnit), 144, 39, growth: Growth.KeepsWidth);
             view.MaxGoldText = price.OutlinedText(size: 32).Fill();
         });
     }

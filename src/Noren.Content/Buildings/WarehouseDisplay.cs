@@ -15,7 +15,8 @@ internal static class WarehouseDisplay
     public static WareHouseView Build(SceneObject parent)
     {
         var width = (Ingredient.All.Count * ButtonSpacing) + 50;
-        var canvas = parent.WorldCanvas("Display", new Vector2(0, 3.6f), width, 360, pressable: true);
+        // The counters keep to the roof, and the picker opens over them.
+        var canvas = parent.WorldCanvas("Display", new Vector2(0, 3.6f), width, 360, pressable: true, Growth.FromMiddle);
         canvas.SortingOrder = SortingOrder;
         var counters = canvas.Box("Counters").At(0, 10);
         var picker = canvas.Bubble().Named("Picker").Sized(width - 16, 170).At(0, 0).Hidden().Entering(EntranceStyle.Pop);

@@ -14,11 +14,23 @@ public static partial class Kit
         return root.Add<Canvas>(canvas => (canvas.RenderMode, canvas.SortingOrder) = (mode, order));
     }
 
-    /// <summary>A canvas standing in the world, 64 of whose units make one of the world's. Its size is in its own units.</summary>
-    public static Canvas WorldCanvas(this SceneObject parent, string name, Vector2 at, float width, float height, bool pressable = false)
+    /// <summary>
+    /// A canvas standing in the world, 64 of whose units make one of the world's in an upright window. Its size is in its own
+    /// units. Words on it grow in a wider window, so that they read there as well as in an upright one.
+    /// </summary>
+    public static Canvas WorldCanvas(
+        this SceneObject parent, string name, Vector2 at, float width, float height, bool pressable = false, Growth growth = Growth.Grows)
     {
         var root = SceneObject.CreateRect(name, parent.Transform);
         root.RectTransform.Sized(width, height).At(at.X, at.Y).LocalScale = new Vector2(1 / Sprite.PixelsPerUnit);
+        if (growth == Growth.Grows)
+        {
+            // Up from its lower edge, away from the building or the head that it stands on.
+            root.RectTransform.Pivoted(0.5f, 0).At(at.X, at.Y - (height / 2 / Sprite.PixelsPerUnit));
+        }
+
+        if (growth != Growth.Fixed)
+            root.Add<ShorterSideScale>().Made(keepsWidth: growth == Growth.KeepsWidth);
         if (pressable)
             root.Add<GraphicRaycaster>();
         var canvas = root.Add<Canvas>(canvas => canvas.RenderMode = CanvasRenderMode.World);
@@ -73,4 +85,20 @@ public static partial class Kit
             return graphic;
         }
     }
+}
+
+/// <summary>How a canvas standing in the world grows in a window wider than upright.</summary>
+public enum Growth
+{
+    /// <summary>Its words and all else on it grow alike, upwards from its lower edge.</summary>
+    Grows,
+
+    /// <summary>Its words and all else on it grow alike, outwards from its middle, where what it shows stands.</summary>
+    FromMiddle,
+
+    /// <summary>Its words grow, but it stays as wide in the world, so that they shrink to fit it where they must.</summary>
+    KeepsWidth,
+
+    /// <summary>It holds pictures that belong to the world and stays at the world's size.</summary>
+    Fixed,
 }

@@ -10,6 +10,11 @@ public sealed class ObjectTrackerManager : SceneSingleton<ObjectTrackerManager>
     private const float SettlingRate = 5;
     private const float HoverScale = 1.5f;
 
+    // The arrow is sized with the screen and the world with the camera, so in a wide window or zoomed out the arrow is larger
+    // against the world. It hovers at least this high over its target, and higher where its tip would come below the target,
+    // the middle of a pad, under which the pad's price keeps.
+    private const float HoverHeight = 1;
+
     public Transform? TargetTransform;
 
     private Transform _objectTracker = null!;
@@ -66,7 +71,8 @@ public sealed class ObjectTrackerManager : SceneSingleton<ObjectTrackerManager>
     private void HoverOver(Vector2 target)
     {
         var share = Maths.Clamp01(Time.Delta * SettlingRate);
-        _place = Maths.Lerp(_place, target + Vector2.UnitY, share);
+        var reach = _objectTracker is RectTransform arrow ? arrow.WorldRect.Height / 2 : 0;
+        _place = Maths.Lerp(_place, target + new Vector2(0, MathF.Max(HoverHeight, reach)), share);
         _objectTracker.Rotation += Maths.DeltaAngle(_objectTracker.Rotation, 180) * share;
         _objectTracker.LocalScale = Maths.Lerp(_objectTracker.LocalScale, new Vector2(HoverScale), share);
     }

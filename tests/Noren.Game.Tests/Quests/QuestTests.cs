@@ -169,7 +169,11 @@ public sealed class QuestTests
         target.Position = camera.Position + new Vector2(1, 2);
         game.Run(3);
         Assert.Equal(0, Maths.DeltaAngle(arrow.Rotation, 180), 1f);
-        Assert.Equal(0, Vector2.Distance(target.Position + Vector2.UnitY, arrow.Position), 0.1f);
+        Assert.Equal(target.Position.X, arrow.Position.X, 0.1f);
+
+        // A unit above it, or higher where its tip would otherwise come below it.
+        Assert.InRange(arrow.Position.Y - target.Position.Y, 0.9f, 2);
+        Assert.True(((RectTransform)arrow).WorldRect.Y >= target.Position.Y - 0.05f, "The arrow's tip comes below its target.");
     }
 
     private static void Report(EQuestType1 kind, string subject, int amount) => Quests.OnUpdateCurrentQuestProgress!(kind, subject, amount);
