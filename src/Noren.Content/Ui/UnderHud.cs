@@ -1,19 +1,25 @@
 namespace Noren.Content.Ui;
 
-/// <summary>A piece of the HUD under which words standing in the world give way.</summary>
-public sealed class HudCover : Component
+/// <summary>
+/// A widget shown over something that gives way to it. Each kind keeps its own list of those now shown, which the screen's
+/// other parts ask about.
+/// </summary>
+public abstract class Cover<TKind> : Component where TKind : Cover<TKind>
 {
     private static readonly ShownCovers Shown = new();
 
-    static HudCover() => RunState.OnReset(Shown.Clear);
+    static Cover() => RunState.OnReset(Shown.Clear);
 
-    /// <summary>Whether a rectangle of the screen, in pixels, touches any piece of the HUD now shown.</summary>
+    /// <summary>Whether a rectangle of the screen, in pixels, touches any cover of this kind now shown.</summary>
     public static bool Covers(in Rect area) => Shown.Touch(area);
 
     protected override void OnEnabled() => Shown.Add(RectTransform);
 
     protected override void OnDisabled() => Shown.Remove(RectTransform);
 }
+
+/// <summary>A piece of the HUD under which words standing in the world give way.</summary>
+public sealed class HudCover : Cover<HudCover>;
 
 /// <summary>The pieces of one kind of cover now shown.</summary>
 internal sealed class ShownCovers : List<RectTransform>
@@ -32,20 +38,10 @@ internal sealed class ShownCovers : List<RectTransform>
 }
 
 /// <summary>Words in the world that those drawn under them give way to: the count over the cook's head, which goes wherever she goes.</summary>
-public sealed class WorldCover : Component
+public sealed class WorldCover : Cover<WorldCover>
 {
     /// <summary>Over the other words in the world, the desk's bubble among them; under the warehouse's buttons, which must stay pressable.</summary>
     public const int Order = 2;
-
-    private static readonly ShownCovers Shown = new();
-
-    static WorldCover() => RunState.OnReset(Shown.Clear);
-
-    public static bool Covers(in Rect area) => Shown.Touch(area);
-
-    protected override void OnEnabled() => Shown.Add(RectTransform);
-
-    protected override void OnDisabled() => Shown.Remove(RectTransform);
 }
 
 /// <summary>

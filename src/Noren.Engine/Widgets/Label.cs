@@ -69,6 +69,11 @@ public sealed partial class Label : Graphic
     /// <summary>The font size left after shrinking.</summary>
     public float ShownFontSize => Fit(RectTransform.Size, ShrinkToFit ? Math.Clamp(MinFontSize, FontSize / 4, FontSize) : FontSize);
 
+    /// <summary>How large its letters come out on the screen, in pixels, after shrinking and every scale above it; 0 while it has no height.</summary>
+    public float ShownPixelSize => RectTransform.Rect.Height is var height and > 0
+        ? ShownFontSize * RectUtility.ScreenRect(RectTransform).Height / height
+        : 0;
+
     private ReadOnlySpan<char> Characters => _characters.AsSpan(0, _length);
 
     public void SetText(ReadOnlySpan<char> text)

@@ -138,10 +138,9 @@ public sealed class TextSizeTests(ITestOutputHelper output)
         var smallest = (Pixels: float.MaxValue, Label: "nothing");
         foreach (var label in panel.GetComponentsInChildren<Label>())
         {
-            var rect = label.RectTransform;
-            if (!label.IsActiveAndEnabled || string.IsNullOrWhiteSpace(label.Text) || rect.Rect.Height <= 0)
+            if (!label.IsActiveAndEnabled || string.IsNullOrWhiteSpace(label.Text) || label.RectTransform.Rect.Height <= 0)
                 continue;
-            var pixels = label.ShownFontSize * RectUtility.ScreenRect(rect).Height / rect.Rect.Height;
+            var pixels = label.ShownPixelSize;
             if (pixels < smallest.Pixels)
                 smallest = (pixels, $"{label.SceneObject.Name} \"{label.Text}\"");
         }

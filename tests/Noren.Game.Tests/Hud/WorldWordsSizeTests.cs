@@ -101,8 +101,7 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
         label.IsActiveAndEnabled && !string.IsNullOrWhiteSpace(label.Text)
         && label.GetComponentInParent<Canvas>()!.RootCanvas.RenderMode == CanvasRenderMode.World);
 
-    private static float Pixels(Label label) =>
-        label.ShownFontSize * RectUtility.ScreenRect(label.RectTransform).Height / label.RectTransform.Rect.Height;
+    private static float Pixels(Label label) => label.ShownPixelSize;
 
     /// <summary>Where the letters are written on the screen, at the size to which they have shrunk.</summary>
     private static Rect Ink(Label label)
