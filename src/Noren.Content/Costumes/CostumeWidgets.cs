@@ -67,7 +67,7 @@ internal static class CostumeWidgets
         mark.Icon(Art.UiWardrobe.Frame).Fill(-3);
         mark.Icon(Art.UiWardrobe.Tick, 40).At(Anchor.TopRight, -14, -14);
         var tag = cell.Rounded(Palette.Ink, 12).Named("Level").Sized(62, 26).At(Anchor.Bottom, 0, 9);
-        cell.costumeLevel = tag.Text(size: 19).Tinted(Color.White).Fill(4, 0, 4, 1);
+        cell.costumeLevel = tag.Text(size: 20).Tinted(Color.White).Fill(4, 0, 4, 1);
         return mark.SceneObject;
     }
 }

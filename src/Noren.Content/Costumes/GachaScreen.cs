@@ -6,6 +6,9 @@ internal static class GachaScreen
     /// <summary>In a wide window, as tall as its smallest names need and wide enough for the prompts beside the machine.</summary>
     public static readonly Vector2 WideRoom = new(1280, 960);
 
+    /// <summary>The upright room in which it stands as on a phone; a shorter one, down to the wide room's height, packs it closer.</summary>
+    public const float FullHeight = 1280;
+
     private static readonly Vector2[] ResultPlaces = [new(-224, 150), new(0, 150), new(224, 150), new(-112, -150), new(112, -150)];
 
     private static readonly (float X, float Y, float Size)[] Twinkles =
@@ -19,7 +22,8 @@ internal static class GachaScreen
             root.Dim().Tinted(Color.Hex(0x3A2766)).Entering(EntranceStyle.Fade).Pressable(1).Calls(screen.OnClick_Costume_Gacha)
                 .ClosesOnEscape();
             // A wide window shows it larger: the box rises a little, with the ribbon closer over the card and the prompts aside.
-            var box = root.Box("Box").Sized(0).Wide(box => box.At(0, 30));
+            // A short upright room packs it as closely, with the prompts under the machine and clear of the banner.
+            var box = root.Box("Box").Sized(0).Wide(box => box.At(0, 30)).Short(box => box.At(0, 30));
             Backdrop(box);
 
             var show = new GachaShow(
@@ -31,7 +35,7 @@ internal static class GachaScreen
             screen.costumeBoxController = show.Animate(box);
             screen._currentGachaCostumeItemDatas = show.Opened.Parts;
             screen._gachaCostumeItemDatas = [.. show.Results.Select(card => card.Parts)];
-            box.Ribbon("Costume Gacha", 556, out _).At(0, 490).Wide(ribbon => ribbon.At(0, 400)).Entering(EntranceStyle.Pop);
+            box.Ribbon("Costume Gacha", 556, out _).At(0, 490).Wide(ribbon => ribbon.At(0, 400)).Short(ribbon => ribbon.At(0, 400)).Entering(EntranceStyle.Pop);
             screen._skipButton = root.TextButton(ButtonColor.Cream, "Skip", 27).Sized(140, 68).At(Anchor.TopRight, -90, -54);
             screen._skipButton.Calls(screen.OnClick_SkipButton).ClosesOnEscape();
         });
@@ -56,7 +60,7 @@ internal static class GachaScreen
     }
 
     private static SceneObject Prompt(RectTransform box, string text) =>
-        box.OutlinedText(text, 34).Sized(500, 50).At(0, -560).Wide(prompt => prompt.At(460, -380)).Pulsing(0.07f).Entering(EntranceStyle.Fade).Hidden().SceneObject;
+        box.OutlinedText(text, 34).Sized(500, 50).At(0, -560).Wide(prompt => prompt.At(460, -380)).Short(prompt => prompt.At(0, -412)).Pulsing(0.07f).Entering(EntranceStyle.Fade).Hidden().SceneObject;
 }
 
 /// <param name="Root">Carries the whole card to its place.</param>
