@@ -9,6 +9,9 @@ internal static class GachaScreen
     /// <summary>The upright room in which it stands as on a phone; a shorter one, down to the wide room's height, packs it closer.</summary>
     public const float FullHeight = 1280;
 
+    // In a short room the prompt to go on stands beside the machine, which waits small at the bottom while a card is shown.
+    private const float NextPromptShortX = 230;
+
     private static readonly Vector2[] ResultPlaces = [new(-224, 150), new(0, 150), new(224, 150), new(-112, -150), new(112, -150)];
 
     private static readonly (float X, float Y, float Size)[] Twinkles =
@@ -30,13 +33,15 @@ internal static class GachaScreen
                 Machine: CapsuleMachine.Build(box),
                 Opened: Card(box, new Vector2(0, 190), side: 320, nameSize: 44),
                 Results: [.. ResultPlaces.Select(place => Card(box, place, side: 204, nameSize: 23))],
-                OpenPrompt: Prompt(box, "Tap to open"),
-                NextPrompt: Prompt(box, "Tap to continue"));
+                OpenPrompt: Prompt(box, "Tap to open", shortX: 0),
+                NextPrompt: Prompt(box, "Tap to continue", shortX: NextPromptShortX));
             screen.costumeBoxController = show.Animate(box);
             screen._currentGachaCostumeItemDatas = show.Opened.Parts;
             screen._gachaCostumeItemDatas = [.. show.Results.Select(card => card.Parts)];
             box.Ribbon("Costume Gacha", 556, out _).At(0, 490).Wide(ribbon => ribbon.At(0, 400)).Short(ribbon => ribbon.At(0, 400)).Entering(EntranceStyle.Pop);
-            screen._skipButton = root.TextButton(ButtonColor.Cream, "Skip", 27).Sized(140, 68).At(Anchor.TopRight, -90, -54);
+            // Where the ribbon comes up to the top of a short room, the button stands under its end.
+            screen._skipButton = root.TextButton(ButtonColor.Cream, "Skip", 27).Sized(140, 68).At(Anchor.TopRight, -90, -54)
+                .Short(skip => skip.At(Anchor.TopRight, -90, -130));
             screen._skipButton.Calls(screen.OnClick_SkipButton).ClosesOnEscape();
         });
     }
@@ -59,8 +64,8 @@ internal static class GachaScreen
         return new GachaCard(root, leaf, shine, parts);
     }
 
-    private static SceneObject Prompt(RectTransform box, string text) =>
-        box.OutlinedText(text, 34).Sized(500, 50).At(0, -560).Wide(prompt => prompt.At(460, -380)).Short(prompt => prompt.At(0, -412)).Pulsing(0.07f).Entering(EntranceStyle.Fade).Hidden().SceneObject;
+    private static SceneObject Prompt(RectTransform box, string text, float shortX) =>
+        box.OutlinedText(text, 34).Sized(500, 50).At(0, -560).Wide(prompt => prompt.At(460, -380)).Short(prompt => prompt.At(shortX, -412)).Pulsing(0.07f).Entering(EntranceStyle.Fade).Hidden().SceneObject;
 }
 
 /// <param name="Root">Carries the whole card to its place.</param>
