@@ -9,8 +9,9 @@ internal static class GachaScreen
     /// <summary>The upright room in which it stands as on a phone; a shorter one, down to the wide room's height, packs it closer.</summary>
     public const float FullHeight = 1280;
 
-    // In a short room the prompt to go on stands beside the machine, which waits small at the bottom while a card is shown.
-    private const float NextPromptShortX = 230;
+    // In a short room the prompt to go on stands beside the machine, which waits small at the bottom while a card is shown,
+    // in letters a little smaller, so that it keeps within an upright window's width.
+    private static readonly Rect NextPromptShort = new(116, -437, 240, 50);
 
     private static readonly Vector2[] ResultPlaces = [new(-224, 150), new(0, 150), new(224, 150), new(-112, -150), new(112, -150)];
 
@@ -33,8 +34,8 @@ internal static class GachaScreen
                 Machine: CapsuleMachine.Build(box),
                 Opened: Card(box, new Vector2(0, 190), side: 320, nameSize: 44),
                 Results: [.. ResultPlaces.Select(place => Card(box, place, side: 204, nameSize: 23))],
-                OpenPrompt: Prompt(box, "Tap to open", shortX: 0),
-                NextPrompt: Prompt(box, "Tap to continue", shortX: NextPromptShortX));
+                OpenPrompt: Prompt(box, "Tap to open", shortPlace: new Rect(-250, -437, 500, 50)),
+                NextPrompt: Prompt(box, "Tap to continue", shortPlace: NextPromptShort));
             screen.costumeBoxController = show.Animate(box);
             screen._currentGachaCostumeItemDatas = show.Opened.Parts;
             screen._gachaCostumeItemDatas = [.. show.Results.Select(card => card.Parts)];
@@ -64,8 +65,9 @@ internal static class GachaScreen
         return new GachaCard(root, leaf, shine, parts);
     }
 
-    private static SceneObject Prompt(RectTransform box, string text, float shortX) =>
-        box.OutlinedText(text, 34).Sized(500, 50).At(0, -560).Wide(prompt => prompt.At(460, -380)).Short(prompt => prompt.At(shortX, -412)).Pulsing(0.07f).Entering(EntranceStyle.Fade).Hidden().SceneObject;
+    private static SceneObject Prompt(RectTransform box, string text, Rect shortPlace) =>
+        box.OutlinedText(text, 34).Sized(500, 50).At(0, -560).Wide(prompt => prompt.At(460, -380))
+            .Short(prompt => prompt.Sized(shortPlace.Width, shortPlace.Height).At(shortPlace.Center.X, shortPlace.Center.Y)).Pulsing(0.07f).Entering(EntranceStyle.Fade).Hidden().SceneObject;
 }
 
 /// <param name="Root">Carries the whole card to its place.</param>
