@@ -13,7 +13,8 @@ public sealed class WindowShapeTests(ITestOutputHelper output) : IDisposable
     /// <summary>The smallest text that reads at arm's length, in pixels, where the window's shorter side is 720.</summary>
     private const float Smallest = 17;
 
-    private static readonly (int Width, int Height)[] Shapes = [(540, 960), (1280, 720), (960, 540), (1920, 1080), (720, 1280)];
+    private static readonly (int Width, int Height)[] Shapes =
+        [(540, 960), (1280, 720), (960, 540), (1920, 1080), (720, 1280), (720, 720), (1000, 900), (900, 1000), (720, 960), (960, 720)];
 
     private readonly TestLiveOps _app = new();
 
@@ -75,7 +76,7 @@ public sealed class WindowShapeTests(ITestOutputHelper output) : IDisposable
             _app.SubmitLogin("ana");
             var reload = _app.WaitFor<UIReloadPopup>();
             _app.ExpectError("login error");
-            _app.ExpectError("refused");
+            _app.ExpectBackEndAway();
             return reload;
         }
 
