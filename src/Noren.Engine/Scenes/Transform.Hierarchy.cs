@@ -62,6 +62,9 @@ public partial class Transform
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Detach();
         Attach(parent);
+
+        // What is drawn under it may sort in another group now. A new object or a destroyed one changes no one else's.
+        DrawOrder.Rearrange();
         if (keepWorldPose)
         {
             var parentScale = parent?.WorldScale ?? Vector2.One;
@@ -76,7 +79,6 @@ public partial class Transform
     internal void Attach(Transform? parent)
     {
         Parent = parent;
-        DrawOrder.Rearrange();
         if (parent is null)
             SceneLoader.Roots.Add(SceneObject);
         else
@@ -91,6 +93,5 @@ public partial class Transform
         else
             Parent._children!.RemoveSame(this);
         Parent = null;
-        DrawOrder.Rearrange();
     }
 }
