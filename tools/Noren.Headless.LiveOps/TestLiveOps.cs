@@ -27,6 +27,12 @@ public sealed class TestLiveOps : TestApp
 
     public TestBackEnd BackEnd { get; }
 
+    /// <summary>
+    /// Excuses the errors of the calls made while the back end was stopped. A call that finds its port closed is refused; one
+    /// sent down a connection kept from before, which the stopping back end closed, fails while sending instead.
+    /// </summary>
+    public void ExpectBackEndAway() => ExpectError("refused", "An error occurred while sending");
+
     /// <summary>Waits for the popup to come to rest on top.</summary>
     public T WaitFor<T>() where T : UIPopup
     {

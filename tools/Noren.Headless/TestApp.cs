@@ -83,6 +83,13 @@ public class TestApp : IDisposable
             throw new InvalidOperationException($"No error holding '{text}' was logged.{DescribeErrors()}");
     }
 
+    /// <summary>Fails unless an error holding either text has been logged, and excuses every error holding either.</summary>
+    public void ExpectError(string text, string orText)
+    {
+        if (_unexpectedErrors.RemoveAll(error => error.Contains(text) || error.Contains(orText)) == 0)
+            throw new InvalidOperationException($"No error holding '{text}' or '{orText}' was logged.{DescribeErrors()}");
+    }
+
     public bool HasLogged(string text) => Logged.Exists(entry => entry.Text.Contains(text));
 
     public virtual void Dispose()

@@ -32,8 +32,10 @@ internal static class LuckyPurse
             purse._effect.Picture(Art.Effects.Glow, y: -0.3f, scale: 3, layer: SortingLayer.Decals, order: 30).Color = Palette.Butter;
             purse._effect.Add<ParticleEmitter>(emitter => (emitter.Style, emitter.PlaysWhenEnabled) = (Glitter, true));
 
-            var tag = root.WorldCanvas("Time left", new Vector2(0, 2.05f), 140, 44).Pill(Art.Icons.Advertisement, out var time, dark: true);
-            purse._lifeTimeLeft = tag.Sized(112, 40)
+            var tag = root.WorldCanvas("Time left", new Vector2(0, 2.05f), 140, 48).Pill(Art.Icons.Advertisement, out var time, dark: true);
+            // As large as every word in the world, which the HUD's pills are not.
+            time.FontSize = 28;
+            purse._lifeTimeLeft = tag.Sized(120, 44)
                 .SceneObject.Add<UITimeLeft>(clock => (clock._timeLeftLabel, clock._timeTextFormat) = (time, "{0}s"));
         });
     });

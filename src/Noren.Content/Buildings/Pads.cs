@@ -94,11 +94,13 @@ public static class Pads
         return canvas.SceneObject.Add<UnlockZoneView>(view =>
         {
             view.GoldSlider = canvas.SceneObject.Add<Slider>(slider => (slider.Fill, slider.Interactable) = (gauge, false));
-            // Words stand in front of the world, so that a fence or a roof in front of the pad never hides the price.
-            // As wide as the pad inside its border in any window, so that a long price shrinks rather than spill over, and below
-            // the pad's middle even as it grows, so that the guide arrow hovering over the pad stays clear of it.
-            var price = face.WorldCanvas("Price", new Vector2(0, -35 / Sprite.PixelsPerUnit), 144, 39, growth: Growth.KeepsWidth);
-            view.MaxGoldText = price.OutlinedText(size: 32).Fill();
+            // Words stand in front of the world, so that a fence or a roof in front of the pad never hides the price. A long price,
+            // or any in a wide window where words grow past the world, keeps its size and runs past the pad's sides on a backing
+            // of its own. It stays below the pad's middle even as it grows, so that the guide arrow hovering over the pad is clear of it.
+            var price = face.WorldCanvas("Price", new Vector2(0, -35 / Sprite.PixelsPerUnit), 144, 40, growth: Growth.FromMiddle);
+            var backing = price.Surface(Art.Ui.PillDark).Named("Backing").Sized(144, 40).Row(padding: 12).Hugging(width: true);
+            price.SceneObject.Require<FadesUnderHud>()._face = backing.RectTransform;
+            view.MaxGoldText = backing.OutlinedText(size: 30).Hugging(width: true);
         });
     }
 

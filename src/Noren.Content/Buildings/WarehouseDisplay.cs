@@ -8,6 +8,10 @@ internal static class WarehouseDisplay
 
     private const float ButtonSpacing = 130;
     private const float CounterSpacing = 128;
+    private const float CounterGap = 10;
+
+    /// <summary>The width of the warehouse's picture, in the canvas's units.</summary>
+    private const float RoofWidth = 340;
 
     /// <summary>One for each ingredient of the menu, round the middle.</summary>
     private static IEnumerable<float> Columns => Ingredient.All.Select((_, i) => i - ((Ingredient.All.Count - 1) / 2f));
@@ -15,10 +19,16 @@ internal static class WarehouseDisplay
     public static WareHouseView Build(SceneObject parent)
     {
         var width = (Ingredient.All.Count * ButtonSpacing) + 50;
-        // The counters keep to the roof, and the picker opens over them.
-        var canvas = parent.WorldCanvas("Display", new Vector2(0, 3.6f), width, 360, pressable: true, Growth.FromMiddle);
+        // The counters keep to the roof and the picker opens over them. Words grow past the world in a wide window, where the
+        // counters wrap into rows.
+        var canvas = parent.WorldCanvas("Display", new Vector2(0, 3.6f), width, 360, pressable: true, Growth.KeepsWidth);
         canvas.SortingOrder = SortingOrder;
-        var counters = canvas.Box("Counters").At(0, 10);
+        // As wide as the warehouse's picture in the world, whatever the window, so that they never run over the buildings beside it.
+        var counters = canvas.Box("Counters").Fill(0, 110, 0, 130);
+        var side = (1 - (RoofWidth / width)) / 2;
+        (counters.AnchorMin, counters.AnchorMax) = (counters.AnchorMin with { X = side }, counters.AnchorMax with { X = 1 - side });
+        counters.SceneObject.Add<GridLayout>(grid =>
+            (grid.CellSize, grid.Spacing, grid.AlignLastRow) = (new Vector2(CounterSpacing - CounterGap, 46), new Vector2(CounterGap), true));
         var picker = canvas.Bubble().Named("Picker").Sized(width - 16, 170).At(0, 0).Hidden().Entering(EntranceStyle.Pop);
 
         return canvas.SceneObject.Add<WareHouseView>(view =>
@@ -26,7 +36,7 @@ internal static class WarehouseDisplay
             view.displayPanel = counters.SceneObject;
             view.fullInventoryText = canvas.OutlinedText("FULL", 34).Tinted(Palette.Gold).At(0, 112).SceneObject;
             view.buttonContainer = picker.Transform;
-            view.itemDisplays = [.. Columns.Select(column => Counter(counters.Box("Counter").At(column * CounterSpacing, 0)))];
+            view.itemDisplays = [.. Ingredient.All.Select(_ => Counter(counters.Box("Counter")))];
             view.buttons = [.. Columns.Select(column => PickButton(picker, column * ButtonSpacing))];
         });
     }

@@ -36,7 +36,7 @@ internal sealed class GroundPainter(StageLayout layout)
 
         // The shops sweep their own fronts, which keeps the pads easy to read.
         var swept = layout.Buildings.Values.Select(front => Region.Within(Rect.FromCenter(front, new Vector2(8.4f, 5.2f))));
-        var unswept = _terrain.Sand.Grown(-0.7f) - Region.Union([.. swept, _terrain.Of(Surface.Flagstones).Grown(0.6f)]);
+        var unswept = _terrain.Sand.Grown(-0.7f) - Region.Union([.. swept, _terrain.Of(Surface.Flagstones).Grown(0.6f), _terrain.Of(Surface.Cobbles).Grown(0.4f)]);
         foreach (var litter in _season.OnSand)
             Strew(unswept, litter);
 

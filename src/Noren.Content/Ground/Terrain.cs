@@ -16,7 +16,8 @@ internal sealed class Terrain
         Walkable = Region.Within(plan.Outline);
         World = Rect.FromMinMax(Walkable.Bounds.Min - Sight, Walkable.Bounds.Max + Sight);
         (Water, Ice, Soil) = (Of(Surface.Water).Rounded(0.6f), Of(Surface.Ice), Of(Surface.Soil));
-        Sand = (Of(Surface.Sand) - Of(Surface.Lawn) - Water.Grown(0.6f)).Rounded(0.6f);
+        // A cobbled lane brings a sandy verge of its own, even across a lawn.
+        Sand = (Region.Union([Of(Surface.Sand) - Of(Surface.Lawn), Of(Surface.Cobbles).Grown(0.35f)]) - Water.Grown(0.6f)).Rounded(0.6f);
         Sunken = Region.Union([Sand, Soil, Water, Ice]);
     }
 

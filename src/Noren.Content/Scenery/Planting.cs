@@ -9,7 +9,7 @@ internal static class Planting
     public static List<Prop> Plant(LayoutPlan plan, Terrain terrain)
     {
         var scatter = new Scatter(seed: 3);
-        var props = new List<Prop>(plan.Props);
+        var props = plan.Props.Select(prop => prop.Kind.IsWild ? prop with { Tint = Tint(scatter) } : prop).ToList();
         foreach (var row in plan.Rows)
             props.AddRange(Curves.Walk(row.Points, () => row.Spacing).Select(place => Grow(row, place, scatter)));
 
@@ -37,6 +37,15 @@ internal static class Planting
     private static Prop Grow(Sowing sowing, Vector2 place, Scatter scatter)
     {
         var kind = scatter.Pick(sowing.Kinds);
-        return kind.IsWild ? new Prop(kind, scatter.Near(place, 0.2f), scatter.Between(0.88f, 1.12f)) : new Prop(kind, place);
+        return kind.IsWild
+            ? new Prop(kind, scatter.Near(place, 0.2f), scatter.Between(0.84f, 1.14f), scatter.Sometimes(0.5f)) { Tint = Tint(scatter) }
+            : new Prop(kind, place);
+    }
+
+    /// <summary>A little shade or sun, warmer or cooler, but never a change of colour.</summary>
+    private static Color Tint(Scatter scatter)
+    {
+        var light = scatter.Between(0.9f, 1);
+        return new Color(light * scatter.Between(0.96f, 1), light * scatter.Between(0.97f, 1), light * scatter.Between(0.93f, 1));
     }
 }

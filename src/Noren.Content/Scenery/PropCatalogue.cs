@@ -32,6 +32,9 @@ internal static class PropCatalogue
         Thing("rock", 0.8f, Art.Scenery.RockBody) with { Snow = Art.Scenery.RockSnow, IsWild = true },
         new("iris", new PropPart(Art.Scenery.Iris, Motion.Flap)) { IsWild = true },
         new("tulips", new PropPart(Art.Scenery.Tulips, Motion.Flap)) { IsWild = true },
+        new("marguerites", new PropPart(Art.Scenery.Marguerites, Motion.Flap)) { IsWild = true },
+        new("cosmos", new PropPart(Art.Scenery.Cosmos, Motion.Sway)) { IsWild = true },
+        new("reeds", new PropPart(Art.Scenery.Reeds, Motion.Sway)) { IsWild = true },
         new("reeds_winter", Art.Scenery.ReedsWinter) { IsWild = true },
         new("cabbage", Art.Scenery.Cabbage) { Shadow = new(0.7f, 0.3f), IsWild = true },
     ];

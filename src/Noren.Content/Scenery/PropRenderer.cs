@@ -24,14 +24,14 @@ internal sealed class PropRenderer : Renderer
         // Each place has its own moment, so the wind passes through the trees instead of rocking them all at once.
         var time = (float)Time.Now + (Prop.Place.X * 3.7f) + (Prop.Place.Y * 5.3f);
         foreach (var part in Prop.Kind.Parts)
-            Draw(list, part.Sprite, part.Motion, time);
+            Draw(list, part.Sprite, part.Motion, time, Prop.Tint);
         if (IsSnowedOn && Prop.Kind.Snow is { } snow)
-            Draw(list, snow, Motion.None, time);
+            Draw(list, snow, Motion.None, time, Color.White);
     }
 
-    private void Draw(DrawList list, Sprite sprite, Motion motion, float time)
+    private void Draw(DrawList list, Sprite sprite, Motion motion, float time, Color tint)
     {
         list.Transform = motion.Pose(time) * Matrix3x2.CreateTranslation(sprite.Offset) * _toWorld * list.View;
-        list.Add(sprite, sprite.Bounds, Color.White.WithAlpha(motion.Opacity(time)));
+        list.Add(sprite, sprite.Bounds, tint.WithAlpha(motion.Opacity(time)));
     }
 }

@@ -96,7 +96,7 @@ public enum Growth
     /// <summary>Its words and all else on it grow alike, outwards from its middle, where what it shows stands.</summary>
     FromMiddle,
 
-    /// <summary>Its words grow, but it stays as wide in the world, so that they shrink to fit it where they must.</summary>
+    /// <summary>Its words grow, but it stays as wide in the world, so that what it holds shrinks or wraps to fit it where it must.</summary>
     KeepsWidth,
 
     /// <summary>It holds pictures that belong to the world and stays at the world's size.</summary>

@@ -10,6 +10,7 @@ internal enum Surface
     Water,
     Ice,
     Flagstones,
+    Cobbles,
     Steps,
 }
 

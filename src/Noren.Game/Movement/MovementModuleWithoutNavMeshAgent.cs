@@ -15,6 +15,12 @@ public abstract class MovementModuleWithoutNavMeshAgent(
     /// <summary>The share of its speed that a creature keeps for a moment after a blow.</summary>
     protected const float SlowFactor = 0.2f;
 
+    /// <summary>How far short of what she touches a walker feels for the way round it.</summary>
+    private const float ContactGap = 0.05f;
+
+    /// <summary>How far into something a walker may sink at a corner, as sweeps that graze allow.</summary>
+    private const float Overlap = 0.01f;
+
     protected readonly Body _rigidbody2D = creature.SceneObject.Require<Body>();
 
     public int CollisionLayerMask { get; set; } = LayerMaskParserModule.CollisionLayerMask;
@@ -43,8 +49,10 @@ public abstract class MovementModuleWithoutNavMeshAgent(
         if (HandleCollision(origin + across, along, ref direction, out var alongHit))
             along = Vector2.Zero;
 
-        var allowed = RoundCorner(origin, move, acrossHit.Normal) ?? RoundCorner(origin, move, alongHit.Normal)
-            ?? SlipPast(origin, move, acrossHit) ?? SlipPast(origin, move, alongHit) ?? across + along;
+        // A corner met nearly head-on barely turns her, and may turn her into a nook: there, feeling for the way round decides.
+        var corner = RoundCorner(origin, move, acrossHit.Normal) ?? RoundCorner(origin, move, alongHit.Normal);
+        var allowed = corner is { } turn && Vector2.Dot(turn, move) >= 0.25f * move.LengthSquared() ? turn
+            : SlipPast(origin, move, acrossHit) ?? SlipPast(origin, move, alongHit) ?? corner ?? across + along;
         _rigidbody2D.MovePosition(origin + allowed);
         return allowed;
     }
@@ -81,19 +89,33 @@ public abstract class MovementModuleWithoutNavMeshAgent(
     {
         const float leaning = 1e-4f;
 
-        var normal = hit.Normal;
-        var (pushing, aside) = (-Vector2.Dot(move, normal), new Vector2(-normal.Y, normal.X));
-        var sliding = Vector2.Dot(move, aside);
-        if (hit.Collider is null || SlipReach <= 0 || MathF.Abs(normal.X * normal.Y) >= 0.01f || pushing <= MathF.Abs(sliding))
+        if (hit.Collider is null || SlipReach <= 0)
             return null;
 
-        var reach = RoundWidth + Collider.Size.Y;
-        var (back, backEnd) = Feel(origin, -aside, -normal, reach);
-        var (forth, forthEnd) = Feel(origin, aside, -normal, reach);
+        // A corner met squarely, where no slide round it is free (two things with a gap between them too narrow to pass), is
+        // felt round as if it were the face that the walker heads into.
+        var normal = MathF.Abs(hit.Normal.X * hit.Normal.Y) < 0.01f ? hit.Normal
+            : MathF.Abs(move.X) > MathF.Abs(move.Y) ? new Vector2(-MathF.Sign(move.X), 0) : new Vector2(0, -MathF.Sign(move.Y));
+        var (pushing, aside) = (-Vector2.Dot(move, normal), new Vector2(-normal.Y, normal.X));
+        var sliding = Vector2.Dot(move, aside);
+        if (pushing <= MathF.Abs(sliding))
+            return null;
+
+        // Felt from a hair back, so that the corners she touches are not taken for something beside her.
+        var (reach, feeler) = (RoundWidth + Collider.Size.Y, origin + (normal * ContactGap));
+        var (back, backEnd) = Feel(feeler, -aside, -normal, reach);
+        var (forth, forthEnd) = Feel(feeler, aside, -normal, reach);
         var isSmall = backEnd + forthEnd <= reach;
         var side = sliding > leaning ? 1 : sliding < -leaning ? -1 : back != forth ? (back < forth ? -1 : 1) : TieBreak(aside);
         var gap = side < 0 ? back : forth;
-        return gap <= SlipReach || (isSmall && float.IsFinite(gap)) ? aside * side * MathF.Min(move.Length(), gap) : null;
+        if (!(gap <= SlipReach || (isSmall && float.IsFinite(gap))))
+            return null;
+
+        // The corners she touches ahead would stop a sweep aside, so the step is checked where it ends.
+        var step = aside * side * MathF.Min(move.Length(), gap);
+        return Physics2D.CircleCast(origin + step + Collider.Offset, (Collider.Size.Y / 2) - Overlap, Vector2.UnitX, 0, CollisionLayerMask, out _)
+            ? null
+            : step;
     }
 
     /// <summary>Exactly midway, a creature goes the way it faces, or passes in front rather than behind.</summary>

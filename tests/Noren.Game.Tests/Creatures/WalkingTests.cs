@@ -104,6 +104,19 @@ public sealed class WalkingTests
         Assert.Equal(stopped, game.Feet);
     }
 
+    /// <summary>Two small things with a gap between them too narrow to pass, where she walks into the gap.</summary>
+    [Theory]
+    [InlineData(10.05f, 12.4f)] // a snow rabbit and a lamp post
+    [InlineData(10.15f, 12.4f)]
+    public void Walking_into_a_gap_too_narrow_for_her_takes_her_round_both_sides_of_it(float x, float y)
+    {
+        using var game = new TestGame(Saves.AtQuest(45));
+        game.Feet = new Vector2(x, y);
+        game.Hold(Key.Up);
+
+        game.RunUntil(() => game.Feet.Y > y + 3, withinSeconds: 2);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

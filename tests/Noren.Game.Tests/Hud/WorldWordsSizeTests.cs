@@ -6,16 +6,16 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
     /// <summary>The smallest text that reads at arm's length, in pixels, where the window's shorter side is 720.</summary>
     private const float Smallest = 17;
 
-    // The camera's sizes: standing still, and walking, where the world and its words are drawn smallest.
-    private const float RestingZoom = 10;
-    private const float WalkingZoom = 15;
-
     private static readonly (int Width, int Height)[] Shapes = [(540, 960), (960, 540), (1280, 720), (1920, 1080), (720, 1280), (1000, 1000)];
 
-    /// <summary>Each village nearly built, with a long price on the next pad (the deluxe stand's, the octopus kitchen's) and goods in the cook's bag.</summary>
+    /// <summary>
+    /// Each village nearly built, with a long price on the next pad (the deluxe stand's in both, the octopus kitchen's), goods in
+    /// the cook's bag, a lucky purse lying about, and in the snow the warehouse's counters; read at every size of the camera.
+    /// </summary>
     [Theory]
     [InlineData(33)]
     [InlineData(77)]
+    [InlineData(92)]
     public void Words_in_the_world_read_in_any_window_and_keep_to_what_they_stand_on(int quest)
     {
         using var game = new TestGame(Saves.AtQuest(quest, record => record.CreatureItems["Player"] = new() { ["Material_A"] = 3 }));
@@ -26,7 +26,10 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
                 kitchen.DefaultSetting.KitchenView.SceneObject.SetActive(true);
         }
 
+        SceneObject.Find<AdsInteractableManager>()!.SpawnInteractableObject(AdsInteractableType.Ads_Coin);
+        var purse = SceneObject.Find<AdsInteractableObject>()!;
         var camera = Camera.Main!;
+        var sizes = SceneObject.Find<CameraController>()!;
         var (faults, found) = (new List<string>(), new List<string>());
         var way = Vector2.UnitX;
         foreach (var (width, height) in Shapes)
@@ -43,30 +46,42 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
             var shape = $"{width}x{height}";
             var words = Words();
             var price = words.Single(IsPrice);
-            foreach (var zoom in new[] { RestingZoom, WalkingZoom })
+            foreach (var zoom in new[] { sizes._zoomSizeIdleFocus, sizes._zoomSizeIdle, sizes._zoomSizeRunning })
             {
                 camera.OrthographicSize = zoom;
                 var smallest = words.MinBy(Pixels)!;
                 found.Add($"{shape} at {zoom}: {Pixels(smallest):0.0} px \"{smallest.Text}\", price {Pixels(price):0.0} px");
-                foreach (var label in words)
-                {
-                    // A long price shrinks to fit its pad while the camera stands back: the pad is all the room it has.
-                    if (Pixels(label) < reads - 0.05f && !(label == price && zoom == WalkingZoom))
-                        faults.Add($"{shape} at {zoom}: \"{label.Text}\" is {Pixels(label):0.0} px");
-                }
+                faults.AddRange(words.Where(label => Pixels(label) < reads - 0.05f).Select(label => $"{shape} at {zoom}: \"{label.Text}\" is {Pixels(label):0.0} px"));
             }
 
-            camera.OrthographicSize = RestingZoom;
+            camera.OrthographicSize = sizes._zoomSizeIdle;
             var (bag, head) = (words.Single(IsBagCount).ScreenInk().Center.X, camera.WorldToScreen(game.Stage.PlayerTransform.Position).X);
             if (Math.Abs(bag - head) > 1)
                 faults.Add($"{shape}: the bag's count stands at {bag:0}, the cook at {head:0}");
-            if (Pad(price) is var pad && Ink(price) is var ink && (ink.X < pad.X || ink.Right > pad.Right || ink.Y < pad.Y || ink.Top > pad.Top))
-                faults.Add($"{shape}: the price {ink} leaves its pad {pad}");
-            faults.AddRange(Crowded(words).Select(pair => $"{shape}: \"{pair.Item1.Text}\" touches \"{pair.Item2.Text}\""));
+
+            // A price wider than its pad runs past both sides alike, and never without its backing.
+            var (pad, ink, backing) = (Pad(price), Ink(price), RectUtility.ScreenRect((RectTransform)price.Transform.Parent!));
+            if (Math.Abs(ink.Center.X - pad.Center.X) > 1 || !Inside(ink, backing))
+                faults.Add($"{shape}: the price {ink} stands off its pad {pad} or its backing {backing}");
+            // With the purse at each place where one may lie.
+            foreach (var spot in SceneObject.FindAll<AdsInteractableSpawnPoint>())
+            {
+                purse.Transform.Position = spot.Transform.Position;
+                faults.AddRange(Crowded(words).Select(pair => $"{shape}: \"{pair.Item1.Text}\" touches \"{pair.Item2.Text}\""));
+                faults.AddRange(Covered(words).Select(pair => $"{shape}: \"{pair.Item1.Text}\" covers a pad at {pair.Item2}"));
+            }
+
+            if (Counters() is { Count: > 0 } counters)
+            {
+                var (row, house) = (counters.Select(RectUtility.ScreenRect).Aggregate((one, other) => one.Union(other)), Warehouse());
+                found.Add($"{shape}: the warehouse's counters {row.Width:0} px wide, the warehouse {house.Width:0}");
+                if (row.X < house.X - 0.5f || row.Right > house.Right + 0.5f)
+                    faults.Add($"{shape}: the warehouse's counters {row} run past the warehouse {house}");
+            }
         }
 
         output.WriteLine(string.Join("\n", found));
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     [Fact]
@@ -78,11 +93,12 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
         var price = Words().Single(IsPrice);
         var camera = SceneObject.Find<CameraController>()!;
         var faults = new List<string>();
+        var sizes = new[] { camera._zoomSizeIdleFocus, camera._zoomSizeIdle, camera._zoomSizeRunning };
         game.Stage.PlayerTransform.Position = price.Transform.Position - new Vector2(0, 4);
         foreach (var (width, height) in Shapes)
         {
             Screen.Resize(width, height);
-            foreach (var zoom in new[] { 7, RestingZoom, WalkingZoom })
+            foreach (var zoom in sizes)
             {
                 camera._zoomSizeIdle = zoom;
                 game.Run(3);
@@ -111,6 +127,8 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
         return Rect.FromCenter(box.Center, Vector2.Min(shown, box.Size));
     }
 
+    private static bool Inside(Rect inner, Rect outer) => inner.X >= outer.X && inner.Right <= outer.Right && inner.Y >= outer.Y && inner.Top <= outer.Top;
+
     private static bool IsPrice(Label label) => label.GetComponentInParent<Canvas>()!.RootCanvas.SceneObject.Name == "Price";
 
     private static bool IsBagCount(Label label) => label.GetComponentInParent<Canvas>()!.RootCanvas.SceneObject.Name == "BagCount";
@@ -118,6 +136,31 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
     /// <summary>The pad under a price, on the screen: the gauge that fills it.</summary>
     private static Rect Pad(Label price) => RectUtility.ScreenRect(price.GetComponentInParent<Canvas>()!.RootCanvas.Transform.Parent!.SceneObject
         .GetComponentsInChildren<Canvas>().Single(canvas => canvas.SceneObject.Name == "PriceTag").RectTransform);
+
+    /// <summary>Pads on the screen under words that do not belong to them, with the places of those pads.</summary>
+    private static IEnumerable<(Label, Rect)> Covered(List<Label> words)
+    {
+        // The dashed frame is the first picture of a pad's face, a small one's or a large one's that shows a price.
+        var frames = new[] { SceneObject.Find<UpgradeZone>()!.SceneObject, words.Find(IsPrice)!.GetComponentInParent<Canvas>()!.RootCanvas.Transform.Parent!.SceneObject }
+            .Select(pad => pad.GetComponentsInChildren<SpriteRenderer>().First().Sprite).ToList();
+        var pads = SceneObject.FindAll<SpriteRenderer>().FindAll(face => face.IsActiveAndEnabled && frames.Contains(face.Sprite));
+        foreach (var label in words.FindAll(label => !IsBagCount(label)))
+        {
+            var (ink, own) = (Ink(label), IsPrice(label) ? Pad(label) : default);
+            foreach (var pad in pads.Select(face => OnScreen(face.Bounds)).Where(pad => pad.Overlaps(ink) && !pad.Overlaps(own)))
+                yield return (label, pad);
+        }
+    }
+
+    private static Rect OnScreen(Rect world) => Rect.FromMinMax(Camera.Main!.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+
+    /// <summary>The warehouse's stock counters now shown, each its pill and token.</summary>
+    private static List<RectTransform> Counters() => [.. SceneObject.FindAll<WareHouseItemDisplayView>()
+        .FindAll(view => view.IsActiveAndEnabled).SelectMany(view => view.GetComponentsInChildren<Graphic>()).Select(part => part.RectTransform)];
+
+    /// <summary>The warehouse's own picture on the screen.</summary>
+    private static Rect Warehouse() => OnScreen(SceneObject.Find<WareHouse>()!.GetComponentsInChildren<SpriteRenderer>()
+        .Where(picture => picture.IsActiveAndEnabled).Select(picture => picture.Bounds).MaxBy(bounds => bounds.Width * bounds.Height));
 
     /// <summary>Words that stand still in the world and touch others on another canvas; the cook's count and the desk's bubbles go with her and the guests.</summary>
     private static IEnumerable<(Label, Label)> Crowded(List<Label> words)

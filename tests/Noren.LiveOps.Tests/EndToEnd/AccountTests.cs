@@ -75,7 +75,7 @@ public sealed class AccountTests
         app.BackEnd.Stop();
         app.SubmitLogin("ana");
         var reload = app.WaitFor<UIReloadPopup>();
-        app.ExpectError("refused");
+        app.ExpectBackEndAway();
 
         app.BackEnd.Start();
         app.Click(reload.SceneObject.GetComponentInChildren<Button>()!);

@@ -106,7 +106,7 @@ public sealed class VisitTests : IDisposable
         _app.Press(Art.Ui.Close);
         Assert.Equal((50, 20, 0), Holdings);
         Assert.Null(UIManager.Instance.GetPopup(PopupName.Reward));
-        _app.ExpectError("refused");
+        _app.ExpectBackEndAway();
 
         _app.BackEnd.Start();
         _app.Press("Mail");

@@ -84,7 +84,7 @@ public sealed class WindowShapeTests(ITestOutputHelper output) : IDisposable
             _app.SubmitLogin("ana");
             var reload = _app.WaitFor<UIReloadPopup>();
             _app.ExpectError("login error");
-            _app.ExpectError("refused");
+            _app.ExpectBackEndAway();
             return reload;
         }
 
