@@ -10,6 +10,9 @@ internal static class WarehouseDisplay
     private const float CounterSpacing = 128;
     private const float CounterGap = 10;
 
+    // Between rows, so that the tokens, taller than the pills, keep apart.
+    private const float RowGap = 18;
+
     /// <summary>The width of the warehouse's picture, in the canvas's units.</summary>
     private const float RoofWidth = 340;
 
@@ -28,15 +31,16 @@ internal static class WarehouseDisplay
         var side = (1 - (RoofWidth / width)) / 2;
         (counters.AnchorMin, counters.AnchorMax) = (counters.AnchorMin with { X = side }, counters.AnchorMax with { X = 1 - side });
         counters.SceneObject.Add<GridLayout>(grid =>
-            (grid.CellSize, grid.Spacing, grid.AlignLastRow) = (new Vector2(CounterSpacing - CounterGap, 46), new Vector2(CounterGap), true));
+            (grid.CellSize, grid.Spacing, grid.AlignLastRow) = (new Vector2(CounterSpacing - CounterGap, 46), new Vector2(CounterGap, RowGap), true));
         var picker = canvas.Bubble().Named("Picker").Sized(width - 16, 170).At(0, 0).Hidden().Entering(EntranceStyle.Pop);
 
         return canvas.SceneObject.Add<WareHouseView>(view =>
         {
             view.displayPanel = counters.SceneObject;
-            view.fullInventoryText = canvas.OutlinedText("FULL", 34).Tinted(Palette.Gold).At(0, 112).SceneObject;
             view.buttonContainer = picker.Transform;
             view.itemDisplays = [.. Ingredient.All.Select(_ => Counter(counters.Box("Counter")))];
+            // In the place after the last counter, where it needs no room of its own above or below them.
+            view.fullInventoryText = counters.OutlinedText("FULL", 34).Tinted(Palette.Gold).SceneObject;
             view.buttons = [.. Columns.Select(column => PickButton(picker, column * ButtonSpacing))];
         });
     }

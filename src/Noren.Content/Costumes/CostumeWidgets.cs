@@ -35,8 +35,9 @@ internal static class CostumeWidgets
             var card = parent.Card(heading, out _);
             container = card.Scroller().Fill(4, 49, 4, 9).Content.Grid(CellSide, CellSide, spacing: 12, padding: 14);
             var empty = card.Box("Empty").Fill(0, 48, 0, 0);
-            empty.Icon(Art.Icons.Gacha, 96).At(0, 50);
-            empty.Note(hint, 23).Wrapping().Sized(520, 70).At(0, -46);
+            // A grid cut short to a row has no room for the picture over the words, so it stands beside them.
+            empty.Icon(Art.Icons.Gacha, 96).At(0, 50).Short(icon => icon.At(-220, 0));
+            empty.Note(hint, 23).Wrapping().Sized(520, 70).At(0, -46).Short(note => note.Sized(400, 70).At(60, 0));
             emptyHint = empty.SceneObject;
             return card;
         }
@@ -67,7 +68,7 @@ internal static class CostumeWidgets
         mark.Icon(Art.UiWardrobe.Frame).Fill(-3);
         mark.Icon(Art.UiWardrobe.Tick, 40).At(Anchor.TopRight, -14, -14);
         var tag = cell.Rounded(Palette.Ink, 12).Named("Level").Sized(62, 26).At(Anchor.Bottom, 0, 9);
-        cell.costumeLevel = tag.Text(size: 19).Tinted(Color.White).Fill(4, 0, 4, 1);
+        cell.costumeLevel = tag.Text(size: 20).Tinted(Color.White).Fill(4, 0, 4, 1);
         return mark.SceneObject;
     }
 }

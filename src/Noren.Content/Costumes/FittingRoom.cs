@@ -62,7 +62,7 @@ internal static class FittingRoom
     {
         var card = row.Card().Sized(153, 102);
         card.Icon(icon, 50).At(-42, 16);
-        card.Note(caption, 19).BottomBand(12, 26, 8);
+        card.Note(caption, 20).BottomBand(12, 26, 5);
         return card.Text("0", 32).Sized(80, 44).At(28, 16);
     }
 }

@@ -8,6 +8,15 @@ internal static class WardrobeScreen
 
     public const float WideColumn = 652;
 
+    /// <summary>The upright room that shows the whole panel on a phone, and the least in which its grid still shows a row.</summary>
+    public const float FullHeight = 1280;
+
+    public const float LeastHeight = 840;
+
+    // In a short room the panel spans it, clear of its ribbon above and, at the least room's scale, of the banner below.
+    private const float ShortAbove = 44;
+    private const float ShortBelow = 60;
+
     // Clear of the ribbon's top above and of the advertising banner below.
     private const float WideBodyWidth = 1240 - 64;
     private const float WideBodyHeight = 630 - 96;
@@ -29,7 +38,8 @@ internal static class WardrobeScreen
     public static RectTransform FullDialog(Component root, string title)
     {
         var panel = root.Dialog(title, 700, 1090);
-        panel.Frame.At(0, -30).Wide(frame => frame.Sized(WideBodyWidth + 64, WideBodyHeight + 96).At(0, 0));
+        panel.Frame.At(0, -30).Wide(frame => frame.Sized(WideBodyWidth + 64, WideBodyHeight + 96).At(0, 0))
+            .Short(frame => frame.Fill(10, ShortAbove, 10, ShortBelow));
         return panel.Body;
     }
 

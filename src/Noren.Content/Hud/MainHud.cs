@@ -21,7 +21,7 @@ internal static class MainHud
         hud.UI_Panel_QuestClearThumbnail_PopUp = QuestScreens.Toasts(screen);
 
         // Screens taller than a wide window keep an upright window's shape in its middle, each as small as it has to be.
-        var upright = screen.Upright(height: 1180, wide: WardrobeScreen.WideRoom);
+        var upright = screen.Upright(WardrobeScreen.FullHeight, WardrobeScreen.WideRoom, WardrobeScreen.LeastHeight);
         hud.UI_Panel_Costume = WardrobeScreen.Build(upright);
         hud.UI_Item_QuestGuide = QuestGuides.Build(screen, hud.UI_Panel_MainButtons, hud.UI_Panel_Costume);
 
@@ -39,8 +39,9 @@ internal static class MainHud
         upright.SetAsLastSibling();
         mapRoom.SetAsLastSibling();
         hud.UI_Panel_PopUp_Reward = OfferPopup.Build(screen);
-        hud.UI_Panel_Costume_Gacha = GachaScreen.Build(screen.Upright(height: 1180, wide: GachaScreen.WideRoom));
-        hud.UI_Panel_Quest.MainQuest.Transform.SetParent(screen.Upright(height: 870), keepWorldPose: false);
+        hud.UI_Panel_Costume_Gacha = GachaScreen.Build(screen.Upright(GachaScreen.FullHeight, GachaScreen.WideRoom, GachaScreen.WideRoom.Y));
+        var questRoom = screen.Upright(QuestListScreen.FullHeight, least: QuestListScreen.LeastHeight);
+        hud.UI_Panel_Quest.MainQuest.Transform.SetParent(questRoom, keepWorldPose: false);
 
         hud.UI_Panel_QuestClear = RewardCards.ListReward(screen);
         hud.UI_Panel_Reward = RewardCards.AdvertisementReward(screen);

@@ -8,8 +8,13 @@ public static class QuestListScreen
     private const float RowHeight = 124;
     private const float Spacing = 10;
 
-    /// <summary>A wide window shows one row fewer, to keep its words as large as an upright one does; the rest scroll.</summary>
-    private const int RowsInWide = Rows - 1;
+    /// <summary>A short room shows one row fewer, to keep its words as large as an upright one does; the rest scroll.</summary>
+    private const int RowsInShort = Rows - 1;
+
+    /// <summary>The upright room that shows every row clear of the banner, and the least that shows one row fewer.</summary>
+    public const float FullHeight = 980;
+
+    public const float LeastHeight = 870;
 
     public static UI_QuestMain Build(Component parent)
     {
@@ -19,7 +24,7 @@ public static class QuestListScreen
 
         AddStage(dialog.Body, list);
         var rows = dialog.Body.Scroller();
-        rows.SceneObject.Add<ScrollHeight>(height => height.MostInWide = (RowsInWide * (RowHeight + Spacing)) - Spacing);
+        rows.SceneObject.Add<ScrollHeight>(height => height.MostInShort = (RowsInShort * (RowHeight + Spacing)) - Spacing);
         rows.Content.Column(Spacing);
         for (var i = 0; i < Rows; i++)
             list.uiPanelQuestInfoItems.Add(QuestRow(rows.Content));

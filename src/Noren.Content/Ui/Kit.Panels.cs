@@ -28,11 +28,12 @@ public static partial class Kit
 
         /// <summary>
         /// The room of an upright window in the middle of the parent, for screens that are laid out for one. Those that need less
-        /// than its whole height say so, and are shown larger in a wide window; those laid out again for one give its room.
+        /// than its whole height say so, and are shown larger in a wide window; those laid out again for one give its room, and
+        /// those that shorten in a short room give the least height that they need there.
         /// </summary>
-        public RectTransform Upright(float height = 1280, Vector2 wide = default) =>
-            parent.Box("Upright").SceneObject.Add<UprightFrame>(frame => (frame.Reference, frame.WideReference) = (new Vector2(720, height), wide))
-                .RectTransform;
+        public RectTransform Upright(float height = 1280, Vector2 wide = default, float least = 0) =>
+            parent.Box("Upright").SceneObject.Add<UprightFrame>(frame =>
+                (frame.Reference, frame.WideReference, frame.Least) = (new Vector2(720, height), wide, least)).RectTransform;
 
         /// <summary>A wooden panel in the middle of the parent. Its body is 64 narrower and 96 lower.</summary>
         public Panel Panel(string title, float width, float height)

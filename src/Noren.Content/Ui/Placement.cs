@@ -63,6 +63,18 @@ public static class Placement
             return widget;
         }
 
+        /// <summary>Places it otherwise while its screen is upright in a room too short for the first place.</summary>
+        public T Short(Action<T> place)
+        {
+            var rect = widget.RectTransform;
+            var upright = RectPlace.Of(rect);
+            place(widget);
+            var other = RectPlace.Of(rect);
+            upright.PutOn(rect);
+            widget.SceneObject.GetOrAdd<WidePlace>().SetShort(other);
+            return widget;
+        }
+
         /// <summary>Moves the pivot, which is then the point that <c>At</c> places and that the widget grows from.</summary>
         public T Pivoted(float x, float y)
         {

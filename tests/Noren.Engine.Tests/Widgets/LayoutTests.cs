@@ -71,4 +71,33 @@ public sealed class LayoutTests : WidgetTest
         var expected = Rect.FromCenter(Screen.Size / 2, new Vector2(frameWidth, frameHeight));
         Assert.Equal(0, Vector2.Distance(expected.Min, frame.WorldRect.Min) + Vector2.Distance(expected.Max, frame.WorldRect.Max), 0.01f);
     }
+
+    /// <summary>
+    /// A screen with a wide layout and one that shortens down to 840: each window shows it in whichever is larger, and a piece
+    /// placed for each follows. A canvas is 720 high or wide on its shorter side.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 1280, FrameShape.Upright, 1)]
+    [InlineData(720, 960, FrameShape.Short, 1)]
+    [InlineData(720, 720, FrameShape.Short, 0.857f)]
+    [InlineData(1000, 900, FrameShape.Short, 0.857f)]
+    [InlineData(960, 720, FrameShape.Short, 0.857f)]
+    [InlineData(1200, 720, FrameShape.Wide, 0.9375f)]
+    [InlineData(1280, 720, FrameShape.Wide, 1)]
+    public void An_upright_frame_shows_its_screen_in_the_layout_that_is_larger_in_the_window(int width, int height, FrameShape shape, float scale)
+    {
+        Screen.Resize(width, height);
+        var frame = Root.Child("Frame").Add<UprightFrame>(frame => (frame.WideReference, frame.Least) = (new Vector2(1280, 720), 840));
+        var piece = Tile(frame.SceneObject, 100, 100, x: 0);
+        var places = new Dictionary<FrameShape, float> { [FrameShape.Upright] = 0, [FrameShape.Short] = 10, [FrameShape.Wide] = 20 };
+        var widePlace = piece.Add<WidePlace>();
+        widePlace.SetShort(RectPlace.Of(piece.RectTransform) with { AnchoredPosition = new Vector2(10, 0) });
+        widePlace.Set(RectPlace.Of(piece.RectTransform) with { AnchoredPosition = new Vector2(20, 0) });
+
+        Layout.Flush();
+
+        Assert.Equal(shape, frame.Shape);
+        Assert.Equal(scale, frame.Transform.LocalScale.X, 0.001f);
+        Assert.Equal(places[shape], piece.RectTransform.AnchoredPosition.X, 0.001f);
+    }
 }

@@ -88,11 +88,17 @@ public sealed class PosterTests
         }
     }
 
-    /// <summary>No control, and no panel's frame, of any screen runs under the banner, in an upright window or a wide one.</summary>
+    /// <summary>No control, and no panel's frame, of any screen runs under the banner, in an upright, nearly square or wide window.</summary>
     [Theory]
     [InlineData(720, 1280)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    [InlineData(720, 720)]
+    [InlineData(900, 1000)]
+    [InlineData(1000, 900)]
+    [InlineData(1100, 1000)]
+    [InlineData(960, 720)]
+    [InlineData(720, 960)]
     public void The_banner_covers_no_control_of_any_screen(int width, int height)
     {
         using var game = Open(Saves.StageFinished(2));
@@ -100,6 +106,13 @@ public sealed class PosterTests
         foreach (var part in game.Hud.GetComponentsInChildren<RectTransform>(includeInactive: true))
         {
             if (part.Parent == game.Hud.Transform || part.Parent?.Parent == game.Hud.Transform)
+                part.SetActive(true);
+        }
+
+        // Screens that open from another, as the wardrobe's, are laid out only while shown.
+        foreach (var frame in game.Hud.GetComponentsInChildren<Image>(includeInactive: true).Where(frame => frame.SceneObject.Name == "Panel"))
+        {
+            for (var part = frame.Transform; part != game.Hud.Transform; part = part.Parent!)
                 part.SetActive(true);
         }
 

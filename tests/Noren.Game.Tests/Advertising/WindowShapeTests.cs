@@ -10,7 +10,7 @@ public sealed class WindowShapeTests(ITestOutputHelper output)
     /// <summary>The smallest text that reads at arm's length, in pixels, where the window's shorter side is 720.</summary>
     private const float Smallest = 17;
 
-    private static readonly (int Width, int Height)[] Shapes = [(1280, 720), (405, 720), (960, 540), (1920, 1080), (540, 960)];
+    private static readonly (int Width, int Height)[] Shapes = [(1280, 720), (405, 720), (960, 540), (1920, 1080), (540, 960), (720, 720), (1000, 900), (720, 960)];
 
     [Fact]
     public void The_offer_and_the_poster_show_whole_readable_and_in_reach_in_any_window()

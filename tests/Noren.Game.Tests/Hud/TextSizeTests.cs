@@ -8,7 +8,8 @@ public sealed class TextSizeTests(ITestOutputHelper output)
     /// <summary>The smallest text that reads at arm's length, in pixels, where the window's shorter side is 720.</summary>
     private const float Smallest = 17;
 
-    private static readonly (int Width, int Height)[] Shapes = [(1280, 720), (960, 540), (1920, 1080), (540, 960), (720, 1280)];
+    private static readonly (int Width, int Height)[] Shapes =
+        [(1280, 720), (960, 540), (1920, 1080), (540, 960), (720, 1280), (720, 720), (900, 1000), (1000, 900), (1100, 1000), (960, 720), (720, 960)];
 
     public static TheoryData<string> Panels =>
     [

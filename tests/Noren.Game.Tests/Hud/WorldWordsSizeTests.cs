@@ -18,7 +18,11 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
     [InlineData(92)]
     public void Words_in_the_world_read_in_any_window_and_keep_to_what_they_stand_on(int quest)
     {
-        using var game = new TestGame(Saves.AtQuest(quest, record => record.CreatureItems["Player"] = new() { ["Material_A"] = 3 }));
+        using var game = new TestGame(Saves.AtQuest(quest, record =>
+        {
+            record.CreatureItems["Player"] = new() { ["Material_A"] = 3 };
+            record.BuildingOutputItems["WareHouse"] = new() { ["Material_A"] = 100, ["Material_B"] = 100, ["Material_C"] = 100 };
+        }));
         foreach (var kitchen in game.Stage.BuildingController.Buildings.Values.OfType<Kitchen>())
         {
             // As while every kitchen cooks.
@@ -77,6 +81,10 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
                 found.Add($"{shape}: the warehouse's counters {row.Width:0} px wide, the warehouse {house.Width:0}");
                 if (row.X < house.X - 0.5f || row.Right > house.Right + 0.5f)
                     faults.Add($"{shape}: the warehouse's counters {row} run past the warehouse {house}");
+                if (Full() is not { } full || counters.Any(part => RectUtility.ScreenRect(part).Overlaps(full.ScreenInk())))
+                    faults.Add($"{shape}: the full warehouse's word is missing or touches its counters");
+                faults.AddRange(Tokens().SelectMany((one, i) => Tokens().Skip(i + 1).Where(other => one.Overlaps(other)))
+                    .Select(other => $"{shape}: two of the warehouse's counters touch at {other}"));
             }
         }
 
@@ -157,6 +165,15 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
     /// <summary>The warehouse's stock counters now shown, each its pill and token.</summary>
     private static List<RectTransform> Counters() => [.. SceneObject.FindAll<WareHouseItemDisplayView>()
         .FindAll(view => view.IsActiveAndEnabled).SelectMany(view => view.GetComponentsInChildren<Graphic>()).Select(part => part.RectTransform)];
+
+    /// <summary>The word over the warehouse while it is full, if shown.</summary>
+    private static Label? Full() => SceneObject.Find<WareHouseView>()!.fullInventoryText is { ActiveInHierarchy: true } full
+        ? full.GetComponent<Label>()
+        : null;
+
+    /// <summary>The round tokens at the ends of the warehouse's counters, on the screen.</summary>
+    private static List<Rect> Tokens() => SceneObject.FindAll<WareHouseItemDisplayView>().FindAll(view => view.IsActiveAndEnabled)
+        .ConvertAll(view => RectUtility.ScreenRect((RectTransform)view._itemImage!.Transform.Parent!));
 
     /// <summary>The warehouse's own picture on the screen.</summary>
     private static Rect Warehouse() => OnScreen(SceneObject.Find<WareHouse>()!.GetComponentsInChildren<SpriteRenderer>()

@@ -1,8 +1,8 @@
 namespace Noren.Engine.Widgets;
 
 /// <summary>
-/// Makes a vertical scroll list as tall as its content, up to a limit, which a window wider than tall may set lower: such a
-/// list shows all of its rows in an upright window and scrolls through fewer in a wide one.
+/// Makes a vertical scroll list as tall as its content, up to a limit, which a short room may set lower: such a list shows
+/// all of its rows in a full upright room and scrolls through fewer in a short or a wide one.
 /// </summary>
 public sealed class ScrollHeight : Layout
 {
@@ -10,7 +10,7 @@ public sealed class ScrollHeight : Layout
     public float Most { get; set; } = float.PositiveInfinity;
 
     [field: Designer]
-    public float MostInWide { get; set; } = float.PositiveInfinity;
+    public float MostInShort { get; set; } = float.PositiveInfinity;
 
     internal override void Apply()
     {
@@ -18,7 +18,7 @@ public sealed class ScrollHeight : Layout
         if (list is null)
             return;
 
-        var most = WidePlace.WindowIsWide ? MostInWide : Most;
+        var most = UprightFrame.ShapeAround(this) == FrameShape.Upright ? Most : MostInShort;
         RectTransform.Size = RectTransform.Size with { Y = MathF.Min(list.Content.Size.Y, most) };
     }
 }

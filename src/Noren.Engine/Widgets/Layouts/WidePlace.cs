@@ -1,37 +1,67 @@
 namespace Noren.Engine.Widgets;
 
 /// <summary>
-/// A second place and size for a rectangle while the window is wider than tall, for screens that are laid out again in such a
-/// window instead of shrinking into an upright room. It changes the rectangle only when the window turns, and moves it by the
-/// difference of the two places, so that an entrance or a tween under way keeps its own offset.
+/// Other places and sizes for a rectangle while its screen is laid out wide, or upright in a short room, for screens that are
+/// laid out again there instead of shrinking into an upright room. Outside an upright frame it follows the window's shape. It
+/// changes the rectangle only when the layout changes, and moves it by the difference of the two places, so that an entrance
+/// or a tween under way keeps its own offset.
 /// </summary>
 public sealed class WidePlace : Layout
 {
     [Designer] private RectPlace _upright;
     [Designer] private RectPlace _wide;
+    [Designer] private RectPlace _short;
+    [Designer] private bool _hasWide;
+    [Designer] private bool _hasShort;
 
-    [Designer] private bool _shownWide;
+    [Designer] private FrameShape _shown;
 
     public static bool WindowIsWide => Screen.Width > Screen.Height;
 
     /// <summary>Keeps the rectangle's present place for an upright window, and takes the other for a wide one.</summary>
     public void Set(RectPlace wide)
     {
-        (_upright, _wide) = (RectPlace.Of(RectTransform), wide);
-        if (_shownWide)
-            _wide.PutOn(RectTransform, from: _upright);
+        Keep();
+        (_wide, _hasWide) = (wide, true);
+        Show();
+    }
+
+    /// <summary>Keeps the rectangle's present place for a full upright room, and takes the other for a short one.</summary>
+    public void SetShort(RectPlace place)
+    {
+        Keep();
+        (_short, _hasShort) = (place, true);
+        Show();
     }
 
     internal override void Apply()
     {
-        if (_shownWide == WindowIsWide)
+        var shape = UprightFrame.ShapeAround(this);
+        if (shape == _shown)
             return;
-        _shownWide = WindowIsWide;
-        if (_shownWide)
-            _wide.PutOn(RectTransform, from: _upright);
-        else
-            _upright.PutOn(RectTransform, from: _wide);
+        var before = PlaceFor(_shown);
+        _shown = shape;
+        PlaceFor(shape).PutOn(RectTransform, from: before);
     }
+
+    private void Keep()
+    {
+        if (!_hasWide && !_hasShort)
+            _upright = RectPlace.Of(RectTransform);
+    }
+
+    private void Show()
+    {
+        if (_shown != FrameShape.Upright)
+            PlaceFor(_shown).PutOn(RectTransform, from: _upright);
+    }
+
+    private RectPlace PlaceFor(FrameShape shape) => shape switch
+    {
+        FrameShape.Wide when _hasWide => _wide,
+        FrameShape.Short when _hasShort => _short,
+        _ => _upright,
+    };
 }
 
 /// <summary>What places a rectangle inside its parent.</summary>
