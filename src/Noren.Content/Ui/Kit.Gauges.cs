@@ -18,11 +18,16 @@ public static partial class Kit
             return pill;
         }
 
+        /// <summary>
+        /// The fill is cut square where it ends, as a bar's is: a round end lying behind the words on the bar reads as one more
+        /// letter, a bracket before a count.
+        /// </summary>
         /// <param name="fill">One of the bar sprites; green when not given.</param>
         public Slider ProgressBar(Sprite? fill = null)
         {
             var track = parent.Surface(Art.Ui.PillDark).Named("Bar").Sized(200, 28);
             var bar = track.Box("Fill area").Fill(3.5f).Surface(fill ?? Art.Ui.BarGreen).Fill();
+            bar.Type = ImageType.Filled;
             return track.SceneObject.Add<Slider>(slider => (slider.Fill, slider.Interactable) = (bar, false));
         }
 
