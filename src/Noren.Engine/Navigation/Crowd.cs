@@ -16,6 +16,7 @@ internal static class Crowd
     private static readonly Vector2[] Hints = [.. Enumerable.Range(0, 360).Select(i => Maths.FromAngle(i * GoldenAngle) * Tolerance)];
     private static readonly List<Member> Members = [];
     private static readonly CrowdRows Rows = new();
+    private static float[] Lefts = [];
 
     static Crowd() => RunState.OnReset(Agents.Clear);
 
@@ -28,14 +29,19 @@ internal static class Crowd
             return;
 
         var agents = CollectionsMarshal.AsSpan(Agents);
+        if (Lefts.Length < agents.Length)
+            Lefts = new float[Math.Max(agents.Length, Lefts.Length * 2)];
+        var lefts = Lefts.AsSpan(0, agents.Length);
         var widest = 0f;
-        foreach (var agent in agents)
+        for (var i = 0; i < agents.Length; i++)
         {
+            var agent = agents[i];
             agent.Place = agent.Transform.Position;
+            lefts[i] = agent.Place.X;
             widest = MathF.Max(widest, agent.Radius);
         }
 
-        SortLeftToRight(agents);
+        SortLeftToRight(agents, lefts);
         SeparateNeighbours(agents, 2 * widest);
 
         foreach (var agent in agents)
@@ -45,13 +51,19 @@ internal static class Crowd
         }
     }
 
-    /// <summary>Last frame's order is nearly right, which is where an insertion sort shines.</summary>
-    private static void SortLeftToRight(Span<NavAgent> agents)
+    /// <summary>
+    /// Last frame's order is nearly right, which is where an insertion sort shines. It compares copies of the places laid side
+    /// by side, so that it need not visit the agents themselves.
+    /// </summary>
+    private static void SortLeftToRight(Span<NavAgent> agents, Span<float> lefts)
     {
         for (var i = 1; i < agents.Length; i++)
         {
-            for (var j = i; j > 0 && agents[j].Place.X < agents[j - 1].Place.X; j--)
+            for (var j = i; j > 0 && lefts[j] < lefts[j - 1]; j--)
+            {
                 (agents[j], agents[j - 1]) = (agents[j - 1], agents[j]);
+                (lefts[j], lefts[j - 1]) = (lefts[j - 1], lefts[j]);
+            }
         }
     }
 

@@ -12,6 +12,9 @@ internal sealed class ColliderSet
 
     // The far sides are negated, so that one comparison tests all four.
     private readonly List<Vector4> _sides = [];
+
+    /// <summary>The bounds as they were measured, which are theirs until one of them moves and the set is measured again.</summary>
+    private readonly List<Rect> _bounds = [];
     private readonly ColliderGrid _grid = new();
     private int[] _found = new int[64];
     private bool _isStale;
@@ -57,7 +60,7 @@ internal sealed class ColliderSet
             }
         }
 
-        return new Search(_colliders, _found.AsSpan(0, count));
+        return new Search(_colliders, _bounds, _found.AsSpan(0, count));
     }
 
     private void Keep(ref int count, int index)
@@ -71,21 +74,26 @@ internal sealed class ColliderSet
     {
         _isStale = false;
         _sides.Clear();
+        _bounds.Clear();
         foreach (var collider in _colliders)
         {
             var box = collider.Bounds;
             _sides.Add(new Vector4(box.X, box.Y, -box.Right, -box.Top));
+            _bounds.Add(box);
         }
 
         _grid.File(CollectionsMarshal.AsSpan(_sides));
     }
 
-    public ref struct Search(List<BoxCollider> colliders, ReadOnlySpan<int> found)
+    public ref struct Search(List<BoxCollider> colliders, List<Rect> bounds, ReadOnlySpan<int> found)
     {
         private readonly ReadOnlySpan<int> _found = found;
         private int _index = -1;
 
         public readonly BoxCollider Current => colliders[_found[_index]];
+
+        /// <summary>The bounds of <see cref="Current"/>, without a visit to it.</summary>
+        public readonly Rect CurrentBounds => bounds[_found[_index]];
 
         public readonly Search GetEnumerator() => this;
 

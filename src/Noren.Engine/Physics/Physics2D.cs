@@ -21,6 +21,20 @@ public static class Physics2D
         return count;
     }
 
+    /// <summary>The bounds of the colliders that overlap the box, as <see cref="OverlapBox"/> finds them, and their number.</summary>
+    public static int OverlapBoxBounds(Vector2 center, Vector2 size, int mask, Span<Rect> buffer)
+    {
+        var (box, count) = (Rect.FromCenter(center, size), 0);
+        for (var layers = (uint)mask; layers != 0; layers &= layers - 1)
+        {
+            var search = PhysicsWorld.ByLayer[BitOperations.TrailingZeroCount(layers)].Overlapping(box);
+            while (search.MoveNext() && count < buffer.Length)
+                buffer[count++] = search.CurrentBounds;
+        }
+
+        return count;
+    }
+
     /// <summary>The first collider that a travelling circle touches. One that it touches from the start is hit at distance 0.</summary>
     public static bool CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, int mask, out CastHit hit) =>
         Cast(origin, radius, direction.Normalized(), distance, mask, isMove: false, out hit);

@@ -20,12 +20,18 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
 
     /// <summary>The places of those hunters whose baskets had room when the frame began, from left to right.</summary>
     private readonly List<Vector2> _openHunters = [];
+
+    // Hunters with full baskets gather round what they cannot carry, and a drop goes to the nearest of all or to no one. Most
+    // drops lie among full hunters, so each is asked about both sets of hunters, which is quickest with their places in rows.
+    private readonly PlacesSideBySide _openPlaces = new();
+    private readonly PlacesSideBySide _everyPlace = new();
     private ICreatureController _creatureController = null!;
     private IItemFactory itemFactory = null!;
     private IPlayer? _player;
     private float _playerItemPickupRange;
     private float _hunterItemPickupRange;
     private Vector2 _playerPlace;
+    private bool _playerHasRoom;
 
     public HuntingZoneSpawnData HuntingZoneSpawnData => _huntingZoneSpawnData;
 
@@ -91,19 +97,30 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
                 _openHunters.Add(hunter.Place);
         }
 
+        _openPlaces.Fill(CollectionsMarshal.AsSpan(_openHunters));
+        _everyPlace.Fill(CollectionsMarshal.AsSpan(_hunterPlaces));
         _playerPlace = _player?.Transform.Position ?? default;
+        // Room is only used up here, so once nobody has any, no drop can change hands this frame.
+        _playerHasRoom = PlayerHasRoom();
+        if (_openHunters.Count == 0 && !_playerHasRoom)
+            return;
+
         for (var i = _droppedItems.Count - 1; i >= 0; i--)
         {
             var (item, position) = (_droppedItems[i].Item, _droppedItems[i].Place);
-            // Most drops lie among full hunters: one of those strictly nearer than every taker settles it before the full search.
-            var taker = NearestTaker(position);
-            if (float.IsPositiveInfinity(taker) || AnyHunterNearer(position, taker))
+            // The cook counts with a full bag too: nearest, she keeps the drop from everyone. Most drops lie round full baskets,
+            // and one of those strictly nearer than every taker settles it before the full search.
+            var (toPlayer, toOpenHunter) = (PlayerReach(position), _openPlaces.Nearest(position, _hunterItemPickupRange));
+            var taker = MathF.Min(toPlayer, toOpenHunter);
+            if (float.IsPositiveInfinity(taker) || (toPlayer <= toOpenHunter && !_playerHasRoom) || _everyPlace.AnyNearer(position, taker))
                 continue;
 
             var nearest = NearestCollector(position);
-            if (nearest == ThePlayer && _player!.ItemReceiver is { } player && player.CanReceiveItem())
+            if (nearest == ThePlayer && _playerHasRoom)
             {
+                var player = _player!.ItemReceiver!;
                 player.ReceiveItemThroughTransfer(item.Type, item.Count, position);
+                _playerHasRoom = player.CanReceiveItem();
             }
             else if (nearest >= 0 && CollectionsMarshal.AsSpan(_hunters)[nearest] is { IsOpen: true } hunter)
             {
@@ -152,51 +169,13 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
         Log.Info("All hunting zones initialized successfully!");
     }
 
-    /// <summary>
-    /// Hunters with full baskets gather round what they cannot carry, and a drop goes to the nearest of all or to no one; the
-    /// distance to the nearest that could take it, the player or a hunter with room, or infinity if none is in reach.
-    /// </summary>
-    private float NearestTaker(Vector2 position)
-    {
-        var best = float.PositiveInfinity;
-        if (_player is not null && Vector2.Distance(_playerPlace, position) is var reach && reach <= _playerItemPickupRange)
-            best = reach;
+    /// <summary>The cook's distance from the drop, or infinity if she is out of reach.</summary>
+    private float PlayerReach(Vector2 position) =>
+        _player is not null && Vector2.Distance(_playerPlace, position) is var reach && reach <= _playerItemPickupRange
+            ? reach
+            : float.PositiveInfinity;
 
-        var open = CollectionsMarshal.AsSpan(_openHunters);
-        var first = FirstRightOf(open, position.X);
-        for (var i = first; i < open.Length && open[i].X - position.X <= _hunterItemPickupRange; i++)
-            best = NearerInReach(open[i], position, best);
-        for (var i = first - 1; i >= 0 && position.X - open[i].X <= _hunterItemPickupRange; i--)
-            best = NearerInReach(open[i], position, best);
-
-        return best;
-    }
-
-    private float NearerInReach(Vector2 place, Vector2 position, float best)
-    {
-        var distance = Vector2.Distance(place, position);
-        return distance < best && distance <= _hunterItemPickupRange ? distance : best;
-    }
-
-    /// <summary>Whether some hunter stands strictly nearer than <paramref name="distance"/>: such a one is full, and wins the drop for no one.</summary>
-    private bool AnyHunterNearer(Vector2 position, float distance)
-    {
-        var hunters = CollectionsMarshal.AsSpan(_hunterPlaces);
-        var first = FirstRightOf(hunters, position.X);
-        for (var i = first; i < hunters.Length && hunters[i].X - position.X < distance; i++)
-        {
-            if (Vector2.Distance(hunters[i], position) < distance)
-                return true;
-        }
-
-        for (var i = first - 1; i >= 0 && position.X - hunters[i].X < distance; i--)
-        {
-            if (Vector2.Distance(hunters[i], position) < distance)
-                return true;
-        }
-
-        return false;
-    }
+    private bool PlayerHasRoom() => _player?.ItemReceiver is { } bag && bag.CanReceiveItem();
 
     /// <summary>The index of the nearest hunter within reach, <see cref="ThePlayer"/> or <see cref="Nobody"/>. A tie goes to the player.</summary>
     private int NearestCollector(Vector2 position)

@@ -7,7 +7,7 @@ internal sealed class ElbowRoom
     private const float HardestShove = 3;
     private const int StepsPerLook = 4;
 
-    private readonly BoxCollider[] _neighbours = new BoxCollider[8];
+    private readonly Rect[] _neighbours = new Rect[8];
     private Vector2 _shove;
     private int _stepsToNextLook;
 
@@ -19,10 +19,10 @@ internal sealed class ElbowRoom
 
         (_shove, _stepsToNextLook) = (Vector2.Zero, StepsPerLook);
         var place = own.Bounds.Center;
-        var count = Physics2D.OverlapBox(place, new Vector2(2 * Room), 1 << own.SceneObject.Layer, _neighbours);
+        var count = Physics2D.OverlapBoxBounds(place, new Vector2(2 * Room), 1 << own.SceneObject.Layer, _neighbours);
         foreach (var other in _neighbours.AsSpan(0, count))
         {
-            var away = place - other.Bounds.Center;
+            var away = place - other.Center;
             _shove += away.Normalized() * MathF.Max(0, 1 - (away.Length() / Room)) * HardestShove;
         }
 

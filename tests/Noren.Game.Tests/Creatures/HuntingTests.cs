@@ -306,6 +306,36 @@ public sealed class HuntingTests
         Assert.Equal(taker == "nobody", controller._droppedItems.Any(drop => drop.Place == place));
     }
 
+    /// <summary>The cook stands by a drop, maybe with a full bag, and a hunter with room on the other side.</summary>
+    [Theory]
+    [InlineData(0.3f, false, 0.6f, "cook")]
+    [InlineData(0.3f, true, 0.6f, "nobody")]
+    [InlineData(0.6f, true, 0.3f, "hunter")]
+    [InlineData(9f, true, 0.6f, "hunter")]
+    public void A_cook_with_a_full_bag_keeps_the_drop_from_a_hunter_only_while_she_is_nearer(
+        float cook, bool isCookFull, float hunter, string taker)
+    {
+        using var game = new TestGame(Saves.StageFinished(2, record => record.CurrentBuildingOption2Level["WareHouse"] = 2));
+        game.Run(1);
+        var controller = game.Stage.HuntingZoneController;
+        game.Field(EMaterialType.A).Monsters[0].TakeDamage(1000);
+        game.RunUntil(() => controller._droppedItems.Count > 0, withinSeconds: 3);
+
+        var place = controller._droppedItems[0].Place;
+        game.Feet = place + new Vector2(0, cook);
+        var basket = game.Dispatch.Hunters.currentSpawnedHunters.First();
+        basket.Transform.Position = place - new Vector2(hunter, 0);
+        var bag = game.Stage.Player.PlayerInventoryModule;
+        for (var guard = 0; isCookFull && bag.CanReceiveItem() && guard < 1000; guard++)
+            bag.ReceiveItemNoThroughTransfer("Material_A", 1);
+
+        controller.SendDroppedItem([basket]);
+
+        var (cookTook, hunterTook) = (bag.IsItemReceiving, ((InventoryModule)basket.HunterInventoryModule).IsItemReceiving);
+        Assert.Equal(taker, cookTook ? "cook" : hunterTook ? "hunter" : "nobody");
+        Assert.Equal(taker == "nobody", controller._droppedItems.Any(drop => drop.Place == place));
+    }
+
     [Fact]
     public void A_blade_that_was_out_at_a_scene_change_strikes_no_more()
     {

@@ -102,7 +102,7 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
     {
         _guestInventoryModule.Update();
         _guestMovementModule.OnFrame();
-        if (_line is { } line && (line.IndexOf(this) != _place || IsAstray))
+        if (_line is { } line && (line.IndexOf(this, _place) != _place || IsAstray))
             TakePlace(line);
         if (_waitingTrigger)
             WaitAtStand();

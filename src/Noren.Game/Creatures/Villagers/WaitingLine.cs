@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Noren.Game.Creatures;
 
 /// <summary>
@@ -30,7 +32,7 @@ public sealed class WaitingLine : Component
 
     public void Join(Guest guest)
     {
-        if (_guests.Contains(guest))
+        if (IndexOf(guest) >= 0)
             return;
 
         var free = _guests.IndexOf(null);
@@ -42,7 +44,7 @@ public sealed class WaitingLine : Component
 
     public void Leave(Guest guest)
     {
-        var place = _guests.IndexOf(guest);
+        var place = IndexOf(guest);
         if (place < 0)
             return;
 
@@ -51,7 +53,24 @@ public sealed class WaitingLine : Component
             _guests.RemoveAt(_guests.Count - 1);
     }
 
-    public int IndexOf(Guest guest) => _guests.IndexOf(guest);
+    /// <summary>
+    /// A guest keeps its place until it leaves, so each one asks every frame with the place it was given, and a long line is
+    /// not searched by all of its guests.
+    /// </summary>
+    public int IndexOf(Guest guest, int given = -1)
+    {
+        var guests = CollectionsMarshal.AsSpan(_guests);
+        if ((uint)given < (uint)guests.Length && ReferenceEquals(guests[given], guest))
+            return given;
+
+        for (var i = 0; i < guests.Length; i++)
+        {
+            if (ReferenceEquals(guests[i], guest))
+                return i;
+        }
+
+        return -1;
+    }
 
     /// <summary>Whether there is room in the line for this place; those beyond it gather round the head.</summary>
     public bool Holds(int index) => index <= 0 || (index < MostPlaces && Place(index) != Place(index - 1));
