@@ -45,7 +45,7 @@ internal static class Planting
     /// <summary>A little shade or sun, warmer or cooler, but never a change of colour.</summary>
     private static Color Tint(Scatter scatter)
     {
-        var light = scatter.Between(0.9f, 1);
+        var light = scatter.Between(0.93f, 1);
         return new Color(light * scatter.Between(0.96f, 1), light * scatter.Between(0.97f, 1), light * scatter.Between(0.93f, 1));
     }
 }
