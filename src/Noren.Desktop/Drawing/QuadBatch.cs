@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Noren.Desktop.Native;
 
 namespace Noren.Desktop.Drawing;
@@ -51,6 +54,9 @@ public sealed class QuadBatch : IDisposable
 
     private int LastCount { get; set; }
 
+    /// <summary>When the last call went to the driver, on the stopwatch, so that a benchmark can tell the game's work from its.</summary>
+    public long SentAt { get; private set; }
+
     /// <summary>Whether the first sheet is ready, which it is once anything has been drawn.</summary>
     public bool IsSetUp => _sheet is not null;
 
@@ -95,23 +101,30 @@ public sealed class QuadBatch : IDisposable
         _newcomers.Clear();
         Texture? picture = null;
         var place = Vector2.Zero;
+        var texelSize = _sheet.TexelSize;
+        ref var vertices = ref MemoryMarshal.GetArrayDataReference(_vertices);
         foreach (ref readonly var quad in quads)
         {
-            if (quad.Texture != picture && !TryLocate(quad.Texture, out place))
+            if (quad.Texture != picture)
             {
-                picture = null;
-                continue;
+                if (!TryLocate(quad.Texture, out place))
+                {
+                    picture = null;
+                    continue;
+                }
+
+                texelSize = _sheet.TexelSize;
             }
 
             if (_count == Capacity)
                 Flush();
 
             picture = quad.Texture;
-            var corners = _vertices.AsSpan(_count++ * 4, 4);
-            corners[0] = Convert(quad.A, origin, place);
-            corners[1] = Convert(quad.B, origin, place);
-            corners[2] = Convert(quad.C, origin, place);
-            corners[3] = Convert(quad.D, origin, place);
+            ref var corners = ref Unsafe.Add(ref vertices, _count++ * 4);
+            corners = Convert(quad.A, origin, place, texelSize);
+            Unsafe.Add(ref corners, 1) = Convert(quad.B, origin, place, texelSize);
+            Unsafe.Add(ref corners, 2) = Convert(quad.C, origin, place, texelSize);
+            Unsafe.Add(ref corners, 3) = Convert(quad.D, origin, place, texelSize);
         }
 
         Flush();
@@ -125,10 +138,10 @@ public sealed class QuadBatch : IDisposable
         _effect.Dispose();
     }
 
-    private Gpu.VertexPositionColorTexture Convert(in Vertex vertex, Vector2 origin, Vector2 place) => new(
+    private static Gpu.VertexPositionColorTexture Convert(in Vertex vertex, Vector2 origin, Vector2 place, Vector2 texelSize) => new(
         new Xna.Vector3(origin.X + vertex.Position.X, origin.Y - vertex.Position.Y, 0),
         new Xna.Color(vertex.Tint),
-        (place + vertex.Texel) * _sheet!.TexelSize);
+        (place + vertex.Texel) * texelSize);
 
     /// <summary>A full sheet is exchanged for an empty one, which also forgets the pictures that are no longer shown.</summary>
     private bool TryLocate(Texture picture, out Vector2 place)
@@ -197,6 +210,7 @@ public sealed class QuadBatch : IDisposable
         _device.SamplerStates[0] = _sampler;
         _effect.CurrentTechnique.Passes[0].Apply();
         _device.Textures[0] = _sheet!.Surface;
+        SentAt = Stopwatch.GetTimestamp();
         _device.DrawUserIndexedPrimitives(Gpu.PrimitiveType.TriangleList, _vertices, 0, _count * 4, _indices, 0, _count * 2);
     }
 }

@@ -1,13 +1,14 @@
-using System.Runtime.InteropServices;
-
 namespace Noren.Engine.Rendering;
 
 /// <summary>The picture of one frame: quads in screen pixels, back to front.</summary>
 public sealed partial class DrawList
 {
-    private readonly List<Quad> _quads = [];
+    // Written in place and never cleared as a whole: a frame overwrites the last one's quads, and only those beyond its end are let go.
+    private Quad[] _quads = new Quad[1024];
+    private int _count;
+    private int _written;
 
-    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
+    public ReadOnlySpan<Quad> Quads => new(_quads, 0, _count);
 
     public Color Background { get; private set; }
 
@@ -39,7 +40,9 @@ public sealed partial class DrawList
     public void Build()
     {
         var camera = Camera.Main;
-        _quads.Clear();
+        if (_written > _count)
+            Array.Clear(_quads, _count, _written - _count);
+        (_written, _count) = (_count, 0);
         (SmallestText, SmallestTextInWorld, InWorld) = (TextSize.None, TextSize.None, false);
         Background = camera?.Background ?? Color.Black;
         View = camera?.WorldToScreenMatrix ?? Matrix3x2.Identity;
@@ -73,15 +76,16 @@ public sealed partial class DrawList
         if ((quad.A.Tint | quad.B.Tint | quad.C.Tint | quad.D.Tint) == 0)
             return;
 
-        var onScreen = new Quad(quad.Texture, ToScreen(quad.A), ToScreen(quad.B), ToScreen(quad.C), ToScreen(quad.D));
-        if (Opacity < 1)
-            onScreen = onScreen with { A = Faded(onScreen.A), B = Faded(onScreen.B), C = Faded(onScreen.C), D = Faded(onScreen.D) };
-        if (Clip is not { } clip
-            || (clip.Contains(onScreen.A.Position) && clip.Contains(onScreen.B.Position)
+        ref var onScreen = ref Append();
+        onScreen = Opacity < 1 ? OnScreen(quad, Opacity) : OnScreen(quad);
+        if (Clip is { } clip
+            && !(clip.Contains(onScreen.A.Position) && clip.Contains(onScreen.B.Position)
                 && clip.Contains(onScreen.C.Position) && clip.Contains(onScreen.D.Position)))
-            _quads.Add(onScreen);
-        else
-            AddClipped(onScreen, clip);
+        {
+            var whole = onScreen;
+            _count--;
+            AddClipped(whole, clip);
+        }
     }
 
     /// <summary>Notes letters of this font size, in the present transform's units, where they can be seen.</summary>
@@ -98,9 +102,34 @@ public sealed partial class DrawList
             SmallestText = new TextSize(pixels, whose);
     }
 
-    private Vertex Faded(in Vertex vertex) => vertex with { Tint = Vertex.Scale(vertex.Tint, Opacity) };
+    private ref Quad Append()
+    {
+        if (_count == _quads.Length)
+            Array.Resize(ref _quads, _quads.Length * 2);
+        return ref _quads[_count++];
+    }
 
-    private Vertex ToScreen(in Vertex vertex) => vertex with { Position = Vector2.Transform(vertex.Position, Transform) };
+    private Quad OnScreen(in Quad quad)
+    {
+        var transform = Transform;
+        return new Quad(
+            quad.Texture,
+            new Vertex(Vector2.Transform(quad.A.Position, transform), quad.A.Texel, quad.A.Tint),
+            new Vertex(Vector2.Transform(quad.B.Position, transform), quad.B.Texel, quad.B.Tint),
+            new Vertex(Vector2.Transform(quad.C.Position, transform), quad.C.Texel, quad.C.Tint),
+            new Vertex(Vector2.Transform(quad.D.Position, transform), quad.D.Texel, quad.D.Tint));
+    }
+
+    private Quad OnScreen(in Quad quad, float opacity)
+    {
+        var transform = Transform;
+        return new Quad(
+            quad.Texture,
+            new Vertex(Vector2.Transform(quad.A.Position, transform), quad.A.Texel, Vertex.Scale(quad.A.Tint, opacity)),
+            new Vertex(Vector2.Transform(quad.B.Position, transform), quad.B.Texel, Vertex.Scale(quad.B.Tint, opacity)),
+            new Vertex(Vector2.Transform(quad.C.Position, transform), quad.C.Texel, Vertex.Scale(quad.C.Tint, opacity)),
+            new Vertex(Vector2.Transform(quad.D.Position, transform), quad.D.Texel, Vertex.Scale(quad.D.Tint, opacity)));
+    }
 
     private void AddClipped(in Quad quad, in Rect clip)
     {
@@ -108,7 +137,7 @@ public sealed partial class DrawList
         (corners[0], corners[1], corners[2], corners[3]) = (quad.A, quad.B, quad.C, quad.D);
         var count = Polygon.Clip(corners, 4, clip);
         for (var first = 1; first + 1 < count; first += 2)
-            _quads.Add(FanBlade(quad.Texture, corners[..count], first));
+            Append() = FanBlade(quad.Texture, corners[..count], first);
     }
 
     private static Quad FanBlade(Texture texture, ReadOnlySpan<Vertex> corners, int first) =>

@@ -5,6 +5,9 @@ internal sealed class DrawOrder(bool byFootPosition)
 {
     private static readonly DrawOrder Scene = new(byFootPosition: true);
 
+    /// <summary>Changes whenever the group that something sorts in may have changed, so that each keeps its own until then.</summary>
+    private static int _arrangement;
+
     private readonly List<Entry> _entries = [];
 
     public static void Draw(DrawList list, in Rect worldView)
@@ -42,10 +45,13 @@ internal sealed class DrawOrder(bool byFootPosition)
         _entries.Clear();
     }
 
+    /// <summary>A parent has changed, or a group has come or gone.</summary>
+    internal static void Rearrange() => _arrangement++;
+
     private static void Enter(Sortable item, Transform? searchFrom, Rect reach)
     {
         item.Drawn = reach;
-        var group = item.SortingLayer == SortingLayer.Default ? NearestGroup(searchFrom) : null;
+        var group = item.SortingLayer == SortingLayer.Default ? GroupOf(item, searchFrom) : null;
         if (group is { Members._entries.Count: 0 })
             Enter(group, group.Transform.Parent, reach);
         else
@@ -56,15 +62,23 @@ internal sealed class DrawOrder(bool byFootPosition)
     /// <summary>A group draws wherever its members do, and so do the groups that hold it.</summary>
     private static void Grow(SortingGroup? group, Rect reach)
     {
-        for (; group is not null && reach.Width > 0; group = NearestGroup(group.Transform.Parent))
+        for (; group is not null && reach.Width > 0; group = GroupOf(group, group.Transform.Parent))
             group.Drawn = group.Drawn.Width > 0 ? group.Drawn.Union(reach) : reach;
+    }
+
+    /// <param name="searchFrom">A renderer's own transform, or the parent of a group's: always the same one for the same item.</param>
+    private static SortingGroup? GroupOf(Sortable item, Transform? searchFrom)
+    {
+        if (item.Arrangement != _arrangement)
+            (item.Group, item.Arrangement) = (NearestGroup(searchFrom), _arrangement);
+        return item.Group;
     }
 
     private static SortingGroup? NearestGroup(Transform? transform)
     {
         for (; transform is not null; transform = transform.Parent)
         {
-            if (transform.GetComponent<SortingGroup>() is { IsActiveAndEnabled: true } group)
+            if (transform.SceneObject.SortingGroup is { IsActiveAndEnabled: true } group)
                 return group;
         }
 

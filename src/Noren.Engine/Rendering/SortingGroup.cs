@@ -14,4 +14,8 @@ public sealed class SortingGroup : Sortable
     internal DrawOrder Members { get; } = new(byFootPosition: false);
 
     internal override void Emit(DrawList list) => Members.Emit(list);
+
+    protected override void OnEnabled() => DrawOrder.Rearrange();
+
+    protected override void OnDisabled() => DrawOrder.Rearrange();
 }

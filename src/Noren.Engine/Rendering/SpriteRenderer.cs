@@ -9,6 +9,9 @@ public enum SpriteDrawMode
 
 public sealed class SpriteRenderer : Renderer, ITintable
 {
+    private Rect _bounds;
+    private (int Revision, Sprite? Sprite, SpriteDrawMode DrawMode, Vector2 Size, bool FlipX, bool FlipY) _boundsOf = (-1, null, default, default, false, false);
+
     [field: Designer]
     public Sprite? Sprite { get; set; }
 
@@ -32,7 +35,17 @@ public sealed class SpriteRenderer : Renderer, ITintable
     public Vector2 Size { get; set; } = Vector2.One;
 
     /// <summary>The area covered in the world.</summary>
-    public Rect Bounds => Area.Transformed(FlipX || FlipY ? Flip * Transform.WorldMatrix : Transform.WorldMatrix);
+    public Rect Bounds
+    {
+        get
+        {
+            // Most sprites stand still, and each is asked every frame whether it is in view.
+            var key = (Transform.Revision, Sprite, DrawMode, Size, FlipX, FlipY);
+            if (key != _boundsOf)
+                (_bounds, _boundsOf) = (Area.Transformed(FlipX || FlipY ? Flip * Transform.WorldMatrix : Transform.WorldMatrix), key);
+            return _bounds;
+        }
+    }
 
     protected internal override Rect CoveredArea => Bounds;
 

@@ -37,6 +37,9 @@ public sealed partial class SceneObject : SceneElement
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Its first sorting group, which drawing looks for up the hierarchy of everything it draws.</summary>
+    internal SortingGroup? SortingGroup { get; private set; }
+
     /// <summary>A new object with a rectangle, wherever it is placed.</summary>
     public static SceneObject CreateRect(string name, Transform? parent = null) => new(name, parent, isRect: true);
 
@@ -81,7 +84,7 @@ public sealed partial class SceneObject : SceneElement
     public T Add<T>(Action<T>? configure = null) where T : Component, new()
     {
         var component = new T { SceneObject = this };
-        _components.Add(component);
+        Append(component);
         component.IsBeingConfigured = true;
         configure?.Invoke(component);
         component.IsBeingConfigured = false;
@@ -154,13 +157,27 @@ public sealed partial class SceneObject : SceneElement
 
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.SceneObject}/{Name}" : Name;
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        if (component == SortingGroup)
+        {
+            SortingGroup = GetComponent<SortingGroup>();
+            DrawOrder.Rearrange();
+        }
+    }
 
     internal Component AddDormant(Type type)
     {
         var component = (Component)Activator.CreateInstance(type)!;
         component.SceneObject = this;
-        _components.Add(component);
+        Append(component);
         return component;
+    }
+
+    private void Append(Component component)
+    {
+        _components.Add(component);
+        SortingGroup ??= component as SortingGroup;
     }
 }

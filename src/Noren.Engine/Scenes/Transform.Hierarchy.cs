@@ -76,6 +76,7 @@ public partial class Transform
     internal void Attach(Transform? parent)
     {
         Parent = parent;
+        DrawOrder.Rearrange();
         if (parent is null)
             SceneLoader.Roots.Add(SceneObject);
         else
@@ -90,5 +91,6 @@ public partial class Transform
         else
             Parent._children!.RemoveSame(this);
         Parent = null;
+        DrawOrder.Rearrange();
     }
 }

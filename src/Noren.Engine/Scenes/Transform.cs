@@ -16,6 +16,10 @@ public partial class Transform : Component
     private Matrix3x2 _local;
     private bool _isLocalStale = true;
 
+    // Whether everything under it is known to be stale, so that moving it again need not visit its children. A walker moves
+    // every frame, while most of its limbs are not worked out in between. Whatever works one out clears this on its parent.
+    private bool _isAllBelowStale;
+
     internal Transform()
     {
     }
@@ -119,6 +123,7 @@ public partial class Transform : Component
         _world = Parent is null ? _local : _local * Parent.WorldMatrix;
         _revision++;
         _isStale = false;
+        Parent?._isAllBelowStale = false;
     }
 
     private void MarkStale()
@@ -129,6 +134,11 @@ public partial class Transform : Component
 
         _isStale = true;
         Moved?.Invoke();
+        if (_isAllBelowStale)
+            return;
+
+        // Set first: anything worked out meanwhile clears it again.
+        _isAllBelowStale = true;
         foreach (var child in Children)
             child.MarkStale();
     }

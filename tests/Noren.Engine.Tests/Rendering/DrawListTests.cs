@@ -64,6 +64,56 @@ public sealed class DrawListTests : TestApp
         Assert.Equal("flipped edge", Drawn());
     }
 
+    [Fact]
+    public void A_figure_sorts_in_the_group_it_is_in_now()
+    {
+        var figure = _world.Child("Figure", y: -1);
+        var group = figure.Add<SortingGroup>();
+        Show(figure.Child("body"));
+        var hat = Show(figure.Child("hat", y: 2)).Transform;
+        Show(_world.Child("stand"));
+        Assert.Equal("stand body hat", Drawn());
+
+        hat.SetParent(_world.Transform);
+        Assert.Equal("hat stand body", Drawn());
+
+        hat.SetParent(figure.Transform);
+        Assert.Equal("stand body hat", Drawn());
+
+        group.Enabled = false;
+        Assert.Equal("hat stand body", Drawn());
+
+        group.Enabled = true;
+        Assert.Equal("stand body hat", Drawn());
+    }
+
+    [Fact]
+    public void What_comes_into_view_is_drawn_in_the_next_frame()
+    {
+        var post = _world.Child("Post", y: 10.6f);
+        var sign = Show(post.Child("sign"));
+        Assert.Equal("", Drawn());
+
+        (sign.DrawMode, sign.Size) = (SpriteDrawMode.Sliced, new Vector2(1, 2));
+        Assert.Equal("sign", Drawn());
+
+        sign.Size = Vector2.One;
+        Assert.Equal("", Drawn());
+
+        sign.Sprite = new Sprite(new Texture(64, 64) { Name = "tall" }, new Vector2(0.5f, 1));
+        Assert.Equal("tall", Drawn());
+
+        post.Transform.LocalPosition = new Vector2(0, 12);
+        Assert.Equal("", Drawn());
+
+        sign.FlipY = true;
+        post.Transform.LocalPosition = new Vector2(0, 10.6f);
+        Assert.Equal("", Drawn());
+
+        sign.FlipY = false;
+        Assert.Equal("tall", Drawn());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(45)]

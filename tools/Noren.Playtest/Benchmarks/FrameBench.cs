@@ -17,7 +17,13 @@ internal sealed record FrameBench(IReadOnlyList<FrameBench.Frame> Frames, double
         using var floor = new Floor(graphics.GraphicsDevice, size);
         graphics.Attach();
         Services.Install(new Mixer());
-        Action paint = graphics.Painter.Paint;
+        var painter = graphics.Painter;
+        var painted = 0L;
+        Action paint = () =>
+        {
+            painted = Stopwatch.GetTimestamp();
+            painter.Paint();
+        };
 
         var frames = new List<Frame>(MeasuredFrames);
         for (var i = -WarmUpFrames; i < MeasuredFrames; i++)
@@ -28,15 +34,27 @@ internal sealed record FrameBench(IReadOnlyList<FrameBench.Frame> Frames, double
             (calls, bytes) = (graphics.GraphicsDevice.Metrics.DrawCount - calls, GC.GetAllocatedBytesForCurrentThread() - bytes);
             floor.AwaitPicture();
             var whole = Stopwatch.GetElapsedTime(start);
+            var own = new Share(
+                Stopwatch.GetElapsedTime(start, painted).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(painted, painter.Batch.SentAt).TotalMilliseconds);
 
             var vertices = graphics.Painter.Batch.LastVertices;
             var bare = i == 0 ? floor.DrawAndCompare(vertices) : floor.Draw(vertices);
             if (i >= 0)
-                frames.Add(new Frame(whole.TotalMilliseconds, bare.TotalMilliseconds, bytes, calls, vertices.Length / 4));
+                frames.Add(new Frame(whole.TotalMilliseconds, bare.TotalMilliseconds, own, bytes, calls, vertices.Length / 4));
         }
 
         return new FrameBench(frames, Heap.Megabytes());
     }
 
-    internal readonly record struct Frame(double Milliseconds, double FloorMilliseconds, long Bytes, long DrawCalls, int Quads);
+    /// <param name="Milliseconds">The whole frame, up to the finished picture.</param>
+    /// <param name="Own">What of it the game spends before it hands its quads to the driver.</param>
+    internal readonly record struct Frame(double Milliseconds, double FloorMilliseconds, Share Own, long Bytes, long DrawCalls, int Quads);
+
+    /// <param name="Simulation">The frame up to its picture.</param>
+    /// <param name="Picture">From there until the quads go to the driver: sorting, culling and writing their vertices.</param>
+    internal readonly record struct Share(double Simulation, double Picture)
+    {
+        public double Milliseconds => Simulation + Picture;
+    }
 }

@@ -72,7 +72,9 @@ internal sealed class BenchCommand : Command
         var frames = bench.Frames;
         Console.WriteLine(
             $"A frame of {frames.Average(frame => frame.Quads):F0} quads takes {frames.Median(frame => frame.Milliseconds):F2} ms; "
-            + $"the library alone takes {frames.Median(frame => frame.FloorMilliseconds):F2} ms.");
+            + $"the library alone takes {frames.Median(frame => frame.FloorMilliseconds):F2} ms. The game's own work before it hands the "
+            + $"quads over is {frames.Median(frame => frame.Own.Milliseconds):F3} ms: {frames.Median(frame => frame.Own.Simulation):F3} ms of "
+            + $"simulation and {frames.Median(frame => frame.Own.Picture):F3} ms to make the picture.");
         report["floorRatio"] = Math.Round(frames.Median(frame => frame.Milliseconds / frame.FloorMilliseconds), 3);
         report["medianBytesPerFrame"] = frames.Median(frame => frame.Bytes);
         report["meanBytesPerFrame"] = Math.Round(frames.Average(frame => frame.Bytes));
