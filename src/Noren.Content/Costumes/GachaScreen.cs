@@ -11,7 +11,7 @@ internal static class GachaScreen
 
     // In a short room the prompt to go on stands beside the machine, which waits small at the bottom while a card is shown,
     // in letters a little smaller, so that it keeps within an upright window's width.
-    private static readonly Rect NextPromptShort = new(116, -437, 240, 50);
+    private static readonly Rect NextPromptShort = new(115, -437, 210, 50);
 
     private static readonly Vector2[] ResultPlaces = [new(-224, 150), new(0, 150), new(224, 150), new(-112, -150), new(112, -150)];
 

@@ -18,6 +18,9 @@ public sealed class QuadBatch : IDisposable
     // Setting a sheet up takes time in proportion to its size, and the first one delays the first frame.
     private static readonly PixelSize[] SheetSizes = [new(2240, 2496), new(8192, 4096), new(8192, 8192)];
 
+    // A window larger than a full-HD screen shows the loading screen's words large enough to need one more page of letters.
+    private static readonly PixelSize LargeFirstSheet = new(2752, 2496);
+
     private readonly Gpu.GraphicsDevice _device;
     private readonly Gpu.SpriteEffect _effect;
     private readonly Gpu.VertexPositionColorTexture[] _vertices = new Gpu.VertexPositionColorTexture[Capacity * 4];
@@ -47,7 +50,8 @@ public sealed class QuadBatch : IDisposable
             _indices[i] = (short)((i / 6 * 4) + triangles[i % 6]);
     }
 
-    internal static PixelSize FirstSheetSize => SheetSizes[0];
+    /// <summary>The first sheet, which must take the whole of the first frame in a window of the size.</summary>
+    internal static PixelSize FirstSheetSize(int width, int height) => width * height > 1920 * 1200 ? LargeFirstSheet : SheetSizes[0];
 
     /// <summary>What the draw calls on the last sheet were given, for a benchmark to replay.</summary>
     public ReadOnlySpan<Gpu.VertexPositionColorTexture> LastVertices => _vertices.AsSpan(0, LastCount * 4);
@@ -159,7 +163,8 @@ public sealed class QuadBatch : IDisposable
         return true;
     }
 
-    private Sheet NextSheet() => new(_device, SheetSizes[Math.Min(_sheetsUsed++, SheetSizes.Length - 1)], _unpacker);
+    private Sheet NextSheet() => new(
+        _device, _sheetsUsed++ == 0 ? FirstSheetSize(Screen.Width, Screen.Height) : SheetSizes[Math.Min(_sheetsUsed - 1, SheetSizes.Length - 1)], _unpacker);
 
     /// <summary>Lists each picture of the quads that the sheet does not hold yet, once.</summary>
     private void FindNewcomers(ReadOnlySpan<Quad> quads, Sheet? sheet)

@@ -23,6 +23,8 @@ internal static class GlyphAtlas
     private static int _shelvedHeight;
     private static bool _isFull;
 
+    static GlyphAtlas() => RunState.OnReset(StartOver);
+
     /// <summary>Each holds its pixels only once a glyph is drawn on it.</summary>
     public static IReadOnlyList<Texture> Pages { get; } = [.. Enumerable.Range(0, PageCount).Select(_ => new Texture(PageWidth, PageHeight))];
 
@@ -36,9 +38,12 @@ internal static class GlyphAtlas
     /// <summary>Starts over between frames, when no quad points at the old glyphs, and early enough that few frames lack room.</summary>
     public static void Tidy()
     {
-        if (!_isFull && _shelvedHeight < PageCount * PageHeight * 0.85f)
-            return;
+        if (_isFull || _shelvedHeight >= PageCount * PageHeight * 0.85f)
+            StartOver();
+    }
 
+    private static void StartOver()
+    {
         Entries.Clear();
         Shelves.Clear();
         _shelvedHeight = 0;

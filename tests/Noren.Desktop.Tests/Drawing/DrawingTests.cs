@@ -34,12 +34,20 @@ public sealed class DrawingTests
         Assert.InRange(taken.Sum(place => place.Width * place.Height) / (512 * 256), 0.65, 1);
     }
 
-    [Fact]
-    public void The_whole_first_frame_fits_on_the_first_sheet_so_that_it_is_quick_to_set_up()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1080, 1920)]
+    [InlineData(2560, 1440)]
+    [InlineData(1440, 2560)]
+    [InlineData(3840, 2160)]
+    public void The_whole_first_frame_fits_on_the_first_sheet_so_that_it_is_quick_to_set_up(int width, int height)
     {
         using var game = new TestApp();
+        Screen.Resize(width, height);
 
-        Assert.True(Sheet.CouldHoldAll(game.LaunchToFirstFrame(), QuadBatch.FirstSheetSize));
+        Assert.True(Sheet.CouldHoldAll(game.LaunchToFirstFrame(), QuadBatch.FirstSheetSize(width, height)));
     }
 
     [Fact]
