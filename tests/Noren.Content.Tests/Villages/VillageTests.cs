@@ -134,6 +134,27 @@ public class VillageTests
             select $"{prop.Kind.Name} at {prop.Place} hides the pad at {pad.Center}");
     }
 
+    /// <summary>Guests who wait in a line stand clear of the flower beds and shrubs in front of them, which would be drawn over their legs.</summary>
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void No_prop_stands_where_guests_wait_in_line(int stage)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var standing = StageLayout.Load(stage).Props.Where(prop => prop.Kind.Layer == SortingLayer.Default).ToList();
+        var heads = game.Stage.BuildingController.Buildings.Values.Select(building => building.TradeZoneNpcTransform)
+            .Where(head => head is not null && head.SceneObject.ActiveInHierarchy).ToList();
+
+        Assert.NotEmpty(heads);
+        var faults =
+            from head in heads
+            let line = WaitingLine.Of(head!)
+            from place in Enumerable.Range(0, 6).Select(index => line.Place(index).Position).Distinct()
+            from prop in standing
+            where prop.Place.Y < place.Y && prop.Picture.Inflated(-0.15f).Overlaps(Rect.FromCenter(place + new Vector2(0, 0.5f), new Vector2(0.8f, 1)))
+            select $"{prop.Kind.Name} at {prop.Place} is drawn over a guest waiting at {place}";
+        Assert.True(!faults.Any(), string.Join("; ", faults));
+    }
+
     [Theory]
     [MemberData(nameof(Stages))]
     public void The_player_never_meets_a_wall_that_cannot_be_seen(int stage)
