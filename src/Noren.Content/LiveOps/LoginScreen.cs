@@ -11,7 +11,7 @@ public static class LoginScreen
 
     public static UILogin Build(Component parent) => parent.Box("Login").Fill().SceneObject.Add<UILogin>(login =>
     {
-        TitlePicture.Build(login);
+        TitlePicture.Build(login, clearOfCook: true);
         var plate = login.Plate().Sized(660, 160).At(Anchor.Bottom, 0, 110);
         var modes = plate.SceneObject.Add<QvToggleGroup>();
 

@@ -38,6 +38,16 @@ internal static class ScreenParts
         panel.Frame.SceneObject.Add<HeightWithin>(within => (within.Full, within.Margin) = (height, margin));
     }
 
+    /// <summary>
+    /// Lowers a fitted panel, ribbon and close button and all, below what the top bar shows over the dimming, and shows it only
+    /// as much smaller as that takes in a short window.
+    /// </summary>
+    public static void SitsLow(this Panel panel, float drop)
+    {
+        panel.Frame.At(0, -drop);
+        panel.Frame.Transform.Parent!.SceneObject.Require<UprightFrame>().Margin = PopupTemplate.Overhang + drop;
+    }
+
     extension(Component widget)
     {
         /// <summary>Makes the widget one of its parent's children of which one shows at a time, the first to begin with.</summary>

@@ -8,11 +8,17 @@ internal static class TitlePicture
 
     private static readonly Color Shadow = Color.Hex(0x5A3A5E, 0.22f);
 
-    /// <summary>Fills the parent, and leaves the lowest 190 units free for what the screen has to say.</summary>
-    public static void Build(Component parent)
+    /// <summary>
+    /// Fills the parent, and leaves the lowest 190 units free for what the screen has to say. The title may be raised in a short
+    /// window, so that it stays clear of the cook.
+    /// </summary>
+    public static void Build(Component parent, bool clearOfCook = false)
     {
         Backdrop(parent);
-        Title(parent.Box("Title").TopBand(110, 28, -4));
+        var rail = parent.Box("Title").TopBand(TitleClearOfCook.Top, 28, -4);
+        var line = Title(rail);
+        if (clearOfCook)
+            rail.SceneObject.Add<TitleClearOfCook>(title => title._line = line.RectTransform);
     }
 
     /// <summary>The same picture with an empty sky.</summary>
@@ -66,7 +72,7 @@ internal static class TitlePicture
         }
     }
 
-    private static void Title(RectTransform rail)
+    private static Label Title(RectTransform rail)
     {
         rail.Surface(Art.UiPictures.Pole).Fill();
         var name = Application.ProductName.ToUpperInvariant();
@@ -81,7 +87,7 @@ internal static class TitlePicture
             cloth.SceneObject.Add<Animator>().State("Sway", sway);
         }
 
-        rail.OutlinedText("A village ramen tale", 34).Sized(520, 48).At(0, -300);
+        return rail.OutlinedText("A village ramen tale", 34).Sized(520, 48).At(0, -TitleClearOfCook.Line);
     }
 
     private static void Petal(Component parent, int index)

@@ -8,6 +8,8 @@ public sealed class PhysicsTests : TestApp
     [InlineData(-5, 0, 1, 0, 3.5f)]
     [InlineData(-5, 1.3f, 1, 0, 3.6f)]
     [InlineData(-5, 1.6f, 1, 0, null)]
+    [InlineData(-5, 1.49995f, 1, 0, null)]
+    [InlineData(-5, 1.49f, 1, 0, 3.901f)]
     [InlineData(-1.4f, 0, 1, 0, 0f)]
     [InlineData(-1.4f, 0, -1, 0, null)]
     [InlineData(-1.4f, 0, 0, 1, null)]

@@ -117,6 +117,35 @@ public sealed class WalkingTests
         game.RunUntil(() => game.Feet.Y > y + 3, withinSeconds: 2);
     }
 
+    /// <summary>Places in the open village where she once stopped dead, though a way round lay close by.</summary>
+    /// <param name="keys">The arrows held, with a space between two.</param>
+    /// <param name="distance">How far she gets the way she is pushed; short of this she has stuck.</param>
+    [Theory]
+    [InlineData(1, 17.6f, 13.4f, "Up", 2.5f)] // past a cherry that her side just grazes
+    [InlineData(1, 12.2f, 14.65f, "Down", 2.5f)] // past a stone lantern likewise
+    [InlineData(1, 0.45f, 7.4f, "Up", 2.5f)] // into a notice board and a hydrangea beside it
+    [InlineData(1, -5.35f, 19, "Left Up", 1.5f)] // up into the farm's barrels and well
+    [InlineData(1, 36.95f, 18.6f, "Up", 1.6f)] // into a lantern that ends the tea bench
+    [InlineData(1, 5.3f, 3.4f, "Right Up", 2)] // into a flower bed's hydrangea and rock
+    [InlineData(2, -9.4f, 10.8f, "Up", 3)] // into a plum and a stone lantern beside it
+    [InlineData(2, -8.18f, 42.4f, "Up", 2)] // by a camellia near the north wall
+    [InlineData(2, 21.4f, 9.6f, "Up", 3)] // into a snow hut and its lamp
+    [InlineData(2, 22.75f, 6, "Up", 1.5f)] // into a snowman by the hedge
+    [InlineData(2, 8.9f, 12.45f, "Right Up", 2)] // into a snow rabbit and a lamp post
+    public void Where_only_small_things_stand_in_her_way_she_never_sticks(int stage, float x, float y, string keys, float distance)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var held = keys.Split(' ').Select(Enum.Parse<Key>).ToArray();
+        var way = Vector2.Zero;
+        foreach (var key in held)
+            way += key switch { Key.Up => Vector2.UnitY, Key.Down => -Vector2.UnitY, Key.Right => Vector2.UnitX, _ => -Vector2.UnitX };
+        var start = new Vector2(x, y);
+        game.Feet = start;
+        game.Hold(held);
+
+        game.RunUntil(() => Vector2.Dot(game.Feet - start, way.Normalized()) > distance, withinSeconds: 2.5f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

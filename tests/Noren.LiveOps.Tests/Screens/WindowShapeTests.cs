@@ -13,8 +13,12 @@ public sealed class WindowShapeTests(ITestOutputHelper output) : IDisposable
     /// <summary>The smallest text that reads at arm's length, in pixels, where the window's shorter side is 720.</summary>
     private const float Smallest = 17;
 
+    // Upright, wide and nearly square, and the narrowest and the widest that the window shows without a border.
     private static readonly (int Width, int Height)[] Shapes =
-        [(540, 960), (1280, 720), (960, 540), (1920, 1080), (720, 1280), (720, 720), (1000, 900), (900, 1000), (720, 960), (960, 720)];
+    [
+        (540, 960), (1280, 720), (960, 540), (1920, 1080), (720, 720), (900, 1000), (1000, 900), (960, 720), (720, 960),
+        (2520, 1080), (600, 1400), (720, 1280),
+    ];
 
     private readonly TestLiveOps _app = new();
 
@@ -61,6 +65,10 @@ public sealed class WindowShapeTests(ITestOutputHelper output) : IDisposable
                 faults.Add($"{width}x{height}: the panel at {panel} is not all in the window");
             if (!ButtonWith(shown, control).CanBeClicked())
                 faults.Add($"{width}x{height}: '{control}' is out of reach");
+            foreach (var over in OverPanel(shown))
+                faults.Add($"{width}x{height}: {over} lies over the panel");
+            foreach (var button in Covered(shown))
+                faults.Add($"{width}x{height}: {button} lies under {Input.HitTest(Middle(button))?.ToString() ?? "nothing"}");
         }
 
         output.WriteLine($"{screen}: {string.Join("; ", found)}");
@@ -133,9 +141,49 @@ public sealed class WindowShapeTests(ITestOutputHelper output) : IDisposable
         return smallest;
     }
 
+    /// <summary>
+    /// The buttons on the panel in front that show, but whose middle a press would not reach. Those that a list has scrolled
+    /// away are not shown, and darkenings, which give nothing when pressed, are no buttons here.
+    /// </summary>
+    private static IEnumerable<Selectable> Covered(Component shown) =>
+        (Panels(shown).LastOrDefault() ?? shown).GetComponentsInChildren<Selectable>()
+        .Where(button => button.PressedScale != 1 && button.CanInteract && IsShown(button) && !button.CanBeClicked());
+
+    private static bool IsShown(Component widget)
+    {
+        var middle = Middle(widget);
+        for (var place = widget.Transform; place is not null; place = place.Parent)
+        {
+            if (place.SceneObject.GetComponent<ClipMask>() is { } mask && !RectUtility.ScreenRect(mask.RectTransform).Contains(middle))
+                return false;
+        }
+
+        return new Rect(0, 0, Screen.Width, Screen.Height).Contains(middle);
+    }
+
+    /// <summary>
+    /// What the screen draws after its panel, such as the top bar's gems over the dimming, that reaches onto the panel, its
+    /// ribbon or its close button.
+    /// </summary>
+    private static IEnumerable<Graphic> OverPanel(Component shown)
+    {
+        if (Panels(shown).FirstOrDefault() is not { } panel)
+            return [];
+        var whole = panel.Transform.Children.ToArray().Where(part => part.SceneObject.ActiveSelf)
+            .Aggregate(RectUtility.ScreenRect(panel.RectTransform), (rect, part) => rect.Union(RectUtility.ScreenRect((RectTransform)part)));
+        return shown.GetComponentsInChildren<Graphic>().SkipWhile(graphic => graphic != panel)
+            .Where(graphic => !graphic.Transform.IsChildOf(panel.Transform) && graphic.Color.A > 0
+                && RectUtility.ScreenRect(graphic.RectTransform).Overlaps(whole));
+    }
+
+    private static Vector2 Middle(Component widget) => RectUtility.ScreenRect(widget.RectTransform).Center;
+
+    private static IEnumerable<Image> Panels(Component shown) =>
+        shown.GetComponentsInChildren<Image>().Where(image => image.SceneObject.Name == "Panel");
+
     private static Rect? PanelOutside(Component shown)
     {
-        if (shown.GetComponentsInChildren<Image>().FirstOrDefault(image => image.SceneObject.Name == "Panel") is not { } panel)
+        if (Panels(shown).FirstOrDefault() is not { } panel)
             return null;
         var place = RectUtility.ScreenRect(panel.RectTransform);
         return place.X < 0 || place.Y < 0 || place.Right > Screen.Width || place.Top > Screen.Height ? place : null;
