@@ -54,25 +54,26 @@ public static class Placement
         /// <summary>Places it otherwise while the window is wider than tall; the place that it has now stays for an upright one.</summary>
         public T Wide(Action<T> place)
         {
-            var rect = widget.RectTransform;
-            var upright = RectPlace.Of(rect);
-            place(widget);
-            var wide = RectPlace.Of(rect);
-            upright.PutOn(rect);
-            widget.SceneObject.GetOrAdd<WidePlace>().Set(wide);
+            widget.SceneObject.GetOrAdd<WidePlace>().Set(widget.OtherPlace(place));
             return widget;
         }
 
         /// <summary>Places it otherwise while its screen is upright in a room too short for the first place.</summary>
         public T Short(Action<T> place)
         {
+            widget.SceneObject.GetOrAdd<WidePlace>().SetShort(widget.OtherPlace(place));
+            return widget;
+        }
+
+        /// <summary>The place that <paramref name="place"/> gives, leaving the widget where it is.</summary>
+        private RectPlace OtherPlace(Action<T> place)
+        {
             var rect = widget.RectTransform;
-            var upright = RectPlace.Of(rect);
+            var first = RectPlace.Of(rect);
             place(widget);
             var other = RectPlace.Of(rect);
-            upright.PutOn(rect);
-            widget.SceneObject.GetOrAdd<WidePlace>().SetShort(other);
-            return widget;
+            first.PutOn(rect);
+            return other;
         }
 
         /// <summary>Moves the pivot, which is then the point that <c>At</c> places and that the widget grows from.</summary>
