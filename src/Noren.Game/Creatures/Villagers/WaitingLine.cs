@@ -108,7 +108,7 @@ public sealed class WaitingLine : Component
     }
 
     /// <summary>
-    /// Bends the line round the cook where she stands in it, and straightens it once she has gone; the guests walk to their
+    /// Bends the line round the cook where she stands in it, and straightens it once she moves on; the guests walk to their
     /// places as they move. Asked by every guest in the line each frame, it looks once, and only while she is near or was.
     /// </summary>
     public void FollowCook()
@@ -133,7 +133,10 @@ public sealed class WaitingLine : Component
         }
     }
 
-    private static Vector2? Cook => VolatileDataManager.Instance.Player is { } player ? player.Transform.Position : null;
+    /// <summary>Where the cook stands still; a line does not wriggle round her as she walks through it.</summary>
+    private static Vector2? Cook => VolatileDataManager.Instance.Player is { } player && !player.PlayerMovementModule.IsMoving
+        ? player.Transform.Position
+        : null;
 
     private bool IsNearCook()
     {
