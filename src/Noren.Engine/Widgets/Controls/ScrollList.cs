@@ -27,6 +27,9 @@ public sealed class ScrollList : Component, IBeginDragHandler, IDragHandler, IEn
 
     public float Velocity { get; set; }
 
+    /// <summary>Whether a pointer holds and drags the content now.</summary>
+    public bool IsDragged => _isDragged;
+
     /// <summary>How far the content has been scrolled from its start.</summary>
     public float Offset
     {
