@@ -7,6 +7,12 @@ internal sealed class DarumaTemplate : Figure
 {
     public const string Layer = "Monster";
 
+    /// <summary>
+    /// A daruma's footprint is shallower than it is wide. Its depth also sets how far off it notices the cook, and a deeper one
+    /// had each field's whole group fleeing from her into one strip along a fence.
+    /// </summary>
+    private static readonly Vector2 Footprint = new(0.8f, 0.5f);
+
     /// <summary>The height of the pivot of the body and its faces.</summary>
     public const float Seat = 0.14f;
 
@@ -50,6 +56,7 @@ internal sealed class DarumaTemplate : Figure
         daruma.Sprites.Add<DamageFlashModule>(flash => flash.flashColor = Color.Hex(0xFF7A6B));
         daruma.Animate();
         daruma.Become<Monster>(Layer, hands: Vector2.Zero)._healthBar = HealthBar(root.Child("HealthBar", 0, 1.95f));
+        root.GetComponent<BoxCollider>()!.Size = Footprint;
     });
 
     private static HorizontalSliderController HealthBar(SceneObject root) => root.Add<HorizontalSliderController>(bar =>

@@ -3,7 +3,8 @@ namespace Noren.Game.Movement;
 /// <summary>Nudges a body away from others on its layer. Monsters do not block one another, and would stand in heaps.</summary>
 internal sealed class ElbowRoom
 {
-    private const float Room = 1.4f;
+    /// <summary>About a daruma's drawn width and a half, so that a field's group spreads out rather than standing in clumps.</summary>
+    private const float Room = 2.2f;
     private const float HardestShove = 3;
     private const int StepsPerLook = 4;
 

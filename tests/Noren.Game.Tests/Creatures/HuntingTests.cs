@@ -42,6 +42,37 @@ public sealed class HuntingTests
         Assert.InRange(stacked, 0, 5);
     }
 
+    /// <summary>
+    /// Over a minute, a field's daruma keep a daruma's width or so apart: with the cook away, and with her hunting in one half, where
+    /// they flee from her but must not pile into a strip along the far fence.
+    /// </summary>
+    [Theory]
+    [InlineData(false, EMaterialType.A, false, 1.65f)]
+    [InlineData(true, EMaterialType.C, false, 1.65f)]
+    [InlineData(false, EMaterialType.A, true, 1.3f)]
+    [InlineData(true, EMaterialType.B, true, 1.3f)]
+    public void A_field_of_daruma_spreads_out_rather_than_piling_up(bool snow, EMaterialType material, bool isCookInside, float leastGap)
+    {
+        using var game = new TestGame(snow ? Saves.StageFinished(2) : Saves.AtQuest(13));
+        var field = game.Field(material);
+        game.Feet += new Vector2(0, 40);
+        game.Run(20);
+        game.Feet = field.Centre + (isCookInside ? new Vector2(3, 0) : new Vector2(0, 40));
+        var (gaps, looks) = (0f, 0);
+
+        for (var look = 0; look < 240; look++)
+        {
+            game.Run(0.25f);
+            var places = field.Monsters.ConvertAll(monster => monster.Transform.Position);
+            if (places.Count < 2)
+                continue;
+            gaps += places.Sum(place => places.Where(other => other != place).Min(other => Vector2.Distance(place, other)));
+            looks += places.Count;
+        }
+
+        Assert.InRange(gaps / looks, leastGap, float.MaxValue);
+    }
+
     [Fact]
     public void A_health_bar_shows_from_the_first_blow_and_a_monster_that_dies_flashing_comes_back_clean()
     {
