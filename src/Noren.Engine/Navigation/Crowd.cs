@@ -18,9 +18,15 @@ internal static class Crowd
     private static readonly CrowdRows Rows = new();
     private static float[] Lefts = [];
 
-    static Crowd() => RunState.OnReset(Agents.Clear);
+    static Crowd() => RunState.OnReset(() =>
+    {
+        Agents.Clear();
+        Blockers.Clear();
+    });
 
     public static List<NavAgent> Agents { get; } = [];
+
+    public static List<CrowdBlocker> Blockers { get; } = [];
 
     public static void Step()
     {
@@ -43,6 +49,7 @@ internal static class Crowd
 
         SortLeftToRight(agents, lefts);
         SeparateNeighbours(agents, 2 * widest);
+        MakeRoom(agents);
 
         foreach (var agent in agents)
         {
@@ -91,6 +98,24 @@ internal static class Crowd
 
         for (var i = 0; i < agents.Length; i++)
             agents[i].Push = members[i].Push;
+    }
+
+    /// <summary>Agents stepping out of a blocker take the whole push, however firmly they hold their ground.</summary>
+    private static void MakeRoom(Span<NavAgent> agents)
+    {
+        foreach (var blocker in Blockers)
+        {
+            var place = blocker.Transform.Position;
+            foreach (var agent in agents)
+            {
+                var apart = agent.Place - place;
+                var room = agent.Radius + blocker.Radius - Tolerance;
+                if (!agent.MakesRoom || apart.LengthSquared() >= room * room)
+                    continue;
+
+                agent.Push += (apart + Hints[agent.InstanceId % Hints.Length]).Normalized() * (room + Tolerance - apart.Length());
+            }
+        }
     }
 
     private static void Separate(ref Member a, ref Member b)

@@ -66,6 +66,30 @@ public sealed class GuestTests
                 || zone.GetComponent<PlayerPaymentZone>() is not null));
     }
 
+    /// <summary>A rush gathers round the stand and the cook standing among them, off the pads, without standing in her.</summary>
+    [Theory]
+    [InlineData(1.5f, -2)]
+    [InlineData(-1.4f, -1)]
+    public void A_rush_makes_room_for_the_cook_where_she_stands_and_never_moves_her(float x, float y)
+    {
+        using var game = new TestGame(Saves.AtQuest(7));
+        var cook = game.Stage.BuildingController.Buildings[Stand].TradeZoneNpcTransform!.Position + new Vector2(x, y);
+        var pads = new BoxCollider[8];
+        Assert.Equal(0, Physics2D.OverlapBox(cook, new Vector2(0.8f), Layers.Mask("TradeZone", "UpgradeZone", "PaymentZone"), pads));
+        game.Feet = cook;
+        VolatileDataManager.Instance.CustomerTrigger = true;
+        game.Run(2.5f);
+        var guests = game.Dispatch.Guests.currentSpawnedGuests.Cast<Guest>().ToList();
+
+        game.Run(10);
+        game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 15);
+        game.Run(2);
+
+        Assert.Equal(cook, game.Feet);
+        Assert.All(guests, guest => Assert.True(
+            Vector2.Distance(guest.Transform.Position, cook) > 0.75f, $"A guest waits at {guest.Transform.Position}, in the cook at {cook}"));
+    }
+
     /// <summary>The cook standing in a line off the pads: the guests wait round her, and step back into line when she goes.</summary>
     [Theory]
     [InlineData(1)]
