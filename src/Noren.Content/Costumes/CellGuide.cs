@@ -20,7 +20,7 @@ internal sealed class CellGuide : Component
     protected override void OnLateFrame()
     {
         var target = FindCell();
-        if (target is not null && (target != _shown || (!_list.IsDragged && _list.Velocity == 0)))
+        if (target is not null && (target != _shown || !_list.IsMoving))
             Reveal((RectTransform)target, glide: target == _shown);
         _shown = target;
         _hand.SetActive(target is not null && RectUtility.ScreenRect(_list.RectTransform).Contains(RectUtility.ScreenRect((RectTransform)target).Center));
