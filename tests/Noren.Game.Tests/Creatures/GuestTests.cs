@@ -132,6 +132,68 @@ public sealed class GuestTests
         Assert.Equal(0, Vector2.Distance(straight[^1], line.Place(guests.Count - 1).Position), 0.5f);
     }
 
+    /// <summary>
+    /// Sixteen guests at every stand and at the desk at once, the cook on one of their pads: each crowd waits as a line with
+    /// the rest spread out by it, nobody standing in another, on a pad or in the cook.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "ManagementDesk")]
+    [InlineData(1, "StandA_A")]
+    [InlineData(2, "ManagementDesk")]
+    [InlineData(2, "StandA_A")]
+    public void A_rush_at_every_stand_and_the_desk_waits_clear_of_each_other_the_pads_and_the_cook(int stage, string cookAt)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var spawning = DataManager.Instance.GuestSpawnZoneDataSo;
+        (spawning.guestSpawnMinimumTime, spawning.guestSpawnMaximumTime) = (1e6f, 1e6f);
+        DataManager.Instance.GuestDataSo.BaseInteractionStandbySecond = 1e6f;
+        var buildings = game.Stage.BuildingController.Buildings;
+        var desk = new Destination("ManagementDesk", buildings["ManagementDesk"].Transform);
+        var heads = buildings.Where(pair => pair.Value is Stand { ActiveStatus: EActiveStatus.Active } || pair.Key == desk.Key)
+            .Select(pair => new Destination(pair.Key, pair.Value.Transform)).ToList();
+        Assert.True(heads.Count >= 3, string.Join(" ", heads));
+        var door = game.Dispatch.VillageSpawnData.GuestSpawner[0];
+        var pad = cookAt == desk.Key
+            ? buildings[cookAt].GetComponentInChildren<PlayerPaymentZone>()!.Transform
+            : buildings[cookAt].GetComponentInChildren<PlayerTradeZone>()!.Transform;
+        game.Feet = pad.Position;
+
+        // Nobody serves the first stop of a guest sent to the desk twice, so it waits at the desk for good.
+        var guests = new List<Guest>();
+        for (var i = 0; i < 16; i++)
+        {
+            foreach (var head in heads)
+            {
+                var guest = (Guest)game.Stage.CreatureController.GetGuest(door.Position, onReturn: null);
+                guest.SetTargetPurchaseQuantity(1);
+                guest.SetDestinations([head, desk, new("", door)]);
+                guests.Add(guest);
+            }
+
+            game.Run(0.3f);
+        }
+
+        game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 90);
+        game.Run(3);
+        Assert.Equal(game.Feet, pad.Position);
+
+        var places = guests.ConvertAll(guest => guest.Transform.Position);
+        var overlaps = from i in Enumerable.Range(0, places.Count)
+                       from j in Enumerable.Range(0, i)
+                       where Vector2.Distance(places[i], places[j]) < 1
+                       select $"{places[i]} {places[j]}";
+        Assert.True(!overlaps.Any(), $"Guests stand in each other at {string.Join("; ", overlaps)}");
+        var pads = SceneObject.FindAll<BoxCollider>().Where(box => box.SceneObject.Name.EndsWith("Pad", StringComparison.Ordinal))
+            .Select(box => Rect.FromCenter(box.Transform.Position, box.GetComponentInChildren<SpriteRenderer>()!.Sprite!.Size)).ToList();
+        Assert.NotEmpty(pads);
+        var onPads = from place in places
+                     from drawn in pads
+                     where drawn.Overlaps(Rect.FromCenter(place + new Vector2(0, 0.2f), new Vector2(0.8f, 0.6f)))
+                     select $"{place} on the pad at {drawn.Center}";
+        Assert.True(!onPads.Any(), string.Join("; ", onPads));
+        Assert.All(places, place => Assert.True(Vector2.Distance(place, game.Feet) > 0.8f, $"A guest waits at {place}, in the cook"));
+    }
+
     [Fact]
     public void A_guest_at_an_empty_stand_gives_up_and_goes_home()
     {
