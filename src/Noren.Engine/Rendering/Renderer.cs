@@ -33,8 +33,8 @@ public abstract class Renderer : Sortable
     internal static ReadOnlySpan<Placed> Still => CollectionsMarshal.AsSpan(Settled);
 
     /// <summary>
-    /// The enabled renderers that tell when they may have moved, with where they drew when last asked. Most of them stand still
-    /// from frame to frame, and culling those touches none of them.
+    /// The enabled renderers that keep where they draw until they move or tell of a change, with that place. Most of them stand
+    /// still from frame to frame, and culling those looks only at their transforms.
     /// </summary>
     internal static Span<Kept> KeptInPlace => CollectionsMarshal.AsSpan(KeptReaches);
 
@@ -44,10 +44,10 @@ public abstract class Renderer : Sortable
     /// </summary>
     protected virtual Rect? FixedReach => null;
 
-    /// <summary>Whether it calls <see cref="Unsettle"/> whenever its <see cref="Place"/> may have changed.</summary>
+    /// <summary>Whether its <see cref="Place"/> follows from its transform alone, but for changes that it tells by <see cref="Unsettle"/>.</summary>
     protected virtual bool KeepsPlace => false;
 
-    /// <summary>Where it draws in the world, or null while it draws nothing; asked only after it has unsettled.</summary>
+    /// <summary>Where it draws in the world, or null while it draws nothing; asked only after it has moved or unsettled.</summary>
     protected virtual Rect? Place => null;
 
     /// <summary>Where it draws in the world, so that it can fade when it covers a figure kept in sight. Empty never fades.</summary>
@@ -129,11 +129,16 @@ public abstract class Renderer : Sortable
         public Rect? Reach;
         public bool IsStale = true;
 
-        /// <summary>Where it draws, asked anew if it may have moved since it was last asked.</summary>
+        // Its transform is read, rather than heard moving: telling it of every move of a walker's limbs cost the simulation
+        // as much as culling them saved.
+        private readonly Transform _transform = renderer.Transform;
+        private int _revision;
+
+        /// <summary>Where it draws, asked anew if it may have moved or changed since it was last asked.</summary>
         public Rect? ReachNow()
         {
-            if (IsStale)
-                (Reach, IsStale) = (Renderer.Place, false);
+            if (IsStale || _transform.Revision != _revision)
+                (Reach, _revision, IsStale) = (Renderer.Place, _transform.Revision, false);
             return Reach;
         }
     }

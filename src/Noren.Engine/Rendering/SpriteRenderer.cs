@@ -12,7 +12,7 @@ public sealed class SpriteRenderer : Renderer, ITintable
     private Rect _bounds;
     private (int Revision, Sprite? Sprite, SpriteDrawMode DrawMode, Vector2 Size, bool FlipX, bool FlipY) _boundsOf = (-1, null, default, default, false, false);
 
-    // Whatever changes where it draws, or whether it draws at all, unsettles it, so that culling need not ask it every frame.
+    // Whatever but a move changes where it draws, or whether it draws at all, unsettles it, so that culling need not ask it every frame.
     [field: Designer]
     public Sprite? Sprite
     {
@@ -108,10 +108,6 @@ public sealed class SpriteRenderer : Renderer, ITintable
     private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
     protected override bool IsVisible(in Rect worldView) => Place is { } place && place.Overlaps(worldView);
-
-    protected override void OnCreated() => Transform.Moved += Unsettle;
-
-    protected override void OnDestroyed() => Transform.Moved -= Unsettle;
 
     protected override void Draw(DrawList list)
     {
