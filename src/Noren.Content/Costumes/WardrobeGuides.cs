@@ -16,7 +16,10 @@ internal static class WardrobeGuides
     private static CellGuide AtCell(UI_Panel_Costume screen, bool needsSpare)
     {
         var cells = screen.uiPanelCostumeInventory.container;
-        var guide = cells.Parent!.Box("Guide");
-        return guide.SceneObject.Add<CellGuide>(it => (it._cells, it._hand, it._needsSpare) = (cells, guide.Hand(), needsSpare));
+        var list = cells.Parent!.SceneObject.Require<ScrollList>();
+        // Beside the list rather than in it, so that its clipping never cuts the hand.
+        var guide = list.Transform.Parent!.Box("Guide").Fill();
+        return guide.SceneObject.Add<CellGuide>(it =>
+            (it._cells, it._list, it._hand, it._needsSpare) = (cells, list, guide.Hand(), needsSpare));
     }
 }

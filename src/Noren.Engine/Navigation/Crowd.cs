@@ -28,25 +28,32 @@ internal static class Crowd
         if (seconds <= 0)
             return;
 
+        // Each agent is visited twice only, once to read what the crowd needs of it and once to walk it: in a throng the
+        // agents lie all over memory, and each visit costs more than the arithmetic done there.
         var agents = CollectionsMarshal.AsSpan(Agents);
         if (Lefts.Length < agents.Length)
             Lefts = new float[Math.Max(agents.Length, Lefts.Length * 2)];
         var lefts = Lefts.AsSpan(0, agents.Length);
+        Members.Clear();
         var widest = 0f;
         for (var i = 0; i < agents.Length; i++)
         {
             var agent = agents[i];
-            agent.Place = agent.Transform.Position;
-            lefts[i] = agent.Place.X;
+            var place = agent.Transform.Position;
+            agent.Place = place;
+            lefts[i] = place.X;
             widest = MathF.Max(widest, agent.Radius);
+            Members.Add(new Member(place, agent.Radius, agent.InstanceId, agent.IsStopped && agent.HoldsGround));
         }
 
-        SortLeftToRight(agents, lefts);
-        SeparateNeighbours(agents, 2 * widest);
+        var members = CollectionsMarshal.AsSpan(Members);
+        SortLeftToRight(agents, lefts, members);
+        SeparateNeighbours(members, 2 * widest);
 
-        foreach (var agent in agents)
+        for (var i = 0; i < agents.Length; i++)
         {
-            agent.Push = (agent.Push * Stiffness).ClampedTo(FastestPush) * MathF.Min(seconds, 0.5f / Stiffness);
+            var agent = agents[i];
+            agent.Push = (members[i].Push * Stiffness).ClampedTo(FastestPush) * MathF.Min(seconds, 0.5f / Stiffness);
             agent.Step(seconds);
         }
     }
@@ -55,7 +62,7 @@ internal static class Crowd
     /// Last frame's order is nearly right, which is where an insertion sort shines. It compares copies of the places laid side
     /// by side, so that it need not visit the agents themselves.
     /// </summary>
-    private static void SortLeftToRight(Span<NavAgent> agents, Span<float> lefts)
+    private static void SortLeftToRight(Span<NavAgent> agents, Span<float> lefts, Span<Member> members)
     {
         for (var i = 1; i < agents.Length; i++)
         {
@@ -63,34 +70,27 @@ internal static class Crowd
             {
                 (agents[j], agents[j - 1]) = (agents[j - 1], agents[j]);
                 (lefts[j], lefts[j - 1]) = (lefts[j - 1], lefts[j]);
+                (members[j], members[j - 1]) = (members[j - 1], members[j]);
             }
         }
     }
 
     /// <summary>
-    /// A throng has many pairs to look at, so what they need of each agent is first laid side by side in memory, and the
-    /// pushes are summed there in the same order as on the agents themselves. Only neighbours in the agent's own band of
-    /// rows are looked at: a dense street would otherwise have each agent look at everyone above and below it.
+    /// A throng has many pairs to look at, so what they need of each agent is laid side by side in memory, and the pushes
+    /// are summed there. Only neighbours in the agent's own band of rows are looked at: a dense street would otherwise have
+    /// each agent look at everyone above and below it.
     /// </summary>
-    private static void SeparateNeighbours(Span<NavAgent> agents, float reach)
+    private static void SeparateNeighbours(Span<Member> members, float reach)
     {
-        Members.Clear();
-        foreach (var agent in agents)
-            Members.Add(new Member(agent.Place, agent.Radius, agent.InstanceId, agent.IsStopped && agent.HoldsGround));
+        if (reach <= 0 || !Rows.File(members, reach))
+            return;
 
-        var members = CollectionsMarshal.AsSpan(Members);
-        if (reach > 0 && Rows.File(members, reach))
+        for (var i = 0; i < members.Length; i++)
         {
-            for (var i = 0; i < members.Length; i++)
-            {
-                ref var member = ref members[i];
-                foreach (var j in Rows.NeighboursAfter(i, members, reach))
-                    Separate(ref member, ref members[j]);
-            }
+            ref var member = ref members[i];
+            foreach (var j in Rows.NeighboursAfter(i, members, reach))
+                Separate(ref member, ref members[j]);
         }
-
-        for (var i = 0; i < agents.Length; i++)
-            agents[i].Push = members[i].Push;
     }
 
     private static void Separate(ref Member a, ref Member b)

@@ -10,7 +10,7 @@ public sealed class GraphicRaycaster : Component
         var hitRank = default((SortingLayer, int, int));
         foreach (var canvas in Canvas.Shown)
         {
-            var rank = (canvas.SortingLayer, canvas.SortingOrder, canvas.InstanceId);
+            var rank = Rank(canvas);
             if ((hit is not null && rank.CompareTo(hitRank) < 0) || !canvas.SortsItself
                 || !CanvasGroup.Over(canvas.Transform).BlocksRaycasts)
                 continue;
@@ -22,6 +22,50 @@ public sealed class GraphicRaycaster : Component
         }
 
         return hit;
+    }
+
+    /// <summary>
+    /// Whether one widget is drawn after another, and so over it where the two meet: canvases that take their own turn in the
+    /// order of their layers, and within one canvas a parent before its children and a child before its later siblings.
+    /// </summary>
+    public static bool IsDrawnOver(Transform front, Transform back)
+    {
+        if (OwnTurn(front) is not { } ahead || OwnTurn(back) is not { } behind)
+            return false;
+        if (ahead != behind)
+            return Rank(ahead).CompareTo(Rank(behind)) > 0;
+
+        var (a, b, depthA, depthB) = (front, back, Depth(front), Depth(back));
+        for (; depthA > depthB; depthA--)
+            a = a.Parent!;
+        for (; depthB > depthA; depthB--)
+            b = b.Parent!;
+        if (a == b)
+            return Depth(front) > Depth(back);
+        while (a.Parent != b.Parent)
+            (a, b) = (a.Parent!, b.Parent!);
+        return a.SiblingIndex > b.SiblingIndex;
+    }
+
+    private static (SortingLayer, int, int) Rank(Canvas canvas) => (canvas.SortingLayer, canvas.SortingOrder, canvas.InstanceId);
+
+    private static Canvas? OwnTurn(Transform transform)
+    {
+        for (var canvas = transform.GetComponentInParent<Canvas>(); canvas is not null; canvas = canvas.Outer)
+        {
+            if (canvas.SortsItself)
+                return canvas;
+        }
+
+        return null;
+    }
+
+    private static int Depth(Transform transform)
+    {
+        var depth = 0;
+        for (var place = transform.Parent; place is not null; place = place.Parent)
+            depth++;
+        return depth;
     }
 
     private static Graphic? Cast(Transform transform, Canvas owner, Vector2 point, bool listening)

@@ -13,6 +13,9 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
     private const int Nobody = -2;
     private const int ThePlayer = -1;
 
+    /// <summary>How far the side-by-side distances may be off and still leave the verdict to the full search.</summary>
+    private const float Slack = 0.01f;
+
     private readonly List<Collector> _hunters = [];
 
     /// <summary>The places of <see cref="_hunters"/>, side by side, for the questions that only need those.</summary>
@@ -25,6 +28,14 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
     // drops lie among full hunters, so each is asked about both sets of hunters, which is quickest with their places in rows.
     private readonly PlacesSideBySide _openPlaces = new();
     private readonly PlacesSideBySide _everyPlace = new();
+    // Drops pile up round hunters whose baskets are full, and there most of them can go to nobody. All of them are first
+    // looked at side by side, against every hunter at once, and only those that someone with room may get are looked at
+    // one by one.
+    private readonly List<Vector2> _dropPlaces = [];
+    private readonly PlacesSideBySide _dropRows = new();
+    private float[] _toOpenHunter = [];
+    private float[] _toAnyHunter = [];
+    private float[] _toPlayer = [];
     private ICreatureController _creatureController = null!;
     private IItemFactory itemFactory = null!;
     private IPlayer? _player;
@@ -105,8 +116,12 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
         if (_openHunters.Count == 0 && !_playerHasRoom)
             return;
 
+        MeasureDrops();
         for (var i = _droppedItems.Count - 1; i >= 0; i--)
         {
+            if (!MayChangeHands(i))
+                continue;
+
             var (item, position) = (_droppedItems[i].Item, _droppedItems[i].Place);
             // The cook counts with a full bag too: nearest, she keeps the drop from everyone. Most drops lie round full baskets,
             // and one of those strictly nearer than every taker settles it before the full search.
@@ -167,6 +182,34 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
         }
 
         Log.Info("All hunting zones initialized successfully!");
+    }
+
+    /// <summary>Each drop's distance from the nearest hunter with room, the nearest hunter of all and the cook with room.</summary>
+    private void MeasureDrops()
+    {
+        _dropPlaces.Clear();
+        foreach (var drop in _droppedItems)
+            _dropPlaces.Add(drop.Place);
+        _dropRows.Fill(CollectionsMarshal.AsSpan(_dropPlaces));
+        if (_toPlayer.Length < _dropRows.Padded)
+        {
+            var length = Math.Max(_dropRows.Padded, 2 * _toPlayer.Length);
+            (_toOpenHunter, _toAnyHunter, _toPlayer) = (new float[length], new float[length], new float[length]);
+        }
+
+        _dropRows.NearestOf(CollectionsMarshal.AsSpan(_openHunters), _hunterItemPickupRange + Slack, _toOpenHunter);
+        _dropRows.NearestOf(CollectionsMarshal.AsSpan(_hunterPlaces), float.PositiveInfinity, _toAnyHunter);
+        _dropRows.NearestOf(_playerHasRoom ? new ReadOnlySpan<Vector2>(in _playerPlace) : [], _playerItemPickupRange + Slack, _toPlayer);
+    }
+
+    /// <summary>
+    /// False only where nobody with room is within reach, or a hunter stands clearly nearer than each who has: such a drop
+    /// can go to nobody this frame. Room is only ever used up while drops are handed out, so the answers stay good meanwhile.
+    /// </summary>
+    private bool MayChangeHands(int drop)
+    {
+        var taker = MathF.Min(_toOpenHunter[drop], _toPlayer[drop]);
+        return !float.IsPositiveInfinity(taker) && _toAnyHunter[drop] >= taker - Slack;
     }
 
     /// <summary>The cook's distance from the drop, or infinity if she is out of reach.</summary>

@@ -56,6 +56,29 @@ internal sealed class PlacesSideBySide
         return false;
     }
 
+    /// <summary>
+    /// For each place, the distance to the nearest of <paramref name="others"/> within reach, or infinity if none is; the padding
+    /// gets infinity too. <paramref name="into"/> is at least <see cref="Padded"/> long.
+    /// </summary>
+    public void NearestOf(ReadOnlySpan<Vector2> others, float reach, Span<float> into)
+    {
+        var within = new Vector<float>(reach);
+        for (var i = 0; i < _count; i += Width)
+        {
+            var best = new Vector<float>(float.PositiveInfinity);
+            foreach (var other in others)
+            {
+                var distances = Distances(i, new Vector<float>(other.X), new Vector<float>(other.Y));
+                best = Vector.ConditionalSelect(Vector.LessThanOrEqual(distances, within), Vector.Min(best, distances), best);
+            }
+
+            best.CopyTo(into[i..]);
+        }
+    }
+
+    /// <summary>How many places the rows hold, padding included.</summary>
+    public int Padded => _count;
+
     /// <summary>As <see cref="Vector2.Distance"/> works it out: the place less the point, squared, summed, and its root.</summary>
     private Vector<float> Distances(int first, Vector<float> x, Vector<float> y)
     {

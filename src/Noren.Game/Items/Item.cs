@@ -48,12 +48,14 @@ public sealed class Item : Component, IItem, IPoolable, IRegisterReference<ItemD
 
     public void Transfer(Vector2 pointA, Vector2 pointB, Action<IItem>? onArrived)
     {
+        Enabled = true;
         _trailRenderer.Enabled = true;
         _bezierCurveMover.Transfer(pointA, pointB, onArrived);
     }
 
     public void Transfer(Vector2 pointA, Transform pointBTransform, Action<IItem>? onArrived)
     {
+        Enabled = true;
         _trailRenderer.Enabled = true;
         _bezierCurveMover.Transfer(pointA, pointBTransform, onArrived);
     }
@@ -79,6 +81,7 @@ public sealed class Item : Component, IItem, IPoolable, IRegisterReference<ItemD
         _spriteRenderer.SortingOrder = 0;
         _trailRenderer.Enabled = false;
         _trailRenderer.Clear();
+        Enabled = true;
     }
 
     protected override void OnFrame()
@@ -89,5 +92,9 @@ public sealed class Item : Component, IItem, IPoolable, IRegisterReference<ItemD
         // Goods lying in a field would otherwise keep an unseen ribbon up to date every frame.
         if (_trailRenderer.Enabled && !_bezierCurveMover.IsRunning && _trailRenderer.IsFaded)
             _trailRenderer.Enabled = false;
+
+        // Goods lying on the ground have nothing to do until they are sent on, and a busy field can hold hundreds of them.
+        if (!_bezierCurveMover.IsRunning && !_trailRenderer.Enabled)
+            Enabled = false;
     }
 }

@@ -108,7 +108,7 @@ public abstract class MovementModuleWithoutNavMeshAgent(
         var isSmall = backEnd + forthEnd <= reach;
         var side = sliding > leaning ? 1 : sliding < -leaning ? -1 : back != forth ? (back < forth ? -1 : 1) : TieBreak(aside);
         var gap = side < 0 ? back : forth;
-        if (!(gap <= SlipReach || (isSmall && float.IsFinite(gap))))
+        if (!(gap <= SlipReach || (isSmall && float.IsFinite(gap)) || IsJustPast(hit.Collider.Bounds, origin, aside * side, gap)))
             return null;
 
         // The corners she touches ahead would stop a sweep aside, so the step is checked where it ends.
@@ -116,6 +116,21 @@ public abstract class MovementModuleWithoutNavMeshAgent(
         return Physics2D.CircleCast(origin + step + Collider.Offset, (Collider.Size.Y / 2) - Overlap, Vector2.UnitX, 0, CollisionLayerMask, out _)
             ? null
             : step;
+    }
+
+    /// <summary>
+    /// Whether the way on lies just past the far end of the small thing she has walked into, though something else closes its
+    /// near end: a lantern or a banner a hand's breadth from a house is still walked round.
+    /// </summary>
+    private bool IsJustPast(Rect thing, Vector2 origin, Vector2 way, float gap)
+    {
+        const float feel = 0.1f;
+
+        var centre = origin + Collider.Offset;
+        var (length, end) = way.X != 0
+            ? (thing.Width, way.X > 0 ? thing.Right - centre.X : centre.X - thing.X)
+            : (thing.Height, way.Y > 0 ? thing.Top - centre.Y : centre.Y - thing.Y);
+        return length <= RoundWidth && gap <= end + (Collider.Size.Y / 2) + feel + 1e-3f;
     }
 
     /// <summary>Exactly midway, a creature goes the way it faces, or passes in front rather than behind.</summary>

@@ -22,13 +22,15 @@ public sealed partial class QuestManager
         {
             LeadingQuest = null;
             ActivateTutorialPanel(TutorialManager.NoQuestLeft);
+            WithdrawSpentAdvice();
             _uiPanelQuest.UpdateStageLastQuestPanel();
             return;
         }
 
         var quests = QuestsOf(list).OrderBy(quest => (quest.IsClear, !quest.IsReached, quest.QuestIndex)).ToList();
         LeadingQuest = quests[0];
-        ActivateTutorialPanel(LeadingQuest.QuestIndex);
+        TutorialManager.Instance.ActivePopUpTutorialPanel(LeadingQuest.QuestIndex, LeadingQuest.IsReached);
+        WithdrawSpentAdvice();
         if (LeadingQuest.IsReached)
             StopTargetTracking();
         else
@@ -61,6 +63,16 @@ public sealed partial class QuestManager
     public void StopTargetTracking() => ObjectTrackerManager.Instance.StopTargetTracking();
 
     public void ActivateTutorialPanel(int questIndex) => TutorialManager.Instance.ActivePopUpTutorialPanel(questIndex);
+
+    // Advice speaks of one quest. Once that quest is reached, claimed, or gone with its list, it has nothing more to say, whatever
+    // quest leads now and whether or not that one has advice of its own.
+    private void WithdrawSpentAdvice()
+    {
+        if (TutorialManager.Instance.AdvisedStep is not { } step)
+            return;
+        if (CurrentList is not { } list || !list.ParsedQuestDataIndex.Contains(step) || Quest(step).IsReached)
+            TutorialManager.Instance.FinishStep(step);
+    }
 
     public static Sprite SetRewardIcon(ECurrencyType currency) => DataManager.Instance.GetCurrencyIcon(currency);
 

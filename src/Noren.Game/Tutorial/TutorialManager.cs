@@ -54,15 +54,18 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         _tutorialPopUpPanel.OnClickExitButton += HandleOnClickPopUpTutorialExitButton;
     }
 
-    /// <summary>Takes the step that belongs to the leading quest, once in each scene.</summary>
-    public void ActivePopUpTutorialPanel(int index)
+    /// <summary>
+    /// Takes the step that belongs to the leading quest, once in each scene. A step whose quest is already reached, as when the
+    /// game was left before its claim, opens what it opens but has no advice left to give.
+    /// </summary>
+    public void ActivePopUpTutorialPanel(int index, bool reached = false)
     {
         if (Record.PopUpTutorialClear.ContainsKey(index))
             return;
 
         OnActivateUIByCurrentTutorialIndex(index);
         Record.PopUpTutorialClear[index] = false;
-        if (!_tutorialPopUpPanel.HasStep(index))
+        if (reached || !_tutorialPopUpPanel.HasStep(index))
             return;
 
         _tutorialPopUpPanel.ActivatePanel(index);
@@ -73,6 +76,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     /// <summary>The quest of a step has reached its goal.</summary>
     public void FinishStep(int index) => _tutorialPopUpPanel.Withdraw(index);
+
+    /// <summary>The step whose advice is up, if any.</summary>
+    public int? AdvisedStep => _tutorialPopUpPanel.ShownStep;
 
     public void HandleOnActivateUIByCurrentTutorialIndex(int index)
     {

@@ -1,9 +1,12 @@
+using Noren.UI.Popups;
+
 namespace Noren.UI.Alerts;
 
 /// <summary>
-/// Where a toast rises without crossing any words or buttons on the screen: as near its own place as can be, and as far as it
-/// may. A tall panel leaves no clear band, so there a toast rises less, or stands still, between two lines of it; where even that
-/// crosses a button, it keeps clear of the words alone.
+/// Where a toast rises without crossing any words that read or buttons in reach: as near its own place as can be, and as far as
+/// it may. A popup's darkening dims, and takes the presses of, whatever the screen drew before it, so that counts only where the
+/// darkening leaves it bare, as the tabs beside a page do. A tall panel leaves no clear band, so there a toast rises less, or
+/// stands still, between two lines of it; where even that crosses a button, it keeps clear of the words alone.
 /// </summary>
 internal static class ToastPath
 {
@@ -29,9 +32,10 @@ internal static class ToastPath
             return (start, UIAlertItem.MOVE_HEIGHT);
 
         var toasts = toast.Transform.Parent ?? toast.Transform;
-        var words = Words(toasts);
+        var darkenings = Darkenings();
+        var words = Words(toasts, darkenings);
         var (wordsOnly, reach) = (words.Count, (int)MathF.Ceiling(Screen.Height / (Step * scale)));
-        words.AddRange(Buttons(toasts));
+        AddButtons(words, toasts, darkenings);
         foreach (var count in (ReadOnlySpan<int>)[words.Count, wordsOnly])
         {
             foreach (var rise in Rises)
@@ -60,25 +64,68 @@ internal static class ToastPath
         return true;
     }
 
-    private static List<Rect> Words(Transform toasts)
+    private static List<Rect> Words(Transform toasts, List<RectTransform> darkenings)
     {
         var words = new List<Rect>();
         foreach (var label in SceneObject.FindAll<Label>())
         {
             if (label.IsActiveAndEnabled && label.Color.A > 0 && !label.Transform.IsChildOf(toasts) && !string.IsNullOrWhiteSpace(label.Text))
-                words.Add(label.ScreenInk());
+                AddBare(words, label.ScreenInk(), label.Transform, darkenings);
         }
 
         return words;
     }
 
     // Those that give when pressed: darkenings and tap areas take presses over the whole screen, and a toast may cross them.
-    private static IEnumerable<Rect> Buttons(Transform toasts)
+    private static void AddButtons(List<Rect> inks, Transform toasts, List<RectTransform> darkenings)
     {
         foreach (var button in SceneObject.FindAll<Selectable>())
         {
             if (button.IsActiveAndEnabled && button.PressedScale != 1 && !button.Transform.IsChildOf(toasts))
-                yield return RectUtility.ScreenRect(button.RectTransform);
+                AddBare(inks, RectUtility.ScreenRect(button.RectTransform), button.Transform, darkenings);
+        }
+    }
+
+    // The darkenings of the popups now up. A loading overlay's is not among them: it goes in a moment, while the toast still rises.
+    private static List<RectTransform> Darkenings()
+    {
+        var darkenings = new List<RectTransform>();
+        foreach (var popup in SceneObject.FindAll<UIPopup>())
+        {
+            if (popup.IsActiveAndEnabled && popup.Overlay.RectTransform is { SceneObject.ActiveInHierarchy: true } darkening)
+                darkenings.Add(darkening);
+        }
+
+        return darkenings;
+    }
+
+    /// <summary>Adds the parts of a rectangle that no darkening drawn over its owner hides.</summary>
+    private static void AddBare(List<Rect> into, Rect area, Transform owner, List<RectTransform> darkenings)
+    {
+        var first = into.Count;
+        into.Add(area);
+        foreach (var darkening in darkenings)
+        {
+            if (!GraphicRaycaster.IsDrawnOver(darkening, owner))
+                continue;
+            var cover = RectUtility.ScreenRect(darkening);
+            for (var i = into.Count - 1; i >= first; i--)
+            {
+                var piece = into[i];
+                if (!piece.Overlaps(cover))
+                    continue;
+                into.RemoveAt(i);
+                var middle = piece.Intersection(cover);
+                foreach (var bare in (ReadOnlySpan<Rect>)[
+                    Rect.FromMinMax(piece.Min, new Vector2(middle.X, piece.Top)),
+                    Rect.FromMinMax(new Vector2(middle.Right, piece.Y), piece.Max),
+                    Rect.FromMinMax(new Vector2(middle.X, piece.Y), new Vector2(middle.Right, middle.Y)),
+                    Rect.FromMinMax(new Vector2(middle.X, middle.Top), new Vector2(middle.Right, piece.Top))])
+                {
+                    if (!bare.IsEmpty)
+                        into.Add(bare);
+                }
+            }
         }
     }
 }

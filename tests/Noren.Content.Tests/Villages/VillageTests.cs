@@ -170,6 +170,40 @@ public class VillageTests
         Assert.Equal("", string.Join(" ", bare));
     }
 
+    /// <summary>
+    /// Two solids further apart than a hair but closer than the cook's width and a little more look like a way through that she
+    /// cannot take, and are where she catches; two that touch read as one. Only gaps on open ground count, and not those that
+    /// a third solid fills.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void No_two_solids_stand_a_narrow_gap_apart(int stage)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var walkable = StageLayout.Load(stage).Terrain.Walkable;
+        var found = new BoxCollider[4096];
+        var count = Physics2D.OverlapBox(Vector2.Zero, new Vector2(1e4f), LayerMaskParserModule.CollisionLayerMask, found);
+        var solids = found.Take(count).Select(solid => solid.Bounds).ToList();
+
+        var faults =
+            from i in Enumerable.Range(0, solids.Count)
+            from j in Enumerable.Range(i + 1, solids.Count - i - 1)
+            let between = Between(solids[i], solids[j])
+            where between.Gap is >= 0.05f and < 1.2f && walkable.Contains(between.Middle)
+                && !solids.Where((other, k) => k != i && k != j && other.Inflated(1e-3f).Contains(between.Middle)).Any()
+            select $"{between.Gap:0.00} at {between.Middle}";
+        Assert.True(!faults.Any(), string.Join("; ", faults));
+
+        // Along each axis the two overlap, or the gap lies between them.
+        static (float Gap, Vector2 Middle) Between(Rect a, Rect b)
+        {
+            var (left, right) = (MathF.Max(a.X, b.X), MathF.Min(a.Right, b.Right));
+            var (bottom, top) = (MathF.Max(a.Y, b.Y), MathF.Min(a.Top, b.Top));
+            var across = new Vector2(MathF.Max(0, left - right), MathF.Max(0, bottom - top));
+            return (across.Length(), new Vector2(left + right, bottom + top) / 2);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Stages))]
     public void Ground_and_woods_go_on_as_far_as_a_wide_window_sees_from_the_village_edge(int stage)

@@ -1,3 +1,5 @@
+using Noren.Game.Tests.Advertising;
+
 namespace Noren.Game.Tests.Costumes;
 
 public sealed class GachaTests
@@ -66,5 +68,43 @@ public sealed class GachaTests
         Assert.All(boxes.SelectMany(box => box[..3]), costume => Assert.Equal(ECostumeGrade.Common, costume.CostumeGrade));
         Assert.InRange(boxes.SelectMany(box => box[3..]).Count(costume => costume.CostumeGrade == ECostumeGrade.Rare) / 6f, 24, 36);
         Assert.Equal(12, Wardrobe.Owned.DistinctBy(costume => costume.CostumeName).Count());
+    }
+
+    /// <summary>
+    /// The machine keeps out of the banner's strip in every window, turned while it waits large to be opened and while it waits
+    /// small under a card, and small it keeps under the card's name.
+    /// </summary>
+    [Fact]
+    public void The_machine_keeps_clear_of_the_banner_and_of_the_card_in_any_window()
+    {
+        using var game = Watching.Open(Saves.AtQuest(20, save => save.Diamond = 12));
+        var wardrobe = new Wardrobe(game);
+        var gacha = wardrobe.Gacha;
+        var faults = new List<string>();
+        wardrobe.Draw();
+        game.Click(gacha);
+        game.Run(3);
+        Turn("large", null);
+        game.Click(gacha);
+        game.Click(gacha);
+        game.Run(2.1f);
+        Turn("small", gacha._currentGachaCostumeItemDatas.nameText);
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+
+        void Turn(string size, Label? name)
+        {
+            foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(720, 720), (1000, 900), (1280, 720), (960, 540), (900, 1000), (540, 960), (1920, 1080), (720, 1280)])
+            {
+                Screen.Resize(width, height);
+                game.Run(0.4f);
+                var machine = gacha.GetComponentsInChildren<Image>().Where(part => part.Transform.Parent?.SceneObject.Name == "Body")
+                    .Select(part => RectUtility.ScreenRect(part.RectTransform)).Aggregate((all, part) => all.Union(part));
+                var banner = RectUtility.ScreenRect(Watching.Banner!.GetComponentInChildren<Button>()!.RectTransform);
+                if (machine.Overlaps(banner))
+                    faults.Add($"{size} at {width}x{height}: the machine reaches {banner.Top - machine.Y:0} px into the banner");
+                if (name is not null && machine.Overlaps(name.ScreenInk()))
+                    faults.Add($"{size} at {width}x{height}: the machine lies under \"{name.Text}\"");
+            }
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Noren.Content;
 using static Noren.Game.Tests.Costumes.Wardrobe;
 
 namespace Noren.Game.Tests.Costumes;
@@ -44,6 +45,61 @@ public sealed class WardrobeTests
         wardrobe.Press(wardrobe.Upgrade.upgradeButton_EnoughRedGem);
 
         Assert.All([9, 10, 11], quest => Assert.Equal(1, game.Record.QuestCurrentGoalCounts[1][quest]));
+    }
+
+    /// <summary>
+    /// The upgrade lesson's hand, in windows whose list shows one row or several: whole and on its costume when the wardrobe
+    /// opens, and again once a drag and the wheel have sent the list away and let it rest.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 720)]
+    [InlineData(1000, 900)]
+    [InlineData(720, 1280)]
+    public void The_lesson_hand_stays_whole_and_on_its_costume_however_the_list_is_scrolled(int width, int height)
+    {
+        using var game = new TestGame(Saves.AtQuest(11, save => (save.PopUpTutorialClear[11], save.CurrentCostumes) = (true,
+        [
+            Saved("Festival Happi", equipped: true), Saved("Travel Bundle", equipped: true), Saved("Sunrise Headband", equipped: true),
+            Saved("Fox Mask"), Saved("Shogun Armour"), Saved("Lucky Cat"), Saved("Golden Kabuto"), Saved("Willow Blade"), Saved("Soup Ladle"),
+        ])));
+        var wardrobe = new Wardrobe(game);
+        Screen.Resize(width, height);
+        game.Run(0.5f);
+        wardrobe.Open();
+        game.Run(0.5f);
+        var list = wardrobe.Screen.uiPanelCostumeInventory.container.Parent!.SceneObject.Require<ScrollList>();
+        var faults = new List<string>();
+        Check("on opening");
+        game.Drag(list, new Vector2(0, 400));
+        game.Run(1.5f);
+        Check("after a drag");
+        game.Scroll(list, -10);
+        game.Run(1.5f);
+        Check("after the wheel");
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+
+        void Check(string when)
+        {
+            var hand = wardrobe.Screen.GetComponentsInChildren<Image>().SingleOrDefault(image => image.Sprite == Art.Icons.Hand);
+            var cell = wardrobe.Cells.First(cell => cell.CostumeItemData!.CostumeName == "Festival Happi");
+            if (hand is null)
+            {
+                faults.Add($"{when}: no hand");
+                return;
+            }
+
+            var (place, window) = (RectUtility.ScreenRect(hand.RectTransform), RectUtility.ScreenRect(list.RectTransform));
+            if (Vector2.Distance(hand.Transform.Parent!.Position, cell.Transform.Position) > 0.5f)
+                faults.Add($"{when}: the hand is off its costume");
+            if (!window.Contains(RectUtility.ScreenRect(cell.RectTransform).Center))
+                faults.Add($"{when}: the costume is scrolled out of the list's window");
+            for (var part = hand.Transform; part is not null; part = part.Parent)
+            {
+                if (part.SceneObject.GetComponent<ClipMask>() is { Enabled: true } mask && RectUtility.ScreenRect(mask.RectTransform).Inflated(0.5f) is var clip
+                    && (place.X < clip.X || place.Y < clip.Y || place.Right > clip.Right || place.Top > clip.Top))
+                    faults.Add($"{when}: the hand at {place} is cut by {part.SceneObject.Name} at {clip}");
+            }
+        }
     }
 
     [Fact]

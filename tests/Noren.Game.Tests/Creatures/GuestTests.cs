@@ -66,6 +66,48 @@ public sealed class GuestTests
                 || zone.GetComponent<PlayerPaymentZone>() is not null));
     }
 
+    /// <summary>The cook standing in a line off the pads: the guests wait round her, and step back into line when she goes.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_line_bends_round_the_cook_where_she_stands_in_it_and_straightens_when_she_goes(int place)
+    {
+        using var game = new TestGame(Saves.AtQuest(7));
+        var spawning = DataManager.Instance.GuestSpawnZoneDataSo;
+        (spawning.guestSpawnMinimumTime, spawning.guestSpawnMaximumTime) = (1e6f, 1e6f);
+        DataManager.Instance.GuestDataSo.BaseInteractionStandbySecond = 1e6f;
+        var line = WaitingLine.Of(game.Stage.BuildingController.Buildings[Stand].TradeZoneNpcTransform!);
+        for (var i = 0; i < 5; i++)
+        {
+            game.Dispatch.Guests.LetIn(game.Dispatch.VillageSpawnData.GuestSpawner[0].Position);
+            game.Run(0.8f);
+        }
+
+        var guests = game.Dispatch.Guests.currentSpawnedGuests.Cast<Guest>().ToList();
+        game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 30);
+        guests = [.. guests.OrderBy(guest => Vector2.Distance(guest.Transform.Position, line.Transform.Position))];
+        var straight = guests.ConvertAll(guest => guest.Transform.Position);
+        var cook = line.Place(place).Position;
+        Assert.Contains(straight, spot => Vector2.Distance(spot, cook) < 0.3f);
+
+        game.Feet = cook;
+        game.Run(1);
+        game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 10);
+        game.Run(1);
+        Assert.Equal(cook, game.Feet);
+        Assert.All(guests, guest => Assert.True(
+            Vector2.Distance(guest.Transform.Position, cook) > 0.8f, $"A guest waits at {guest.Transform.Position}, in the cook at {cook}"));
+        // Those before her keep their places, give or take a shove from those who walk round her.
+        Assert.All(guests.Zip(straight).Take(place), pair => Assert.Equal(0, Vector2.Distance(pair.First.Transform.Position, pair.Second), 0.6f));
+
+        game.Feet = cook + new Vector2(8, 0);
+        game.Run(1);
+        game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 10);
+        game.Run(3);
+        Assert.All(guests.Select((guest, i) => (guest, line.Place(i).Position)), pair => Assert.Equal(0, Vector2.Distance(pair.guest.Transform.Position, pair.Position), 0.5f));
+        Assert.Equal(0, Vector2.Distance(straight[^1], line.Place(guests.Count - 1).Position), 0.5f);
+    }
+
     [Fact]
     public void A_guest_at_an_empty_stand_gives_up_and_goes_home()
     {

@@ -336,6 +336,74 @@ public sealed class HuntingTests
         Assert.Equal(taker == "nobody", controller._droppedItems.Any(drop => drop.Place == place));
     }
 
+    /// <summary>
+    /// A hunter with room or the cook stands at the edge of reach of a drop, and a hunter with a full basket a hair nearer or
+    /// further on the other side.
+    /// </summary>
+    [Theory]
+    [InlineData("hunter", 0.999f, 0.004f, "hunter")]
+    [InlineData("hunter", 0.999f, -0.004f, "nobody")]
+    [InlineData("hunter", 1.001f, 1f, "nobody")]
+    [InlineData("cook", 0.999f, 0.004f, "cook")]
+    [InlineData("cook", 0.999f, -0.004f, "nobody")]
+    [InlineData("cook", 1.001f, 1f, "nobody")]
+    public void A_drop_at_the_edge_of_reach_goes_only_to_one_within_it_and_nearest(
+        string who, float shareOfReach, float fullFurther, string taker)
+    {
+        using var game = new TestGame(Saves.StageFinished(2, record => record.CurrentBuildingOption2Level["WareHouse"] = 2));
+        game.Run(1);
+        var controller = game.Stage.HuntingZoneController;
+        game.Field(EMaterialType.A).Monsters[0].TakeDamage(1000);
+        game.RunUntil(() => controller._droppedItems.Count > 0, withinSeconds: 3);
+
+        var place = controller._droppedItems[0].Place;
+        var (hunter, full) = (game.Dispatch.Hunters.currentSpawnedHunters.First(), game.Dispatch.Hunters.currentSpawnedHunters.Last());
+        var reach = who == "cook" ? DataManager.Instance.PlayerDataSo.ItemPickupRange : DataManager.Instance.HunterDataSo.ItemPickupRange;
+        var edge = reach * shareOfReach;
+        game.Feet = place + new Vector2(0, who == "cook" ? edge : 50);
+        hunter.Transform.Position = place + new Vector2(who == "hunter" ? edge : 50, 0);
+        full.Transform.Position = place - new Vector2(edge + fullFurther, 0);
+        var basket = (InventoryModule)full.HunterInventoryModule;
+        for (var guard = 0; basket.CanReceiveItem() && guard < 1000; guard++)
+            basket.ReceiveItemNoThroughTransfer("Material_A", 1);
+
+        controller.SendDroppedItem([hunter, full]);
+
+        var (cookTook, hunterTook) = (game.Stage.Player.PlayerInventoryModule.IsItemReceiving, ((InventoryModule)hunter.HunterInventoryModule).IsItemReceiving);
+        Assert.Equal(taker, cookTook ? "cook" : hunterTook ? "hunter" : "nobody");
+        Assert.Equal(taker == "nobody", controller._droppedItems.Any(drop => drop.Place == place));
+    }
+
+    [Fact]
+    public void A_hunter_with_room_for_one_more_takes_the_latest_of_two_drops_within_reach()
+    {
+        using var game = new TestGame(Saves.StageFinished(2, record => record.CurrentBuildingOption2Level["WareHouse"] = 2));
+        game.Run(1);
+        var controller = game.Stage.HuntingZoneController;
+        var field = game.Field(EMaterialType.A);
+        game.RunUntil(() => field.Monsters.Count >= 2);
+        var spot = field.Monsters[0].Transform.Position;
+        game.Feet = spot + new Vector2(0, 50);
+        foreach (var monster in field.Monsters.Take(2).ToList())
+        {
+            monster.Transform.Position = spot;
+            monster.TakeDamage(1000);
+        }
+
+        game.RunUntil(() => controller._droppedItems.Count == 2, withinSeconds: 3);
+        var (earlier, later) = (controller._droppedItems[0].Place, controller._droppedItems[1].Place);
+        Assert.NotEqual(earlier, later);
+        var hunter = game.Dispatch.Hunters.currentSpawnedHunters.First();
+        hunter.Transform.Position = spot;
+        var basket = (InventoryModule)hunter.HunterInventoryModule;
+        for (var guard = 0; basket.CurrentInventorySize + 1 < basket.MaxInventorySize && guard < 1000; guard++)
+            basket.ReceiveItemNoThroughTransfer("Material_A", 1);
+
+        controller.SendDroppedItem([hunter]);
+
+        Assert.Equal([earlier], controller._droppedItems.Select(drop => drop.Place));
+    }
+
     [Fact]
     public void A_blade_that_was_out_at_a_scene_change_strikes_no_more()
     {

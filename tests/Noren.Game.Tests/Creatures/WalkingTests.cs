@@ -127,6 +127,8 @@ public sealed class WalkingTests
     [InlineData(1, -5.35f, 19, "Left Up", 1.5f)] // up into the farm's barrels and well
     [InlineData(1, 36.95f, 18.6f, "Up", 1.6f)] // into a lantern that ends the tea bench
     [InlineData(1, 5.3f, 3.4f, "Right Up", 2)] // into a flower bed's hydrangea and rock
+    [InlineData(1, 15.9f, 22.7f, "Down", 2)] // down past a banner a hand's breadth from a kitchen's corner
+    [InlineData(1, 16.22f, 19.65f, "Up", 1.5f)] // up past an azalea that touches the same kitchen
     [InlineData(2, -9.4f, 10.8f, "Up", 3)] // into a plum and a stone lantern beside it
     [InlineData(2, -8.18f, 42.4f, "Up", 2)] // by a camellia near the north wall
     [InlineData(2, 21.4f, 9.6f, "Up", 3)] // into a snow hut and its lamp

@@ -14,16 +14,19 @@ public sealed class TextSizeTests(ITestOutputHelper output)
     public static TheoryData<string> Panels =>
     [
         "wardrobe", "costume", "costume upgrade", "gacha", "map", "quest list", "upgrade sheet",
-        "offer", "level up", "reward card", "list reward", "advice",
+        "offer", "level up", "reward card", "list reward", "advice", "warehouse picker",
     ];
 
     [Theory]
     [MemberData(nameof(Panels))]
-    public void Text_on_each_panel_grows_with_the_shorter_side_of_a_window_of_either_shape(string panel)
+    public void Text_on_each_panel_grows_with_the_shorter_side_of_a_window_of_either_shape_and_no_further(string panel)
     {
         using var game = Boot(panel);
         var shown = Open(game, panel);
         var (found, small) = (new List<string>(), new List<string>());
+        Screen.Resize(720, 1280);
+        game.Run(0.5f);
+        var phone = SmallestText(shown).Pixels;
         foreach (var (width, height) in Shapes)
         {
             Screen.Resize(width, height);
@@ -32,9 +35,11 @@ public sealed class TextSizeTests(ITestOutputHelper output)
             found.Add($"{width}x{height}: {size:0.0} px ({label})");
             if (size < (Smallest * Math.Min(width, height) / 720) - 0.05f)
                 small.Add(found[^1]);
+            if (size > (phone * Math.Min(width, height) / 720) + 0.1f)
+                small.Add($"{found[^1]}, larger than on a phone");
         }
 
-        output.WriteLine($"{panel}: {string.Join("; ", found)}");
+        output.WriteLine($"{panel}: {phone:0.0} px on a phone; {string.Join("; ", found)}");
         Assert.True(small.Count == 0, $"{panel} at {string.Join("; ", small)}");
     }
 
@@ -47,6 +52,8 @@ public sealed class TextSizeTests(ITestOutputHelper output)
         "level up" or "reward card" => new TestGame(Saves.AfterOpening()),
         "list reward" => new TestGame(Saves.AtQuest(12, record => record.CurrentPlayerLevel = 20)),
         "advice" => new TestGame(Saves.AtQuest(9)),
+        "warehouse picker" => new TestGame(Saves.StageFinished(2, record =>
+            (record.BuildingOutputItems["WareHouse"], record.CurrentBuildingOption2Level["WareHouse"]) = (new() { ["Material_A"] = 9 }, 5))),
         _ => new TestGame(Saves.AtQuest(8, record => record.Gold = 100)),
     };
 
@@ -89,6 +96,11 @@ public sealed class TextSizeTests(ITestOutputHelper output)
             case "advice":
                 game.Run(0.5f);
                 return UIManager.Instance.UI_Panel_Tutorial_PopUp;
+            case "warehouse picker":
+                var view = game.WareHouse.GetComponentInChildren<WareHouseView>()!;
+                game.WalkTo(game.WareHouse.DefaultSetting.InteractionModule.Transform.Position);
+                game.Run(3);
+                return view.buttonContainer!;
             default:
                 // Hiring a cashier puts the next behind the desk's level, the longest words on the sheet.
                 game.StandOn(game.Desk.DefaultSetting.UpgradeZone_Player, seconds: 2);

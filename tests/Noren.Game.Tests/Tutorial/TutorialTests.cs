@@ -1,3 +1,5 @@
+using Noren.Game.Tests.Buildings;
+
 namespace Noren.Game.Tests.Tutorial;
 
 public sealed class TutorialTests
@@ -120,5 +122,37 @@ public sealed class TutorialTests
         game.Run(0.5f);
         Assert.True(QuestManager.Instance.LeadingQuest!.IsReached);
         Assert.False(advice.IsActiveAndEnabled);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Advice_for_a_quest_already_reached_stays_away_through_a_restart_and_the_claim(bool builtEarly)
+    {
+        const int lodgeQuest = 50;
+        using var game = new TestGame(Saves.AtQuest(lodgeQuest, save =>
+        {
+            save.Gold = 100_000;
+            if (builtEarly)
+                save.BuildingActiveStatuses["DeliveryLodging"] = EActiveStatus.Active;
+        }));
+        if (!builtEarly)
+        {
+            Assert.Equal(lodgeQuest, Screens.UI_Panel_Tutorial_PopUp.ShownStep);
+            var lodge = SceneObject.FindAll<UnlockZoneModule>().Single(zone => zone.TargetKey == "DeliveryLodging");
+            game.StandOn(SceneObject.FindAll<PlayerTradeZone>().Single(pad => pad is { InputItemKey: ItemKeys.Money, _inputAccessPlayer: true }).Transform);
+            game.RunUntil(() => lodge.ActiveStatus == EActiveStatus.Active);
+            GameManager.Instance.SaveData();
+            game.Restart();
+        }
+
+        var quests = QuestManager.Instance;
+        Assert.True(quests.LeadingQuest is { QuestIndex: lodgeQuest, IsReached: true, IsClear: false });
+        Assert.Null(Screens.UI_Panel_Tutorial_PopUp.ShownStep);
+
+        quests.MarkQuestAsCleared(lodgeQuest);
+        game.Run(0.5f);
+        Assert.NotEqual(lodgeQuest, quests.LeadingQuest!.QuestIndex);
+        Assert.Null(Screens.UI_Panel_Tutorial_PopUp.ShownStep);
     }
 }

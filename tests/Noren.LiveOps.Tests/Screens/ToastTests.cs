@@ -1,5 +1,6 @@
 using Noren.Content;
 using Noren.UI.Alerts;
+using Noren.UI.Popups;
 
 namespace Noren.LiveOps.Tests.Screens;
 
@@ -15,7 +16,7 @@ public sealed class ToastTests : IDisposable
         _app.Dispose();
     }
 
-    /// <summary>Each toast that a player meets, in windows of either shape.</summary>
+    /// <summary>Each toast that a player meets, in each window shape that the screens are tried in.</summary>
     public static TheoryData<string, int, int> Toasts
     {
         get
@@ -23,7 +24,7 @@ public sealed class ToastTests : IDisposable
             var cases = new TheoryData<string, int, int>();
             foreach (var toast in new[] { "coming soon", "copied", "copied on the account page", "paid in the shop" })
             {
-                foreach (var (width, height) in new[] { (720, 1280), (540, 960), (1280, 720), (960, 540), (1920, 1080) })
+                foreach (var (width, height) in WindowShapeTests.Shapes)
                     cases.Add(toast, width, height);
             }
 
@@ -33,7 +34,7 @@ public sealed class ToastTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Toasts))]
-    public void A_toast_rises_clear_of_every_word_on_the_screen(string toast, int width, int height)
+    public void A_toast_rises_clear_of_every_word_that_reads_and_every_button_in_reach(string toast, int width, int height)
     {
         Screen.Resize(width, height);
         _app.Step();
@@ -68,9 +69,10 @@ public sealed class ToastTests : IDisposable
                 var text = string.Concat(shown.GetComponentsInChildren<Label>().Select(label => label.Text));
                 seen[text] = seen.GetValueOrDefault(text) + 1;
                 var plate = RectUtility.ScreenRect(shown.Container!.RectTransform).Inflated(2);
-                var crossed = Words().Where(label => label.ScreenInk().Overlaps(plate)).Select(label => label.Text)
-                    .Concat(Buttons(toast).Where(button => RectUtility.ScreenRect(button.RectTransform).Overlaps(plate)).Select(button => $"{button}"));
-                Assert.Empty(crossed.Select(other => $"{other} under \"{text}\" at {plate.Y:0}-{plate.Top:0}"));
+                var crossed = Words().Where(label => Reads(label) && label.ScreenInk().Overlaps(plate)).Select(label => label.Text)
+                    .Concat(Buttons().Where(button => RectUtility.ScreenRect(button.RectTransform).Overlaps(plate)).Select(button => $"{button}"));
+                var faults = crossed.Select(other => $"{other} under \"{text}\" at {plate.Y:0}-{plate.Top:0}").ToList();
+                Assert.True(faults.Count == 0, string.Join("; ", faults));
             }
 
             _app.Step();
@@ -88,11 +90,20 @@ public sealed class ToastTests : IDisposable
         .GetComponentInParent<Button>()!;
 
     /// <summary>
-    /// The buttons that a toast must not cross: on the account page, whose tabs it rose across. Over the shop, the shop's buttons
-    /// dimmed under a reward can leave no clear path, and then a toast keeps clear of the words alone.
+    /// The buttons that a press would reach now, such as the reward's OK over the dimmed shop. Darkenings, which give nothing
+    /// when pressed, are no buttons here.
     /// </summary>
-    private static IEnumerable<Selectable> Buttons(string toast) => SceneObject.FindAll<Selectable>()
-        .Where(button => toast == "copied on the account page" && button.IsActiveAndEnabled && button.PressedScale != 1);
+    private static IEnumerable<Selectable> Buttons() => SceneObject.FindAll<Selectable>()
+        .Where(button => button.IsActiveAndEnabled && button.PressedScale != 1 && button.CanBeClicked());
+
+    /// <summary>
+    /// Words read unless another popup or overlay lies over them, with its darkening or its panel, as over those of the screen
+    /// behind. A press on them shows which: it lands in the popup or the screen that they are written in.
+    /// </summary>
+    private static bool Reads(Label label) => Input.HitTest(label.ScreenInk().Center) is not { } hit || Owner(hit) == Owner(label.SceneObject);
+
+    private static Component? Owner(SceneObject widget) =>
+        (Component?)widget.GetComponentInParent<UIPopup>() ?? widget.GetComponentInParent<Canvas>()?.RootCanvas;
 
     private static IEnumerable<Label> Words() =>
         SceneObject.FindAll<Label>().Where(label => label.IsActiveAndEnabled && label.Color.A > 0 && label.Text.Trim().Length > 0

@@ -14,7 +14,7 @@ public sealed class WindowShapeTests(ITestOutputHelper output) : IDisposable
     private const float Smallest = 17;
 
     // Upright, wide and nearly square, and the narrowest and the widest that the window shows without a border.
-    private static readonly (int Width, int Height)[] Shapes =
+    internal static readonly (int Width, int Height)[] Shapes =
     [
         (540, 960), (1280, 720), (960, 540), (1920, 1080), (720, 720), (900, 1000), (1000, 900), (960, 720), (720, 960),
         (2520, 1080), (600, 1400), (720, 1280),

@@ -27,6 +27,9 @@ public sealed class ScrollList : Component, IBeginDragHandler, IDragHandler, IEn
 
     public float Velocity { get; set; }
 
+    /// <summary>Whether the content is held, or still glides from a drag or the wheel.</summary>
+    public bool IsMoving => _isDragged || Velocity != 0 || _wheelLeft != 0;
+
     /// <summary>How far the content has been scrolled from its start.</summary>
     public float Offset
     {

@@ -102,8 +102,13 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
     {
         _guestInventoryModule.Update();
         _guestMovementModule.OnFrame();
-        if (_line is { } line && (line.IndexOf(this, _place) != _place || IsAstray))
-            TakePlace(line);
+        if (_line is { } line)
+        {
+            line.FollowCook();
+            if (line.IndexOf(this, _place) != _place || IsAstray)
+                TakePlace(line);
+        }
+
         if (_waitingTrigger)
             WaitAtStand();
         if (_returnTrigger)

@@ -15,6 +15,9 @@ public sealed class WaitingLine : Component
     /// <summary>A longer line would wind through the village; a rush beyond it gathers round the building, as one would.</summary>
     private const int MostPlaces = 6;
 
+    /// <summary>How near the cook a guest waits: her body and a guest's side by side, so that nobody stands in her.</summary>
+    private const float CookRoom = 0.85f;
+
     private static readonly float[] Turns = [0, 40, -40, 80, -80, 120, -120];
     private static readonly Vector2 Girth = new(0.8f);
     private static readonly int PadLayers =
@@ -27,6 +30,10 @@ public sealed class WaitingLine : Component
 
     private readonly BoxCollider[] _touching = new BoxCollider[8];
     private int _laid;
+    private int _lookedAt = -1;
+
+    /// <summary>Some place was bent away from the cook, and goes back when she has moved on.</summary>
+    private bool _isHeldAside;
 
     public static WaitingLine Of(Transform head) => head.SceneObject.GetOrAdd<WaitingLine>();
 
@@ -100,6 +107,52 @@ public sealed class WaitingLine : Component
         return Math.Min(index, _laid) is var last and > 0 ? _places[last - 1] : Transform;
     }
 
+    /// <summary>
+    /// Bends the line round the cook where she stands in it, and straightens it once she moves on; the guests walk to their
+    /// places as they move. Asked by every guest in the line each frame, it looks once, and only while she is near or was.
+    /// </summary>
+    public void FollowCook()
+    {
+        if (_lookedAt == Time.Frame || _laid == 0)
+            return;
+
+        _lookedAt = Time.Frame;
+        if (!_isHeldAside && !IsNearCook())
+            return;
+
+        _isHeldAside = false;
+        for (var i = 1; i <= _laid; i++)
+        {
+            if (Next(i) is not { } place)
+            {
+                _laid = i - 1;
+                break;
+            }
+
+            _places[i - 1].Position = place;
+        }
+    }
+
+    /// <summary>Where the cook stands still; a line does not wriggle round her as she walks through it.</summary>
+    private static Vector2? Cook => VolatileDataManager.Instance.Player is { } player && !player.PlayerMovementModule.IsMoving
+        ? player.Transform.Position
+        : null;
+
+    private bool IsNearCook()
+    {
+        if (Cook is not { } cook)
+            return false;
+
+        var reach = (CookRoom + Spacing) * (CookRoom + Spacing);
+        for (var i = 0; i < _laid; i++)
+        {
+            if (Vector2.DistanceSquared(_places[i].Position, cook) < reach)
+                return true;
+        }
+
+        return Vector2.DistanceSquared(Transform.Position, cook) < reach;
+    }
+
     private Vector2 Before(int index) => index == 1 ? Transform.Position : _places[index - 2].Position;
 
     /// <summary>Straight back from the one before, bending where the way is walled off or a pad lies; none at a dead end.</summary>
@@ -122,6 +175,12 @@ public sealed class WaitingLine : Component
     {
         if (!NavMesh.Contains(place) || !NavMesh.IsClear(from, place))
             return false;
+
+        if (Cook is { } cook && Vector2.DistanceSquared(place, cook) < CookRoom * CookRoom)
+        {
+            _isHeldAside = true;
+            return false;
+        }
 
         foreach (var pad in _touching.AsSpan(0, Physics2D.OverlapBox(place, Girth, PadLayers, _touching)))
         {
