@@ -18,6 +18,7 @@ public static class EnhancementScreen
         var sheet = root.Sheet("", height: 480);
         sheet.Frame.Wide(frame => frame.At(Anchor.BottomRight, -360, frame.RectTransform.AnchoredPosition.Y));
         screen._text_Title = sheet.Title;
+        screen._sheet = sheet.Frame.RectTransform;
         sheet.Close.Calls(screen.Inactivate);
 
         var cards = sheet.Body.Row(spacing: 11, stretch: true);
