@@ -37,17 +37,33 @@ public abstract class BuildingZone : Component, IBuildingZone, IRegisterReferenc
     }
 
     /// <summary>Keeps the upgrade panel open while the player stands on the pad.</summary>
-    protected static void OfferUpgrades(Transform pad, UpgradableBuildingStatsModule stats)
+    protected void OfferUpgrades(Transform pad, UpgradableBuildingStatsModule stats)
     {
         pad.SceneObject.Require<UpgradeZone>().OnPlayerConnected += HandleOnPlayerConnected;
 
         void HandleOnPlayerConnected(bool value)
         {
             if (value)
+            {
+                Managers.UIManager.Instance.UI_Panel_Main.UI_Panel_BuildingEnhancement.Subject = Footprint();
                 stats.GetUIBuildingEnhancement();
+            }
             else
                 stats.ReturnUIBuildingEnhancement();
         }
+    }
+
+    /// <summary>What the building shows of itself in the world, its pads and counters included.</summary>
+    private Rect Footprint()
+    {
+        Rect? all = null;
+        foreach (var part in GetComponentsInChildren<SpriteRenderer>())
+        {
+            if (part.IsActiveAndEnabled && part.Sprite is not null)
+                all = all?.Union(part.Bounds) ?? part.Bounds;
+        }
+
+        return all ?? Rect.FromCenter(Transform.Position, Vector2.One);
     }
 
     protected static void HideUntilUpgradesAreTaught(Transform pad)

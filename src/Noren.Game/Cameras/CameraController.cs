@@ -26,6 +26,7 @@ public sealed partial class CameraController : Component
     private float _shakeTimeRemaining;
     private float _timeSinceLastShake;
     private int _currentShakeIndex;
+    private float? _framedSize;
 
     private bool _isShaking => _shakeTimeRemaining > 0;
 
@@ -55,7 +56,8 @@ public sealed partial class CameraController : Component
             if (!_playerTransform.IsAlive())
                 return;
 
-            Approach(_playerTransform.Position, defaultSmoothTime);
+            _framedSize = Framing(_playerTransform.Position, out var goal, out var size) ? size : null;
+            Approach(_framedSize is null ? _playerTransform.Position : goal, defaultSmoothTime);
             Shake();
         }
 
@@ -85,7 +87,7 @@ public sealed partial class CameraController : Component
 
         _targetZoomSize = _glideZoomSize
             ?? (_player.PlayerMovementModule.IsMoving ? _zoomSizeRunning
-                : _player.PlayerCollisionModule.IsInUpgradeZone ? _zoomSizeIdleFocus
+                : _player.PlayerCollisionModule.IsInUpgradeZone ? _framedSize ?? _zoomSizeIdleFocus
                 : _zoomSizeIdle);
         _camera.OrthographicSize = Maths.Lerp(_camera.OrthographicSize, _targetZoomSize, Time.Delta * _zoomSpeed);
     }

@@ -20,7 +20,7 @@ public abstract class CurrencyCard : Component
 
     protected void Show(ECurrencyType currency, int count)
     {
-        _rewardTypeText.Text = $"{currency}";
+        _rewardTypeText.Text = NameOf(currency);
         switch (currency)
         {
             case ECurrencyType.Diamond:
@@ -37,6 +37,9 @@ public abstract class CurrencyCard : Component
         SceneObject.SetActive(true);
         NotifySound.Play();
     }
+
+    /// <summary>The currency as the player reads it elsewhere, words apart.</summary>
+    public static string NameOf(ECurrencyType currency) => currency == ECurrencyType.RedGem ? "Red Gem" : $"{currency}";
 
     private void ApplyStyle(int style, int inlineSprite, float iconScale, int count)
     {

@@ -43,6 +43,9 @@ public sealed class UI_Panel_BuildingEnhancement : Component
     /// <summary>Points at slot 3 during the quest to hire the first cashier.</summary>
     [Designer] internal SceneObject _QuestGuide = null!;
 
+    /// <summary>The sheet itself, whose part of the window the camera keeps the building and the cook out of.</summary>
+    [Designer] internal RectTransform? _sheet;
+
     private bool _showTutHideCashier;
     private UIBuildingEnhancementData? _shown;
     private int _shownGold;
@@ -57,6 +60,17 @@ public sealed class UI_Panel_BuildingEnhancement : Component
         && Record.QuestClearStatuses.TryGetValue(1, out var quests)
         && quests.TryGetValue(QuestManager.QuestHireCashierIndex, out var isCleared)
         && !isCleared;
+
+    /// <summary>Where the building whose options are shown stands in the world.</summary>
+    public Rect Subject { get; set; }
+
+    /// <summary>The part of the window that the sheet covers while it is open.</summary>
+    public bool Covers(out Rect screen)
+    {
+        var isOpen = SceneObject.ActiveInHierarchy && _sheet is not null;
+        screen = isOpen ? RectUtility.ScreenRect(_sheet!) : default;
+        return isOpen;
+    }
 
     public void Activate(UIBuildingEnhancementData data)
     {

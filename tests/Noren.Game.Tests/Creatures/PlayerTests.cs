@@ -109,7 +109,11 @@ public sealed class PlayerTests
         game.Run(3);
 
         Assert.Equal(sizes._zoomSizeIdleFocus, camera.OrthographicSize, 0.05f);
-        Assert.Equal(0, Vector2.Distance(game.Feet, camera.Transform.Position), 0.01f);
+
+        // The pad's sheet covers the lower part of the window, so the camera frames her above it instead of in the middle.
+        Assert.True(game.Hud.UI_Panel_BuildingEnhancement.Covers(out var sheet));
+        var feet = camera.WorldToScreen(game.Feet);
+        Assert.True(feet.Y > sheet.Top && feet.Y < Screen.Height && feet.X > 0 && feet.X < Screen.Width, $"{feet}, sheet {sheet}");
     }
 
     [Fact]

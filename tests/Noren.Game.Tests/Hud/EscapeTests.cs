@@ -27,6 +27,26 @@ public sealed class EscapeTests
         Assert.False(gacha.IsActiveAndEnabled);
     }
 
+    [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(960, 540, 0)]
+    [InlineData(960, 540, 8)]
+    [InlineData(720, 720, 8)]
+    public void Escape_puts_away_the_masters_advice_wherever_it_stands(int width, int height, float northOfTarget)
+    {
+        using var game = new TestGame(Saves.AtQuest(50));
+        Screen.Resize(width, height);
+        var advice = UIManager.Instance.UI_Panel_Tutorial_PopUp;
+        var target = ObjectTrackerManager.Instance.TargetTransform!.Position;
+        game.Stage.PlayerTransform.Position = target + new Vector2(0, northOfTarget);
+        game.Run(1);
+        Assert.Equal(50, advice.ShownStep);
+        Assert.Equal(northOfTarget > 0, advice.closeButton.GetComponent<Noren.Content.Tutorial.BalloonPlace>()!.IsUp);
+
+        Escape(game);
+        Assert.False(advice.IsActiveAndEnabled);
+    }
+
     private static void Escape(TestGame game)
     {
         Input.PressKey(Key.Escape);
