@@ -10,13 +10,14 @@ public sealed class Berths : Component
     /// <summary>A little over the room that two workers keep between them, so that neighbours are never eased apart.</summary>
     private const float Spacing = 1.05f;
 
-    /// <summary>How far inside a zone's edge a place lies, so that one halting a little short of it still touches the zone.</summary>
-    private const float Inset = 0.15f;
+    /// <summary>How far inside a zone's edge a place lies, so that one eased a little off it by the crowd still touches the zone.</summary>
+    private const float Inset = 0.35f;
 
     /// <summary>How far from a spot without a zone its places spread.</summary>
-    private const float Reach = 2.2f;
+    private const float Reach = 2.7f;
 
-    private static readonly Vector2 Girth = new(0.8f);
+    /// <summary>A worker's body with some room round it, so that one eased a little off its place is still off the pads.</summary>
+    private static readonly Vector2 Girth = new(1.1f);
     private static readonly int PadLayers =
         Layers.Mask(CollisionModule.tradeZoneLayer, CollisionModule.upgradeZoneLayer, CollisionModule.PaymentZoneLayer);
 
@@ -67,24 +68,23 @@ public sealed class Berths : Component
         if (!NavMesh.SamplePosition(middle, 5, out var ground))
             return;
 
-        // Candidates on a fine grid, nearest the middle first; each taken one keeps the next ones at arm's length.
-        var half = zone is { } area ? MathF.Max(area.Width, area.Height) / 2 : Reach;
-        var steps = (int)MathF.Ceiling(half / (Spacing / 2));
-        var candidates = new List<Vector2>();
-        for (var x = -steps; x <= steps; x++)
+        // A grid spread evenly over the area, nearest the middle first.
+        var area = zone ?? Rect.FromCenter(ground, new Vector2(2 * Reach));
+        var (columns, rows) = ((int)(area.Width / Spacing) + 1, (int)(area.Height / Spacing) + 1);
+        for (var column = 0; column < columns; column++)
         {
-            for (var y = -steps; y <= steps; y++)
-                candidates.Add(ground + (new Vector2(x, y) * (Spacing / 2)));
+            for (var row = 0; row < rows; row++)
+            {
+                var place = area.Center + (new Vector2(Offset(column, columns, area.Width), Offset(row, rows, area.Height)));
+                if (IsFree(ground, place))
+                    _places.Add(place);
+            }
         }
 
-        candidates.Sort((a, b) => Vector2.DistanceSquared(a, ground).CompareTo(Vector2.DistanceSquared(b, ground)));
-        foreach (var place in candidates)
-        {
-            var isInside = zone?.Contains(place) ?? Vector2.Distance(place, ground) <= Reach;
-            if (isInside && IsFree(ground, place) && _places.TrueForAll(other => Vector2.Distance(other, place) >= Spacing))
-                _places.Add(place);
-        }
+        _places.Sort((a, b) => Vector2.DistanceSquared(a, ground).CompareTo(Vector2.DistanceSquared(b, ground)));
     }
+
+    private static float Offset(int index, int count, float length) => count == 1 ? 0 : ((float)index / (count - 1) - 0.5f) * length;
 
     private bool IsFree(Vector2 from, Vector2 place)
     {

@@ -140,7 +140,7 @@ public sealed class WorkerTests
                 for (var j = i + 1; j < waiting.Count; j++)
                     closest = MathF.Min(closest, Vector2.Distance(waiting[i], waiting[j]));
                 var body = Rect.FromCenter(waiting[i], new Vector2(0.8f));
-                Assert.DoesNotContain(pads, pad => pad.Bounds.Overlaps(body));
+                Assert.False(pads.Exists(pad => pad.Bounds.Overlaps(body)), $"A waiting worker stood on a pad at {waiting[i]}");
             }
         }
 

@@ -50,7 +50,7 @@ public sealed class DeliveryMan : NPC, IDeliveryMan
         _destination = destination;
         _berths?.Leave(this);
         _berths = keepsApart ? Berths.Of(destination.Target) : null;
-        _deliveryManMovementModule.SetDestination(_berths?.Take(this) ?? destination.Target.Position);
+        _deliveryManMovementModule.SetDestination(_berths?.Take(this) ?? destination.Target.Position, isOwnPlace: _berths is not null);
     }
 
     public Destination? GetDestination() => _destination;
