@@ -53,12 +53,20 @@ internal sealed class GroundMesh
             if (!runs[run].Overlaps(view))
                 continue;
 
-            for (int i = run * Run, end = Math.Min(i + Run, bounds.Length); i < end; i++)
+            // Patches in view are handed over in unbroken stretches, which the list takes in one loop.
+            var from = -1;
+            for (int i = run * Run, end = Math.Min(i + Run, bounds.Length); i <= end; i++)
             {
-                if (!bounds[i].Overlaps(view))
-                    continue;
-
-                list.Add(patches[i]);
+                var isSeen = i < end && bounds[i].Overlaps(view);
+                if (isSeen && from < 0)
+                {
+                    from = i;
+                }
+                else if (!isSeen && from >= 0)
+                {
+                    list.Add(patches[from..i]);
+                    from = -1;
+                }
             }
         }
     }

@@ -4,6 +4,7 @@ namespace Noren.Content.Upgrades;
 public static class EnhancementScreen
 {
     private const float CardPitch = 221;
+    private const float BannerClearance = 20;
 
     /// <summary>
     /// In a wide window, as large as its smallest words need, a locked option's two shrunken lines; the sheet stands at the
@@ -16,7 +17,10 @@ public static class EnhancementScreen
         var root = parent.Box("Enhancement").Fill().Hidden();
         var screen = root.SceneObject.Add<UI_Panel_BuildingEnhancement>();
         var sheet = root.Sheet("", height: 480);
-        sheet.Frame.Wide(frame => frame.At(Anchor.BottomRight, -360, frame.RectTransform.AnchoredPosition.Y));
+
+        // The cards stand this much higher than a sheet's body would, so that their feet stay clear of the banner's strip.
+        var y = sheet.Frame.RectTransform.AnchoredPosition.Y + BannerClearance;
+        sheet.Frame.At(Anchor.Bottom, 0, y).Wide(frame => frame.At(Anchor.BottomRight, -360, y));
         screen._text_Title = sheet.Title;
         screen._sheet = sheet.Frame.RectTransform;
         sheet.Close.Calls(screen.Inactivate);

@@ -88,6 +88,33 @@ public sealed partial class DrawList
         }
     }
 
+    /// <summary>Adds quads one after another, in one tight loop where nothing cuts or fades them, as for the ground's thousands.</summary>
+    public void Add(ReadOnlySpan<Quad> quads)
+    {
+        if (Clip is not null || Opacity < 1)
+        {
+            foreach (ref readonly var quad in quads)
+                Add(quad);
+            return;
+        }
+
+        if (_count + quads.Length > _quads.Length)
+            Array.Resize(ref _quads, Math.Max(_quads.Length * 2, _count + quads.Length));
+        var transform = Transform;
+        foreach (ref readonly var quad in quads)
+        {
+            if ((quad.A.Tint | quad.B.Tint | quad.C.Tint | quad.D.Tint) == 0)
+                continue;
+
+            ref var onScreen = ref _quads[_count++];
+            onScreen.Texture = quad.Texture;
+            onScreen.A = new Vertex(Vector2.Transform(quad.A.Position, transform), quad.A.Texel, quad.A.Tint);
+            onScreen.B = new Vertex(Vector2.Transform(quad.B.Position, transform), quad.B.Texel, quad.B.Tint);
+            onScreen.C = new Vertex(Vector2.Transform(quad.C.Position, transform), quad.C.Texel, quad.C.Tint);
+            onScreen.D = new Vertex(Vector2.Transform(quad.D.Position, transform), quad.D.Texel, quad.D.Tint);
+        }
+    }
+
     /// <summary>Notes letters of this font size, in the present transform's units, where they can be seen.</summary>
     public void NoteText(float fontSize, in Rect area, object whose)
     {

@@ -19,6 +19,12 @@ internal sealed class DrawOrder(bool byFootPosition)
                 Enter(renderer, renderer.Transform, renderer.CoveredArea);
         }
 
+        foreach (ref var kept in Renderer.KeptInPlace)
+        {
+            if (kept.ReachNow() is { } reach && reach.Overlaps(worldView))
+                Enter(kept.Renderer, kept.Renderer.Transform, reach);
+        }
+
         foreach (ref readonly var still in Renderer.Still)
         {
             if (still.Reach.Overlaps(worldView))

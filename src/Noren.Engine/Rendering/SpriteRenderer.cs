@@ -12,27 +12,77 @@ public sealed class SpriteRenderer : Renderer, ITintable
     private Rect _bounds;
     private (int Revision, Sprite? Sprite, SpriteDrawMode DrawMode, Vector2 Size, bool FlipX, bool FlipY) _boundsOf = (-1, null, default, default, false, false);
 
+    // Whatever but a move changes where it draws, or whether it draws at all, unsettles it, so that culling need not ask it every frame.
     [field: Designer]
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            Unsettle();
+        }
+    }
 
     [field: Designer]
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            if ((value.A > 0) != (field.A > 0))
+                Unsettle();
+            field = value;
+        }
+    } = Color.White;
 
     [field: Designer]
-    public bool FlipX { get; set; }
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            field = value;
+            Unsettle();
+        }
+    }
 
     [field: Designer]
-    public bool FlipY { get; set; }
+    public bool FlipY
+    {
+        get;
+        set
+        {
+            field = value;
+            Unsettle();
+        }
+    }
 
     [field: Designer]
     public bool Additive { get; set; }
 
     [field: Designer]
-    public SpriteDrawMode DrawMode { get; set; }
+    public SpriteDrawMode DrawMode
+    {
+        get;
+        set
+        {
+            field = value;
+            Unsettle();
+        }
+    }
 
     /// <summary>In units; counts only when sliced or tiled.</summary>
     [field: Designer]
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Unsettle();
+        }
+    } = Vector2.One;
 
     /// <summary>The area covered in the world.</summary>
     public Rect Bounds
@@ -49,11 +99,15 @@ public sealed class SpriteRenderer : Renderer, ITintable
 
     protected internal override Rect CoveredArea => Bounds;
 
+    protected override bool KeepsPlace => true;
+
+    protected override Rect? Place => Sprite is not null && Color.A > 0 ? Bounds : null;
+
     private Rect Area => Sprite?.AreaAt(DrawMode == SpriteDrawMode.Simple ? Sprite.Size : Size) ?? default;
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
-    protected override bool IsVisible(in Rect worldView) => Sprite is not null && Color.A > 0 && Bounds.Overlaps(worldView);
+    protected override bool IsVisible(in Rect worldView) => Place is { } place && place.Overlaps(worldView);
 
     protected override void Draw(DrawList list)
     {

@@ -35,7 +35,7 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
     private readonly PlacesSideBySide _dropRows = new();
     private float[] _toOpenHunter = [];
     private float[] _toAnyHunter = [];
-    private float[] _toPlayer = [];
+    private readonly List<bool> _hunterIsOpen = [];
     private ICreatureController _creatureController = null!;
     private IItemFactory itemFactory = null!;
     private IPlayer? _player;
@@ -184,22 +184,24 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
         Log.Info("All hunting zones initialized successfully!");
     }
 
-    /// <summary>Each drop's distance from the nearest hunter with room, the nearest hunter of all and the cook with room.</summary>
+    /// <summary>How near each drop lies to the nearest hunter, and to the nearest hunter with room.</summary>
     private void MeasureDrops()
     {
         _dropPlaces.Clear();
         foreach (var drop in _droppedItems)
             _dropPlaces.Add(drop.Place);
         _dropRows.Fill(CollectionsMarshal.AsSpan(_dropPlaces));
-        if (_toPlayer.Length < _dropRows.Padded)
+        if (_toAnyHunter.Length < _dropRows.Padded)
         {
-            var length = Math.Max(_dropRows.Padded, 2 * _toPlayer.Length);
-            (_toOpenHunter, _toAnyHunter, _toPlayer) = (new float[length], new float[length], new float[length]);
+            var length = Math.Max(_dropRows.Padded, 2 * _toAnyHunter.Length);
+            (_toOpenHunter, _toAnyHunter) = (new float[length], new float[length]);
         }
 
-        _dropRows.NearestOf(CollectionsMarshal.AsSpan(_openHunters), _hunterItemPickupRange + Slack, _toOpenHunter);
-        _dropRows.NearestOf(CollectionsMarshal.AsSpan(_hunterPlaces), float.PositiveInfinity, _toAnyHunter);
-        _dropRows.NearestOf(_playerHasRoom ? new ReadOnlySpan<Vector2>(in _playerPlace) : [], _playerItemPickupRange + Slack, _toPlayer);
+        _hunterIsOpen.Clear();
+        foreach (var hunter in _hunters)
+            _hunterIsOpen.Add(hunter.IsOpen);
+        _dropRows.SquaredNearest(
+            CollectionsMarshal.AsSpan(_hunterPlaces), CollectionsMarshal.AsSpan(_hunterIsOpen), _hunterItemPickupRange + Slack, _toAnyHunter, _toOpenHunter);
     }
 
     /// <summary>
@@ -208,8 +210,15 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
     /// </summary>
     private bool MayChangeHands(int drop)
     {
-        var taker = MathF.Min(_toOpenHunter[drop], _toPlayer[drop]);
-        return !float.IsPositiveInfinity(taker) && _toAnyHunter[drop] >= taker - Slack;
+        var playerReach = _playerItemPickupRange + Slack;
+        var toPlayer = _playerHasRoom && Vector2.DistanceSquared(_playerPlace, _dropPlaces[drop]) is var square && square <= playerReach * playerReach
+            ? square
+            : float.PositiveInfinity;
+        var taker = MathF.Min(_toOpenHunter[drop], toPlayer);
+
+        // (t - s)² is at least t² - 2ts, so this never turns away a drop whose nearest hunter of all is at least t - s away.
+        var farthest = MathF.Max(_hunterItemPickupRange, _playerItemPickupRange) + Slack;
+        return !float.IsPositiveInfinity(taker) && _toAnyHunter[drop] >= taker - (2 * Slack * farthest);
     }
 
     /// <summary>The cook's distance from the drop, or infinity if she is out of reach.</summary>

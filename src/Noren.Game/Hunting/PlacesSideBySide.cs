@@ -57,22 +57,28 @@ internal sealed class PlacesSideBySide
     }
 
     /// <summary>
-    /// For each place, the distance to the nearest of <paramref name="others"/> within reach, or infinity if none is; the padding
-    /// gets infinity too. <paramref name="into"/> is at least <see cref="Padded"/> long.
+    /// For each place, the square of its distance to the nearest of <paramref name="others"/>, and to the nearest of those that
+    /// are <paramref name="open"/> within reach; infinity where there is none, and for the padding. Squares spare the roots
+    /// where only nearer and further matter. Both spans are at least <see cref="Padded"/> long.
     /// </summary>
-    public void NearestOf(ReadOnlySpan<Vector2> others, float reach, Span<float> into)
+    public void SquaredNearest(ReadOnlySpan<Vector2> others, ReadOnlySpan<bool> open, float reach, Span<float> toAny, Span<float> toOpen)
     {
-        var within = new Vector<float>(reach);
+        var within = new Vector<float>(reach * reach);
         for (var i = 0; i < _count; i += Width)
         {
-            var best = new Vector<float>(float.PositiveInfinity);
-            foreach (var other in others)
+            var (any, opened) = (new Vector<float>(float.PositiveInfinity), new Vector<float>(float.PositiveInfinity));
+            for (var k = 0; k < others.Length; k++)
             {
-                var distances = Distances(i, new Vector<float>(other.X), new Vector<float>(other.Y));
-                best = Vector.ConditionalSelect(Vector.LessThanOrEqual(distances, within), Vector.Min(best, distances), best);
+                var across = new Vector<float>(_xs, i) - new Vector<float>(others[k].X);
+                var along = new Vector<float>(_ys, i) - new Vector<float>(others[k].Y);
+                var squares = (across * across) + (along * along);
+                any = Vector.Min(any, squares);
+                if (open[k])
+                    opened = Vector.ConditionalSelect(Vector.LessThanOrEqual(squares, within), Vector.Min(opened, squares), opened);
             }
 
-            best.CopyTo(into[i..]);
+            any.CopyTo(toAny[i..]);
+            opened.CopyTo(toOpen[i..]);
         }
     }
 

@@ -112,6 +112,20 @@ public sealed class DrawListTests : TestApp
 
         sign.FlipY = false;
         Assert.Equal("tall", Drawn());
+
+        sign.Color = Color.Clear;
+        Assert.Equal("", Drawn());
+
+        sign.Color = Color.White with { A = 0.5f };
+        Assert.Equal("tall", Drawn());
+
+        sign.Transform.LocalPosition = new Vector2(0, 3);
+        Assert.Equal("", Drawn());
+
+        sign.Enabled = false;
+        sign.Transform.LocalPosition = Vector2.Zero;
+        sign.Enabled = true;
+        Assert.Equal("tall", Drawn());
     }
 
     [Theory]

@@ -88,10 +88,11 @@ public sealed class PosterTests
         }
     }
 
-    /// <summary>No control, and no panel's frame, of any screen runs under the banner, in an upright, nearly square or wide window.</summary>
+    /// <summary>No control, no panel's frame and no card in a panel, of any screen, runs under the banner, in an upright, nearly square or wide window.</summary>
     [Theory]
     [InlineData(720, 1280)]
     [InlineData(1280, 720)]
+    [InlineData(960, 540)]
     [InlineData(1920, 1080)]
     [InlineData(720, 720)]
     [InlineData(900, 1000)]
@@ -123,6 +124,11 @@ public sealed class PosterTests
             .Select(button => button.RectTransform)
             .Concat(game.Hud.GetComponentsInChildren<Image>().Where(frame => frame.SceneObject.Name == "Panel").Select(frame => frame.RectTransform))
             .Where(part => RectUtility.ScreenRect(part).Overlaps(banner)).Select(part => part.SceneObject.ToString());
+
+        // A card's rim and shadow would touch the banner's dark edge, so cards keep a gap above it.
+        var gap = 12 * Math.Min(width, height) / 720f;
+        covered = covered.Concat(game.Hud.GetComponentsInChildren<Image>().Where(card => card.Transform.Parent?.SceneObject.Name == "Body")
+            .Where(card => RectUtility.ScreenRect(card.RectTransform).Y < banner.Top + gap).Select(card => card.SceneObject.ToString()));
 
         Assert.Empty(covered);
     }
