@@ -32,6 +32,7 @@ internal static class PlayerTemplate
         player._weapon = Weapons.Knife(person);
         player._shakeEffect = person.Strap.Add<ShakeEffect>();
         player._playerBuffModule = root.Add<PlayerBuffModule>();
+        root.Add<CrowdBlocker>(blocker => (blocker.Radius, blocker.Enabled) = (0.4f, false));
         player._currentInventoryCountView = BagCount(root);
 
         void Footfall()

@@ -18,9 +18,15 @@ internal static class Crowd
     private static readonly CrowdRows Rows = new();
     private static float[] Lefts = [];
 
-    static Crowd() => RunState.OnReset(Agents.Clear);
+    static Crowd() => RunState.OnReset(() =>
+    {
+        Agents.Clear();
+        Blockers.Clear();
+    });
 
     public static List<NavAgent> Agents { get; } = [];
+
+    public static List<CrowdBlocker> Blockers { get; } = [];
 
     public static void Step()
     {
@@ -43,12 +49,13 @@ internal static class Crowd
             agent.Place = place;
             lefts[i] = place.X;
             widest = MathF.Max(widest, agent.Radius);
-            Members.Add(new Member(place, agent.Radius, agent.InstanceId, agent.IsStopped && agent.HoldsGround));
+            Members.Add(new Member(place, agent.Radius, agent.InstanceId, agent.IsStopped && agent.HoldsGround, agent.MakesRoom));
         }
 
         var members = CollectionsMarshal.AsSpan(Members);
         SortLeftToRight(agents, lefts, members);
         SeparateNeighbours(members, 2 * widest);
+        MakeRoom(members);
 
         for (var i = 0; i < agents.Length; i++)
         {
@@ -93,6 +100,24 @@ internal static class Crowd
         }
     }
 
+    /// <summary>Agents stepping out of a blocker take the whole push, however firmly they hold their ground.</summary>
+    private static void MakeRoom(Span<Member> members)
+    {
+        foreach (var blocker in Blockers)
+        {
+            var place = blocker.Transform.Position;
+            foreach (ref var member in members)
+            {
+                var apart = member.Place - place;
+                var room = member.Radius + blocker.Radius - Tolerance;
+                if (!member.MakesRoom || apart.LengthSquared() >= room * room)
+                    continue;
+
+                member.Push += (apart + Hints[member.Id % Hints.Length]).Normalized() * (room + Tolerance - apart.Length());
+            }
+        }
+    }
+
     private static void Separate(ref Member a, ref Member b)
     {
         var apart = b.Place - a.Place;
@@ -110,12 +135,13 @@ internal static class Crowd
         b.Push += push * shareOfB;
     }
 
-    internal struct Member(Vector2 place, float radius, int id, bool isStill)
+    internal struct Member(Vector2 place, float radius, int id, bool isStill, bool makesRoom)
     {
         public readonly Vector2 Place = place;
         public readonly float Radius = radius;
         public readonly int Id = id;
         public readonly bool IsStill = isStill;
+        public readonly bool MakesRoom = makesRoom;
         public Vector2 Push;
     }
 }

@@ -23,6 +23,9 @@ public sealed class NavAgent : Component
     /// <summary>The personal space that the crowd leaves it; 0 to take no part.</summary>
     [field: Designer] public float Radius { get; set; } = 0.45f;
 
+    /// <summary>Steps out of a <see cref="CrowdBlocker"/>'s way; one on an errand to the spot where it stands does not.</summary>
+    [field: Designer] public bool MakesRoom { get; set; }
+
     public bool IsStopped { get; set; }
 
     /// <summary>Standing still, it is not shoved aside by the crowd: those who walk or wait about it step round it instead.</summary>

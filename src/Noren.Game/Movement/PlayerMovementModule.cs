@@ -16,6 +16,9 @@ public sealed class PlayerMovementModule(
     private const float StopShare = 0.15f;
     private const float Smoothing = 0.35f;
 
+    /// <summary>Guests make room for her where she stands, but not as she walks through them, which would only jostle them.</summary>
+    private readonly CrowdBlocker? _standing = player.SceneObject.GetComponent<CrowdBlocker>();
+
     private float _share;
     private float _glide;
 
@@ -41,6 +44,8 @@ public sealed class PlayerMovementModule(
         _glide = made.X;
         _share += ((pace > 0 ? MathF.Min(1, made.Length() / pace) : 0) - _share) * Smoothing;
         SetMoving(direction != Vector2.Zero && _share >= (IsMoving ? StopShare : StartShare));
+        if (_standing is { } standing && standing.Enabled == IsMoving)
+            standing.Enabled = !IsMoving;
     }
 
     /// <summary>Every blow that lands holds the player back afresh.</summary>

@@ -66,6 +66,30 @@ public sealed class GuestTests
                 || zone.GetComponent<PlayerPaymentZone>() is not null));
     }
 
+    /// <summary>A rush gathers round the stand and the cook standing among them, off the pads, without standing in her.</summary>
+    [Theory]
+    [InlineData(1.5f, -2)]
+    [InlineData(-1.4f, -1)]
+    public void A_rush_makes_room_for_the_cook_where_she_stands_and_never_moves_her(float x, float y)
+    {
+        using var game = new TestGame(Saves.AtQuest(7));
+        var cook = game.Stage.BuildingController.Buildings[Stand].TradeZoneNpcTransform!.Position + new Vector2(x, y);
+        var pads = new BoxCollider[8];
+        Assert.Equal(0, Physics2D.OverlapBox(cook, new Vector2(0.8f), Layers.Mask("TradeZone", "UpgradeZone", "PaymentZone"), pads));
+        game.Feet = cook;
+        VolatileDataManager.Instance.CustomerTrigger = true;
+        game.Run(2.5f);
+        var guests = game.Dispatch.Guests.currentSpawnedGuests.Cast<Guest>().ToList();
+
+        game.Run(10);
+        game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 15);
+        game.Run(2);
+
+        Assert.Equal(cook, game.Feet);
+        Assert.All(guests, guest => Assert.True(
+            Vector2.Distance(guest.Transform.Position, cook) > 0.75f, $"A guest waits at {guest.Transform.Position}, in the cook at {cook}"));
+    }
+
     /// <summary>The cook standing in a line off the pads: the guests wait round her, and step back into line when she goes.</summary>
     [Theory]
     [InlineData(1)]
@@ -106,6 +130,68 @@ public sealed class GuestTests
         game.Run(3);
         Assert.All(guests.Select((guest, i) => (guest, line.Place(i).Position)), pair => Assert.Equal(0, Vector2.Distance(pair.guest.Transform.Position, pair.Position), 0.5f));
         Assert.Equal(0, Vector2.Distance(straight[^1], line.Place(guests.Count - 1).Position), 0.5f);
+    }
+
+    /// <summary>
+    /// Sixteen guests at every stand and at the desk at once, the cook on one of their pads: each crowd waits as a line with
+    /// the rest spread out by it, nobody standing in another, on a pad or in the cook.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "ManagementDesk")]
+    [InlineData(1, "StandA_A")]
+    [InlineData(2, "ManagementDesk")]
+    [InlineData(2, "StandA_A")]
+    public void A_rush_at_every_stand_and_the_desk_waits_clear_of_each_other_the_pads_and_the_cook(int stage, string cookAt)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var spawning = DataManager.Instance.GuestSpawnZoneDataSo;
+        (spawning.guestSpawnMinimumTime, spawning.guestSpawnMaximumTime) = (1e6f, 1e6f);
+        DataManager.Instance.GuestDataSo.BaseInteractionStandbySecond = 1e6f;
+        var buildings = game.Stage.BuildingController.Buildings;
+        var desk = new Destination("ManagementDesk", buildings["ManagementDesk"].Transform);
+        var heads = buildings.Where(pair => pair.Value is Stand { ActiveStatus: EActiveStatus.Active } || pair.Key == desk.Key)
+            .Select(pair => new Destination(pair.Key, pair.Value.Transform)).ToList();
+        Assert.True(heads.Count >= 3, string.Join(" ", heads));
+        var door = game.Dispatch.VillageSpawnData.GuestSpawner[0];
+        var pad = cookAt == desk.Key
+            ? buildings[cookAt].GetComponentInChildren<PlayerPaymentZone>()!.Transform
+            : buildings[cookAt].GetComponentInChildren<PlayerTradeZone>()!.Transform;
+        game.Feet = pad.Position;
+
+        // Nobody serves the first stop of a guest sent to the desk twice, so it waits at the desk for good.
+        var guests = new List<Guest>();
+        for (var i = 0; i < 16; i++)
+        {
+            foreach (var head in heads)
+            {
+                var guest = (Guest)game.Stage.CreatureController.GetGuest(door.Position, onReturn: null);
+                guest.SetTargetPurchaseQuantity(1);
+                guest.SetDestinations([head, desk, new("", door)]);
+                guests.Add(guest);
+            }
+
+            game.Run(0.3f);
+        }
+
+        game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 90);
+        game.Run(3);
+        Assert.Equal(game.Feet, pad.Position);
+
+        var places = guests.ConvertAll(guest => guest.Transform.Position);
+        var overlaps = from i in Enumerable.Range(0, places.Count)
+                       from j in Enumerable.Range(0, i)
+                       where Vector2.Distance(places[i], places[j]) < 1
+                       select $"{places[i]} {places[j]}";
+        Assert.True(!overlaps.Any(), $"Guests stand in each other at {string.Join("; ", overlaps)}");
+        var pads = SceneObject.FindAll<BoxCollider>().Where(box => box.SceneObject.Name.EndsWith("Pad", StringComparison.Ordinal))
+            .Select(box => Rect.FromCenter(box.Transform.Position, box.GetComponentInChildren<SpriteRenderer>()!.Sprite!.Size)).ToList();
+        Assert.NotEmpty(pads);
+        var onPads = from place in places
+                     from drawn in pads
+                     where drawn.Overlaps(Rect.FromCenter(place + new Vector2(0, 0.2f), new Vector2(0.8f, 0.6f)))
+                     select $"{place} on the pad at {drawn.Center}";
+        Assert.True(!onPads.Any(), string.Join("; ", onPads));
+        Assert.All(places, place => Assert.True(Vector2.Distance(place, game.Feet) > 0.8f, $"A guest waits at {place}, in the cook"));
     }
 
     [Fact]

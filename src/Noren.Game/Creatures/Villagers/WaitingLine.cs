@@ -3,25 +3,44 @@ using System.Runtime.InteropServices;
 namespace Noren.Game.Creatures;
 
 /// <summary>
-/// Guests waiting at a stand or the desk stand one behind another, back from the building and clear of the player's pads. A
-/// crowd round one spot would cover the pads beside it and hide the player in it. Each keeps its place until it goes, and the
-/// next to come takes the free place nearest the front: a whole line stepping up at once only jostles.
+/// Guests waiting at a stand or the desk stand one behind another, back from the building and clear of the player's pads; in
+/// a rush those beyond the line wait spread out before the building, each on a spot of its own. A crowd round one spot would
+/// cover the pads beside it and hide the player in it. Each keeps its place until it goes, and the next to come takes the free
+/// place nearest the front: a whole line stepping up at once only jostles.
 /// </summary>
 public sealed class WaitingLine : Component
 {
-    /// <summary>A little over the room that two guests keep between them, so that neighbours in a line are never eased apart.</summary>
-    private const float Spacing = 1.05f;
+    /// <summary>
+    /// A little over the room that two guests keep between them, so that neighbours are never eased apart: one pushed off its
+    /// spot by those standing round it, or walking up to a spot they crowd, would never get there.
+    /// </summary>
+    private const float Spacing = 1.35f;
 
-    /// <summary>A longer line would wind through the village; a rush beyond it gathers round the building, as one would.</summary>
-    private const int MostPlaces = 6;
+    /// <summary>
+    /// A bowl or a coin flies to a guest wherever it waits, and takes the longer the further it goes: a longer line would slow a
+    /// rush, so those beyond it wait near the building instead, a step apart.
+    /// </summary>
+    private const int LineLength = 6;
+
+    /// <summary>A rush of a whole village; beyond it the last few gather loosely at the last spot.</summary>
+    private const int MostPlaces = 32;
+
+    /// <summary>How many steps off a line walled in goes on, and how far from the building those beyond it wait.</summary>
+    private const int FarthestStep = 5;
 
     /// <summary>How near the cook a guest waits: her body and a guest's side by side, so that nobody stands in her.</summary>
     private const float CookRoom = 0.85f;
 
     private static readonly float[] Turns = [0, 40, -40, 80, -80, 120, -120];
-    private static readonly Vector2 Girth = new(0.8f);
+    private static readonly float[] Around = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
+
+    /// <summary>A guest's width with a hand's breadth to spare, so that nobody waits on a pad's edge either.</summary>
+    private static readonly Vector2 Girth = new(1.4f);
     private static readonly int PadLayers =
         Layers.Mask(CollisionModule.tradeZoneLayer, CollisionModule.upgradeZoneLayer, CollisionModule.PaymentZoneLayer);
+
+    /// <summary>The lines in the village, which keep out of each other's way.</summary>
+    private static readonly List<WaitingLine> Lines = [];
 
     private readonly List<Guest?> _guests = [];
 
@@ -36,6 +55,10 @@ public sealed class WaitingLine : Component
     private bool _isHeldAside;
 
     public static WaitingLine Of(Transform head) => head.SceneObject.GetOrAdd<WaitingLine>();
+
+    protected override void OnEnabled() => Lines.Add(this);
+
+    protected override void OnDisabled() => Lines.Remove(this);
 
     public void Join(Guest guest)
     {
@@ -79,8 +102,14 @@ public sealed class WaitingLine : Component
         return -1;
     }
 
-    /// <summary>Whether there is room in the line for this place; those beyond it gather round the head.</summary>
+    /// <summary>Whether there is a spot of its own for this place; those beyond gather loosely at the last.</summary>
     public bool Holds(int index) => index <= 0 || (index < MostPlaces && Place(index) != Place(index - 1));
+
+    /// <summary>
+    /// Whether this place is in the line itself, where a guest stands its ground against those walking past. Those waiting
+    /// beyond it give way, or one walking to a spot further out would find itself walled in.
+    /// </summary>
+    public static bool IsInLine(int index) => index <= LineLength;
 
     /// <summary>
     /// Where the guest at this place in the line stands: the head at the building, each other one behind the one before it.
@@ -88,12 +117,10 @@ public sealed class WaitingLine : Component
     /// </summary>
     public Transform Place(int index)
     {
-        if (index >= MostPlaces)
-            return Transform;
-
+        index = Math.Min(index, MostPlaces - 1);
         for (var i = 1; i <= index && i <= _laid + 1; i++)
         {
-            if (i <= _laid && !IsFree(Before(i), _places[i - 1].Position))
+            if (i <= _laid && !IsFree(From(i), _places[i - 1].Position))
                 _laid = i - 1;
             if (i == _laid + 1 && Next(i) is { } next)
             {
@@ -155,20 +182,71 @@ public sealed class WaitingLine : Component
 
     private Vector2 Before(int index) => index == 1 ? Transform.Position : _places[index - 2].Position;
 
-    /// <summary>Straight back from the one before, bending where the way is walled off or a pad lies; none at a dead end.</summary>
+    /// <summary>Where this place was laid from: the one before it in the line, or the head for those waiting beyond it.</summary>
+    private Vector2 From(int index) => Before(index <= LineLength ? index : 1);
+
+    /// <summary>
+    /// Straight back from the one before, bending where the way is walled off, a pad lies or a line stands. Where all of that is
+    /// closed, the line goes on a few steps further off in sight of its tail. Beyond its length the others wait in sight of the
+    /// head, the nearest free spot first. None when nothing is free there.
+    /// </summary>
     private Vector2? Next(int index)
     {
-        var from = Before(index);
-        var heading = index == 1 ? -Vector2.UnitY : (from - Before(index - 1)).Normalized();
-        foreach (var turn in Turns)
+        var last = index <= LineLength ? index : 1;
+        var from = Before(last);
+        var heading = last == 1 ? -Vector2.UnitY : (from - Before(last - 1)).Normalized();
+        if (index <= LineLength)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
-            var place = from + (new Vector2((heading.X * cos) - (heading.Y * sin), (heading.X * sin) + (heading.Y * cos)) * Spacing);
-            if (IsFree(from, place))
-                return place;
+            foreach (var turn in Turns)
+            {
+                if (Off(from, heading, turn, Spacing) is var place && IsFree(from, place) && IsClearOfLine(place, index))
+                    return place;
+            }
+        }
+
+        for (var step = index <= LineLength ? 2 : 1; step <= FarthestStep; step++)
+        {
+            foreach (var turn in Around)
+            {
+                if (Off(from, heading, turn, step * Spacing) is var place && IsFree(from, place) && IsClearOfLine(place, index))
+                    return place;
+            }
         }
 
         return null;
+    }
+
+    private static Vector2 Off(Vector2 from, Vector2 heading, float turn, float distance)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
+        return from + (new Vector2((heading.X * cos) - (heading.Y * sin), (heading.X * sin) + (heading.Y * cos)) * distance);
+    }
+
+    /// <summary>A line that winds back on itself, or into another, would stand two guests in one place.</summary>
+    private bool IsClearOfLine(Vector2 place, int index)
+    {
+        foreach (var line in Lines)
+        {
+            if (!line.IsClearOf(place, line == this ? index - 1 : line._laid))
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool IsClearOf(Vector2 place, int places)
+    {
+        const float room = (Spacing * Spacing) - 1e-3f;
+        if (Vector2.DistanceSquared(place, Transform.Position) < room)
+            return false;
+
+        for (var i = 0; i < places; i++)
+        {
+            if (Vector2.DistanceSquared(place, _places[i].Position) < room)
+                return false;
+        }
+
+        return true;
     }
 
     private bool IsFree(Vector2 from, Vector2 place)
