@@ -53,8 +53,8 @@ public static class Pads
 
         var pop = pad.Child("Pop");
         var face = pop.Child("Face");
-        face.Picture(Art.Buildings.PadLarge, layer: SortingLayer.Decals, order: FrameOrder);
-        module._unlockZoneView = PriceTag(face, ghost);
+        var frame = Framed(face.Picture(Art.Buildings.PadLarge, layer: SortingLayer.Decals, order: FrameOrder));
+        module._unlockZoneView = PriceTag(face, ghost, frame);
         Highlight(pad, face, Art.Buildings.PadLarge.Size);
 
         var locked = new Clip(0);
@@ -76,13 +76,19 @@ public static class Pads
     private static SceneObject Small(SceneObject pad, string layer, Sprite icon)
     {
         var face = pad.Trigger(layer, Reach, Southwards).Child("Face");
-        face.Picture(Art.Buildings.Pad, layer: SortingLayer.Decals, order: FrameOrder);
+        Framed(face.Picture(Art.Buildings.Pad, layer: SortingLayer.Decals, order: FrameOrder));
         face.Picture(icon, scale: 0.95f / MathF.Max(icon.Size.X, icon.Size.Y), layer: SortingLayer.Decals, order: FaceOrder);
         Highlight(pad, face, Art.Buildings.Pad.Size);
         return pad;
     }
 
-    private static UnlockZoneView PriceTag(SceneObject face, Sprite ghost)
+    private static SpriteRenderer Framed(SpriteRenderer frame)
+    {
+        frame.SceneObject.Add<PadFrame>(known => known._frame = frame);
+        return frame;
+    }
+
+    private static UnlockZoneView PriceTag(SceneObject face, Sprite ghost, SpriteRenderer frame)
     {
         var size = Art.Buildings.PadLarge.PixelSize;
         var canvas = face.WorldCanvas("PriceTag", Vector2.Zero, size.X, size.Y, growth: Growth.Fixed);
@@ -100,6 +106,7 @@ public static class Pads
             var price = face.WorldCanvas("Price", new Vector2(0, -35 / Sprite.PixelsPerUnit), 144, 40, growth: Growth.FromMiddle);
             var backing = price.Surface(Art.Ui.PillDark).Named("Backing").Sized(144, 40).Row(padding: 12).Hugging(width: true);
             price.SceneObject.Require<FadesUnderHud>()._face = backing.RectTransform;
+            price.SceneObject.Add<KeepsOffPads>(aside => (aside._face, aside._ownPad) = (backing.RectTransform, frame));
             view.MaxGoldText = backing.OutlinedText(size: 30).Hugging(width: true);
         });
     }

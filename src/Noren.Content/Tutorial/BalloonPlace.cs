@@ -3,12 +3,18 @@ namespace Noren.Content.Tutorial;
 /// <summary>
 /// Keeps the master's balloon off what he speaks of. It sits along the bottom, or, while the guide arrow's target lies south of
 /// the cook, in the top band under the quest card, between the carried goods and the side buttons; the quest toasts then hang
-/// below it.
+/// below it. In a short window the top band reaches down to the cook, so there it rises as far as it must to keep off her.
 /// </summary>
 public sealed class BalloonPlace : Component
 {
     // In world units either side of the cook, so that a target level with him does not make the balloon hop.
     private const float Hysteresis = 1;
+
+    // In pixels between the balloon and the cook's head.
+    private const float Headroom = 8;
+
+    // Its words stay at 17 pixels or more in a 720-pixel-high window.
+    private const float LeastScale = 0.75f;
 
     [Designer] internal Vector2 _topCenter;
     [Designer] internal Vector2 _topSize;
@@ -21,6 +27,7 @@ public sealed class BalloonPlace : Component
     private Vector2 _bottomAnchor;
     private ObjectTrackerManager? _arrow;
     private RectTransform? _toasts;
+    private List<SpriteRenderer> _cook = [];
     private bool _up;
 
     /// <summary>Whether the balloon is in the top band.</summary>
@@ -33,12 +40,47 @@ public sealed class BalloonPlace : Component
     {
         _arrow = SceneObject.Find<ObjectTrackerManager>();
         _toasts = SceneObject.Find<UI_Panel_QuestClearThumbnail_PopUp>()?.RectTransform;
+        _cook = SceneObject.Find<Player>()?.GetComponentsInChildren<SpriteRenderer>() ?? [];
         Settle(TargetIsSouth(0));
+        KeepOffCook();
     }
 
-    protected override void OnLateFrame() => Settle(TargetIsSouth(_up ? -Hysteresis : Hysteresis));
+    protected override void OnLateFrame()
+    {
+        Settle(TargetIsSouth(_up ? -Hysteresis : Hysteresis));
+        KeepOffCook();
+    }
 
-    protected override void OnDisabled() => Settle(false);
+    // In a short window the top band reaches the cook's head: the balloon shrinks from its top edge down to a size still read
+    // with ease, and if that is not enough it rises over the bottom of the quest card rather than hide her.
+    private void KeepOffCook()
+    {
+        if (!_up || Camera.Main is not { } camera)
+            return;
+
+        var rect = RectTransform;
+        (rect.AnchoredPosition, rect.LocalScale) = (_topCenter, Vector2.One);
+        var balloon = RectUtility.ScreenRect(rect);
+        var head = float.MinValue;
+        foreach (var sprite in _cook)
+        {
+            if (!sprite.IsAlive() || !sprite.IsActiveAndEnabled)
+                continue;
+            var (low, high) = (camera.WorldToScreen(sprite.Bounds.Min), camera.WorldToScreen(sprite.Bounds.Max));
+            if (high.X > balloon.Min.X && low.X < balloon.Max.X)
+                head = MathF.Max(head, high.Y);
+        }
+
+        var overlap = head + Headroom - balloon.Min.Y;
+        if (overlap <= 0 || balloon.Height <= 0)
+            return;
+
+        var scale = MathF.Max(LeastScale, 1 - (overlap / balloon.Height));
+        var lift = MathF.Max(0, overlap - ((1 - scale) * balloon.Height));
+        var unitsPerPixel = rect.SizeDelta.Y / balloon.Height;
+        rect.LocalScale = new Vector2(scale);
+        rect.AnchoredPosition = _topCenter + new Vector2(0, (((1 - scale) * balloon.Height / 2) + lift) * unitsPerPixel);
+    }
 
     private bool TargetIsSouth(float margin)
     {
@@ -56,6 +98,7 @@ public sealed class BalloonPlace : Component
         var rect = RectTransform;
         rect.AnchorMin = rect.AnchorMax = up ? Vector2.UnitY : _bottomAnchor;
         (rect.AnchoredPosition, rect.SizeDelta) = up ? (_topCenter, _topSize) : (_bottomCenter, _bottomSize);
+        rect.LocalScale = Vector2.One;
 
         if (_toasts.IsAlive())
         {

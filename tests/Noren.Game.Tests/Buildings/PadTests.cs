@@ -1,3 +1,4 @@
+using Noren.Content.Buildings;
 using Noren.Game.Tests.Creatures;
 using static Noren.Game.Tests.Buildings.Shopkeeping;
 
@@ -65,6 +66,36 @@ public sealed class PadTests
         }
 
         Assert.True(building != DeskKey || game.Record.Gold > gold);
+    }
+
+    /// <summary>A price is wider than its pad, so where another pad stands beside it the price gives way, in windows of every shape.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(51)]
+    public void No_price_lies_over_a_pad_beside_its_own(int quest)
+    {
+        using var game = new TestGame(Saves.AtQuest(quest));
+        var faults = new List<string>();
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(540, 960), (960, 540), (1280, 720), (720, 720)])
+        {
+            Screen.Resize(width, height);
+            game.Run(1);
+            var prices = SceneObject.FindAll<RectTransform>().Where(part => part.SceneObject.Name == "Backing" && part.IsActiveAndEnabled
+                && part.GetComponentInParent<Canvas>()?.RenderMode == CanvasRenderMode.World).ToList();
+            Assert.NotEmpty(prices);
+            foreach (var price in prices)
+            {
+                var shown = price.Rect.Transformed(price.WorldMatrix);
+                foreach (var pad in SceneObject.FindAll<PadFrame>().Select(frame => frame.Frame).Where(pad => pad.IsActiveAndEnabled))
+                {
+                    var own = pad.Transform.Parent == price.Parent?.Parent;
+                    if (!own && shown.Overlaps(pad.Bounds))
+                        faults.Add($"{price.Parent?.Parent?.Parent?.Parent?.SceneObject.Name} at {width}x{height} lies over {pad.SceneObject}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
     private static Key Walking(Vector2 way) =>

@@ -1,3 +1,4 @@
+using Noren.Content.Tutorial;
 using Noren.Game.Tests.Buildings;
 
 namespace Noren.Game.Tests.Tutorial;
@@ -154,5 +155,26 @@ public sealed class TutorialTests
         game.Run(0.5f);
         Assert.NotEqual(lodgeQuest, quests.LeadingQuest!.QuestIndex);
         Assert.Null(Screens.UI_Panel_Tutorial_PopUp.ShownStep);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 720)]
+    [InlineData(960, 720)]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    public void Advice_under_the_quest_card_keeps_off_the_cook_in_every_window_shape(int width, int height)
+    {
+        using var game = new TestGame(Saves.AtQuest(50));
+        Screen.Resize(width, height);
+        game.Stage.PlayerTransform.Position = ObjectTrackerManager.Instance.TargetTransform!.Position + new Vector2(0, 8);
+        game.Run(1);
+        var balloon = Screens.UI_Panel_Tutorial_PopUp.closeButton;
+        Assert.True(balloon.GetComponent<BalloonPlace>()!.IsUp);
+
+        var cook = OnScreen(Camera.Main!, SceneObject.Find<Player>()!.GetComponentsInChildren<SpriteRenderer>().Select(sprite => sprite.Bounds));
+        var place = RectUtility.ScreenRect(balloon.RectTransform);
+        Assert.False(place.Overlaps(cook), $"The advice covers the cook in a {width}x{height} window");
+        Assert.True(place.Max.Y <= height, $"The advice leaves a {width}x{height} window");
     }
 }
