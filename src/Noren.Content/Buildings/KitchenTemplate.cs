@@ -29,7 +29,8 @@ internal static class KitchenTemplate
                 KitchenInventory = site.Built.Child("Table", Table.X, Table.Y).Transform,
                 FactoryAnimator = Cooking(site.Built, fire, pot),
                 TradeZone_Player = Pads.Trade(site.Built, TradePad, dish.Ingredient.Picture, brings: true, takes: true).Transform,
-                TradeZone_NPC = site.Built.WorkerZone(new Vector2(2, -0.8f), new Vector2(2.2f, 2), takes: ENPCType.DeliveryMan),
+                TradeZone_NPC = site.Built.WorkerZone(
+                    new Vector2(2, -0.8f), new Vector2(3.2f, 2.6f), takes: ENPCType.DeliveryMan, offset: new Vector2(0.5f, -0.3f)),
                 UnlockZone_Player = site.UnlockPad,
                 UpgradeZone_Player = Pads.Upgrade(site.Built, UpgradePad).Transform,
             };

@@ -2,7 +2,8 @@ namespace Noren.Game.Movement;
 
 public interface IDeliveryManMovementModule : IMovementModuleWithNavMeshAgent
 {
-    void SetDestination(Vector2 point);
+    /// <summary>A place of his own he walks right onto; a shared spot only to within arm's length.</summary>
+    void SetDestination(Vector2 point, bool isOwnPlace);
 }
 
 public sealed class DeliveryManMovementModule(
@@ -10,28 +11,29 @@ public sealed class DeliveryManMovementModule(
     : MovementModuleWithNavMeshAgent(deliveryMan, stats, stateMachine, spriteTransform, ArrivalDistance), IDeliveryManMovementModule
 {
     private const float ArrivalDistance = 0.5f;
+    private const float OwnPlaceArrival = 0.15f;
 
     private Vector2 _destination;
+    private float _arrival = ArrivalDistance;
 
     public override void Initialize(Vector2 start) => PlaceNear(start, WideSearch);
 
-    public void SetDestination(Vector2 point)
+    public void SetDestination(Vector2 point, bool isOwnPlace)
     {
         if (!NavMesh.SamplePosition(point, WideSearch, out var ground))
             return;
 
-        _destination = ground;
-        _navMeshAgent.SetDestination(ground);
-        ActivateNavMeshAgent(true);
+        _arrival = _navMeshAgent.StoppingDistance = isOwnPlace ? OwnPlaceArrival : ArrivalDistance;
+        Walk(ground);
     }
 
     public override void OnFrame()
     {
         // Touching the building's zone stops him, but he walks on to the spot itself to leave room at its edge.
-        if (Vector2.Distance(Position, _destination) <= ArrivalDistance)
+        if (Vector2.Distance(Position, _destination) <= _arrival)
             Settle();
         else if (!HasSettled && _navMeshAgent.IsStopped)
-            SetDestination(_destination);
+            Walk(_destination);
 
         HandleStateUpdate();
         FaceVelocity();
@@ -41,5 +43,12 @@ public sealed class DeliveryManMovementModule(
     {
         if (IsUnderWay && FindPath(_destination))
             _navMeshAgent.SetPath(Path);
+    }
+
+    private void Walk(Vector2 ground)
+    {
+        _destination = ground;
+        _navMeshAgent.SetDestination(ground);
+        ActivateNavMeshAgent(true);
     }
 }

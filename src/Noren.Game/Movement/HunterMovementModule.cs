@@ -5,7 +5,8 @@ public interface IHunterMovementModule : IMovementModuleWithNavMeshAgent
     /// <summary>The way to the destination, which is where the weapon points.</summary>
     Vector2 Direction { get; }
 
-    void SetDestination(Destination destination, bool isTradeAction);
+    /// <summary>The hunter heads for the target moved by the offset, such as its own place beside others at a building.</summary>
+    void SetDestination(Destination destination, bool isTradeAction, Vector2 offset);
 
     void HandleOnHit();
 }
@@ -23,20 +24,24 @@ public sealed class HunterMovementModule(
     private const float ChaseDistance = 1.8f;
 
     private Transform? _destinationTransform;
+    private Vector2 _offset;
     private bool _isTradeAction;
 
     public Vector2 Direction { get; private set; }
 
     public override void Initialize(Vector2 start) => PlaceNear(start, WideSearch);
 
-    public void SetDestination(Destination destination, bool isTradeAction)
+    public void SetDestination(Destination destination, bool isTradeAction, Vector2 offset)
     {
-        (_destinationTransform, _isTradeAction) = (destination.Target, isTradeAction);
+        (_destinationTransform, _isTradeAction, _offset) = (destination.Target, isTradeAction, offset);
+
+        // At a building it walks right onto its own place, which lies inside the zone where it trades.
+        _navMeshAgent.StoppingDistance = isTradeAction ? MaxTradeDistance / 2 : MinFollowDistance;
         ActivateNavMeshAgent(true);
         if (!_navMeshAgent.IsOnMesh || !destination.Target.IsAlive())
             return;
 
-        var target = destination.Target.Position;
+        var target = destination.Target.Position + offset;
         if (FindCompletePath(target))
         {
             WalkUnlessWithin(isTradeAction ? MaxTradeDistance : MaxFollowDistance);
@@ -52,8 +57,8 @@ public sealed class HunterMovementModule(
 
     public override void OnFrame()
     {
-        if (!HasSettled && _destinationTransform.IsAlive() && FindCompletePath(_destinationTransform.Position))
-            Follow(_destinationTransform.Position);
+        if (!HasSettled && _destinationTransform.IsAlive() && FindCompletePath(_destinationTransform.Position + _offset))
+            Follow(_destinationTransform.Position + _offset);
         HandleStateUpdate();
 
         // The way round a fence can lead away from the target, and nobody runs backwards.
@@ -65,13 +70,13 @@ public sealed class HunterMovementModule(
 
     public override void OnPhysicsStep()
     {
-        if (IsUnderWay && _destinationTransform.IsAlive() && FindPath(_destinationTransform.Position))
+        if (IsUnderWay && _destinationTransform.IsAlive() && FindPath(_destinationTransform.Position + _offset))
             _navMeshAgent.SetPath(Path);
     }
 
     private void Follow(Vector2 target)
     {
-        if (Path.Length > MinFollowDistance)
+        if (Path.Length > (_isTradeAction ? MaxTradeDistance : MinFollowDistance))
         {
             Direction = (target - Position).Normalized();
             WalkUnlessWithin(_isTradeAction ? MaxTradeDistance : _navMeshAgent.IsStopped ? MaxFollowDistance : ChaseDistance);

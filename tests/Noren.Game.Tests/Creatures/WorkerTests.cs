@@ -97,6 +97,58 @@ public sealed class WorkerTests
         Assert.All(staff, worker => Assert.Equal(worker is IHunter ? CommandState.Deliver : deliveryOrder, worker.CommandState));
     }
 
+    /// <summary>
+    /// A full warehouse keeps the hunters waiting at its door beside the first kitchen, whose delivery men stand by while
+    /// nothing cooks, or wait at its counter while it cooks a bowl now and then.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Workers_waiting_at_one_building_stand_side_by_side_off_the_pads(bool isCooking)
+    {
+        using var game = new TestGame(Staffed(5, record =>
+        {
+            record.BuildingOutputItems["WareHouse"] = new() { ["Material_A"] = 100_000 };
+            foreach (var kitchen in Kitchens)
+                (record.BuildingInputItems[kitchen], record.BuildingOutputItems[kitchen]) = ([], []);
+        }));
+        var guests = DataManager.Instance.GuestSpawnZoneDataSo;
+        guests.guestSpawnMaximumTime = guests.guestSpawnMinimumTime = 1e6f;
+        List<IWorker> staff = [.. game.Dispatch.DeliveryMen.currentSpawnedDeliveryMans, .. game.Dispatch.Hunters.currentSpawnedHunters];
+        var pads = game.Stage.GetComponentsInChildren<BoxCollider>().Where(box => box.SceneObject.GetComponent<PlayerTradeZone>() is not null
+            || box.SceneObject.GetComponent<UpgradeZone>() is not null || box.SceneObject.GetComponent<PlayerPaymentZone>() is not null).ToList();
+        var closest = float.PositiveInfinity;
+        var waited = 0;
+
+        for (var second = 0; second < 150; second++)
+        {
+            var input = game.Record.BuildingInputItems["KitchenA_A"];
+            if (isCooking && input.GetValueOrDefault("Material_A") == 0)
+                input["Material_A"] = 1;
+            foreach (var (_, stock) in game.Record.BuildingOutputItems.Where(entry => entry.Key.StartsWith("Stand")))
+                stock.Clear();
+            game.Run(1);
+            if (second < 60)
+                continue;
+
+            var waiting = staff.FindAll(worker => worker.CommandState != CommandState.Deliver || worker is IHunter)
+                .FindAll(worker => ((Creature)worker).Animator!.CurrentState!.Name == "Idle")
+                .ConvertAll(worker => worker.Transform.Position);
+            waited += waiting.Count;
+            for (var i = 0; i < waiting.Count; i++)
+            {
+                for (var j = i + 1; j < waiting.Count; j++)
+                    closest = MathF.Min(closest, Vector2.Distance(waiting[i], waiting[j]));
+                var body = Rect.FromCenter(waiting[i], new Vector2(0.8f));
+                Assert.False(pads.Exists(pad => pad.Bounds.Overlaps(body)), $"A waiting worker stood on a pad at {waiting[i]}");
+            }
+        }
+
+        // Workers keep half a body's width or more of room each side; they are drawn about that wide.
+        Assert.True(waited > 5 * 90, $"Only {waited} workers were seen waiting");
+        Assert.True(closest >= 0.8f, $"Two waiting workers stood {closest:0.00} apart");
+    }
+
     [Fact]
     public void A_kitchen_that_never_runs_dry_does_not_starve_the_other_stands()
     {

@@ -8,6 +8,7 @@ public sealed class DeliveryMan : NPC, IDeliveryMan
     private IDeliveryManMovementModule _deliveryManMovementModule = null!;
     private IDeliveryManStatsModule _deliveryManStatsModule = null!;
     private Destination? _destination;
+    private Berths? _berths;
 
     public override ECreatureType CreatureType => _deliveryManStatsModule.CreatureType;
 
@@ -38,7 +39,7 @@ public sealed class DeliveryMan : NPC, IDeliveryMan
         _deliveryManMovementModule.Initialize(start);
     }
 
-    public void SetDestinations(Destination destination)
+    public void SetDestinations(Destination destination, bool keepsApart)
     {
         if (destination == _destination)
             return;
@@ -47,7 +48,9 @@ public sealed class DeliveryMan : NPC, IDeliveryMan
         if (destination.Key != _destination?.Key)
             _deliveryManCollisionModule.Disconnect();
         _destination = destination;
-        _deliveryManMovementModule.SetDestination(destination.Target.Position);
+        _berths?.Leave(this);
+        _berths = keepsApart ? Berths.Of(destination.Target) : null;
+        _deliveryManMovementModule.SetDestination(_berths?.Take(this) ?? destination.Target.Position, isOwnPlace: _berths is not null);
     }
 
     public Destination? GetDestination() => _destination;

@@ -11,6 +11,7 @@ public sealed class Hunter : NPC, IHunter
     private IHunterMovementModule _hunterMovementModule = null!;
     private IHunterStatsModule _hunterStatsModule = null!;
     private Destination? _destination;
+    private Berths? _berths;
 
     public override ECreatureType CreatureType => _hunterStatsModule.CreatureType;
 
@@ -50,7 +51,10 @@ public sealed class Hunter : NPC, IHunter
     public void SetDestinations(Destination destination, bool isTradeAction)
     {
         _destination = destination;
-        _hunterMovementModule.SetDestination(destination, isTradeAction);
+        _berths?.Leave(this);
+        _berths = isTradeAction ? Berths.Of(destination.Target) : null;
+        var place = _berths?.Take(this) ?? destination.Target.Position;
+        _hunterMovementModule.SetDestination(destination, isTradeAction, place - destination.Target.Position);
     }
 
     public Destination? GetDestination() => _destination;

@@ -32,5 +32,6 @@ public interface IDeliveryMan : IWorker, IRegisterReference<DeliveryManDataSO, I
     /// <summary>Whether a bowl is in the air towards him.</summary>
     bool IsItemReceiving { get; }
 
-    void SetDestinations(Destination destination);
+    /// <summary>Those who keep apart wait side by side, each in a place of its own, rather than on the destination itself.</summary>
+    void SetDestinations(Destination destination, bool keepsApart);
 }

@@ -99,7 +99,8 @@ public sealed class DeliveryDispatcher(ICreatureController creatures, Dictionary
 
     private static void Order(IDeliveryMan man, CommandState order, Destination destination)
     {
-        man.SetDestinations(destination);
+        // At a stand he only hands his load over, alongside the guests' line.
+        man.SetDestinations(destination, keepsApart: order != CommandState.Deliver);
         man.CommandState = order;
     }
 }

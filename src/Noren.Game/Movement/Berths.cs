@@ -1,0 +1,103 @@
+namespace Noren.Game.Movement;
+
+/// <summary>
+/// Places side by side for the workers who wait at one spot, each its own, clear of the player's pads. Sent to the very same
+/// point, a whole staff walks into one another, and the crowd cannot ease apart those still on their way: they stand in a
+/// block. At a zone where workers trade the places lie inside it, so that each one waiting there still trades.
+/// </summary>
+public sealed class Berths : Component
+{
+    /// <summary>A little over the room that two workers keep between them, so that neighbours are never eased apart.</summary>
+    private const float Spacing = 1.05f;
+
+    /// <summary>How far inside a zone's edge a place lies, so that one eased a little off it by the crowd still touches the zone.</summary>
+    private const float Inset = 0.35f;
+
+    /// <summary>How far from a spot without a zone its places spread.</summary>
+    private const float Reach = 2.7f;
+
+    /// <summary>A worker's body with some room round it, so that one eased a little off its place is still off the pads.</summary>
+    private static readonly Vector2 Girth = new(1.1f);
+    private static readonly int PadLayers =
+        Layers.Mask(CollisionModule.tradeZoneLayer, CollisionModule.upgradeZoneLayer, CollisionModule.PaymentZoneLayer);
+
+    private readonly List<Vector2> _places = [];
+    private readonly List<object?> _takers = [];
+    private readonly BoxCollider[] _touching = new BoxCollider[8];
+
+    public static Berths Of(Transform spot) => spot.SceneObject.GetOrAdd<Berths>();
+
+    /// <summary>The worker's own place, the free one nearest the middle; with more workers than places, some share.</summary>
+    public Vector2 Take(object worker)
+    {
+        var index = _takers.IndexOf(worker);
+        if (index < 0)
+        {
+            // Laid afresh whenever nobody waits, as a building put up since may stand where a place was.
+            if (_takers.Count == 0)
+                Lay();
+            index = _takers.IndexOf(null);
+            if (index < 0)
+            {
+                index = _takers.Count;
+                _takers.Add(worker);
+            }
+            else
+                _takers[index] = worker;
+        }
+
+        return _places.Count == 0 ? Transform.Position : _places[index % _places.Count];
+    }
+
+    public void Leave(object worker)
+    {
+        var index = _takers.IndexOf(worker);
+        if (index < 0)
+            return;
+
+        _takers[index] = null;
+        while (_takers.Count > 0 && _takers[^1] is null)
+            _takers.RemoveAt(_takers.Count - 1);
+    }
+
+    private void Lay()
+    {
+        _places.Clear();
+        var zone = SceneObject.GetComponent<BoxCollider>() is { IsTrigger: true } box ? box.Bounds.Inflated(-Inset) : (Rect?)null;
+        var middle = zone?.Center ?? Transform.Position;
+        if (!NavMesh.SamplePosition(middle, 5, out var ground))
+            return;
+
+        // A grid spread evenly over the area, nearest the middle first.
+        var area = zone ?? Rect.FromCenter(ground, new Vector2(2 * Reach));
+        var (columns, rows) = ((int)(area.Width / Spacing) + 1, (int)(area.Height / Spacing) + 1);
+        for (var column = 0; column < columns; column++)
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                var place = area.Center + (new Vector2(Offset(column, columns, area.Width), Offset(row, rows, area.Height)));
+                if (IsFree(ground, place))
+                    _places.Add(place);
+            }
+        }
+
+        _places.Sort((a, b) => Vector2.DistanceSquared(a, ground).CompareTo(Vector2.DistanceSquared(b, ground)));
+    }
+
+    private static float Offset(int index, int count, float length) => count == 1 ? 0 : ((float)index / (count - 1) - 0.5f) * length;
+
+    private bool IsFree(Vector2 from, Vector2 place)
+    {
+        if (!NavMesh.Contains(place) || !NavMesh.IsClear(from, place))
+            return false;
+
+        foreach (var pad in _touching.AsSpan(0, Physics2D.OverlapBox(place, Girth, PadLayers, _touching)))
+        {
+            if (pad.SceneObject.GetComponent<PlayerTradeZone>() is not null || pad.SceneObject.GetComponent<UpgradeZone>() is not null
+                || pad.SceneObject.GetComponent<PlayerPaymentZone>() is not null)
+                return false;
+        }
+
+        return true;
+    }
+}
