@@ -63,8 +63,10 @@ public sealed class UILogin : ManualSingletonMono<UILogin>
 
     public void OnCustomLoginEndEdit(string msg) => Log.Info($"customInput: {msg.Length} characters");
 
+    /// <summary>Says that it logs in before anything else, so that a press always shows an answer, even one that sends nothing.</summary>
     public void LoginWithCustomId()
     {
+        _txtMessage.Text = "<color=blue>Login to server...</color>";
         if (_isLoginRequesting)
             return;
 
@@ -75,7 +77,6 @@ public sealed class UILogin : ManualSingletonMono<UILogin>
             return;
         }
 
-        _txtMessage.Text = "<color=blue>Login to server...</color>";
         Login("", customId).Forget();
     }
 

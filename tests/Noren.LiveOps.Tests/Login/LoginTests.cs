@@ -65,6 +65,25 @@ public class LoginTests
         Assert.Equal(2, app.Sent("Login").Count);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void Pressing_log_in_without_an_id_sends_nothing_but_the_screen_answers(string typed)
+    {
+        using var app = new ScriptedSession();
+        var login = UILogin.Instance;
+        login.Setup(_ => throw new InvalidOperationException("No login was started."));
+        login._inputLogin.Text = typed;
+
+        app.Click(login._objBtnLoginWithCustomId.Require<Button>());
+        app.Run(0.5f);
+
+        app.ExpectOnScreen("Login to server...");
+        Assert.Empty(app.Sent("Login"));
+        Assert.True(login._objBtnLoginWithCustomId.ActiveSelf);
+        app.ExpectError("Please input login data!!!");
+    }
+
     [Fact]
     public void A_caller_whose_action_fails_after_a_good_login_hears_of_it_once_and_the_screen_says_no_error()
     {
