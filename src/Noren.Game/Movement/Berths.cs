@@ -18,8 +18,6 @@ public sealed class Berths : Component
 
     /// <summary>A worker's body with some room round it, so that one eased a little off its place is still off the pads.</summary>
     private static readonly Vector2 Girth = new(1.1f);
-    private static readonly int PadLayers =
-        Layers.Mask(CollisionModule.tradeZoneLayer, CollisionModule.upgradeZoneLayer, CollisionModule.PaymentZoneLayer);
 
     private readonly List<Vector2> _places = [];
     private readonly List<object?> _takers = [];
@@ -86,18 +84,6 @@ public sealed class Berths : Component
 
     private static float Offset(int index, int count, float length) => count == 1 ? 0 : ((float)index / (count - 1) - 0.5f) * length;
 
-    private bool IsFree(Vector2 from, Vector2 place)
-    {
-        if (!NavMesh.Contains(place) || !NavMesh.IsClear(from, place))
-            return false;
-
-        foreach (var pad in _touching.AsSpan(0, Physics2D.OverlapBox(place, Girth, PadLayers, _touching)))
-        {
-            if (pad.SceneObject.GetComponent<PlayerTradeZone>() is not null || pad.SceneObject.GetComponent<UpgradeZone>() is not null
-                || pad.SceneObject.GetComponent<PlayerPaymentZone>() is not null)
-                return false;
-        }
-
-        return true;
-    }
+    private bool IsFree(Vector2 from, Vector2 place) =>
+        WaitingSpot.IsReachable(from, place) && WaitingSpot.IsOffPads(place, Girth, _touching);
 }

@@ -315,14 +315,9 @@ public sealed class HuntingTests
     public void A_drop_goes_to_the_nearest_within_reach_and_waits_while_that_basket_is_full(
         float first, bool isFirstFull, float second, string taker)
     {
-        using var game = new TestGame(Saves.StageFinished(2, record => record.CurrentBuildingOption2Level["WareHouse"] = 2));
-        game.Run(1);
+        var (fresh, place) = OneDropInAField();
+        using var game = fresh;
         var controller = game.Stage.HuntingZoneController;
-        var monster = game.Field(EMaterialType.A).Monsters[0];
-        monster.TakeDamage(1000);
-        game.RunUntil(() => controller._droppedItems.Count > 0, withinSeconds: 3);
-
-        var place = controller._droppedItems[0].Place;
         game.Feet = place + new Vector2(0, 50);
         var hunters = game.Dispatch.Hunters.currentSpawnedHunters.Take(2).ToArray();
         hunters[0].Transform.Position = place + new Vector2(first, 0);
@@ -346,13 +341,9 @@ public sealed class HuntingTests
     public void A_cook_with_a_full_bag_keeps_the_drop_from_a_hunter_only_while_she_is_nearer(
         float cook, bool isCookFull, float hunter, string taker)
     {
-        using var game = new TestGame(Saves.StageFinished(2, record => record.CurrentBuildingOption2Level["WareHouse"] = 2));
-        game.Run(1);
+        var (fresh, place) = OneDropInAField();
+        using var game = fresh;
         var controller = game.Stage.HuntingZoneController;
-        game.Field(EMaterialType.A).Monsters[0].TakeDamage(1000);
-        game.RunUntil(() => controller._droppedItems.Count > 0, withinSeconds: 3);
-
-        var place = controller._droppedItems[0].Place;
         game.Feet = place + new Vector2(0, cook);
         var basket = game.Dispatch.Hunters.currentSpawnedHunters.First();
         basket.Transform.Position = place - new Vector2(hunter, 0);
@@ -381,13 +372,9 @@ public sealed class HuntingTests
     public void A_drop_at_the_edge_of_reach_goes_only_to_one_within_it_and_nearest(
         string who, float shareOfReach, float fullFurther, string taker)
     {
-        using var game = new TestGame(Saves.StageFinished(2, record => record.CurrentBuildingOption2Level["WareHouse"] = 2));
-        game.Run(1);
+        var (fresh, place) = OneDropInAField();
+        using var game = fresh;
         var controller = game.Stage.HuntingZoneController;
-        game.Field(EMaterialType.A).Monsters[0].TakeDamage(1000);
-        game.RunUntil(() => controller._droppedItems.Count > 0, withinSeconds: 3);
-
-        var place = controller._droppedItems[0].Place;
         var (hunter, full) = (game.Dispatch.Hunters.currentSpawnedHunters.First(), game.Dispatch.Hunters.currentSpawnedHunters.Last());
         var reach = who == "cook" ? DataManager.Instance.PlayerDataSo.ItemPickupRange : DataManager.Instance.HunterDataSo.ItemPickupRange;
         var edge = reach * shareOfReach;
@@ -451,5 +438,16 @@ public sealed class HuntingTests
 
         var field = game.Field(EMaterialType.A);
         Assert.Equal(field.huntingZoneCustomSetting._monsterSpawnCount, field.Monsters.Count);
+    }
+
+    /// <summary>The village fully built, its warehouse with room, and one daruma of the first field fallen to a drop.</summary>
+    private static (TestGame Game, Vector2 Place) OneDropInAField()
+    {
+        var game = new TestGame(Saves.StageFinished(2, record => record.CurrentBuildingOption2Level["WareHouse"] = 2));
+        game.Run(1);
+        var drops = game.Stage.HuntingZoneController._droppedItems;
+        game.Field(EMaterialType.A).Monsters[0].TakeDamage(1000);
+        game.RunUntil(() => drops.Count > 0, withinSeconds: 3);
+        return (game, drops[0].Place);
     }
 }

@@ -36,18 +36,16 @@ public sealed class WaitingLine : Component
 
     /// <summary>A guest's width with a hand's breadth to spare, so that nobody waits on a pad's edge either.</summary>
     private static readonly Vector2 Girth = new(1.4f);
-    private static readonly int PadLayers =
-        Layers.Mask(CollisionModule.tradeZoneLayer, CollisionModule.upgradeZoneLayer, CollisionModule.PaymentZoneLayer);
 
     /// <summary>The lines in the village, which keep out of each other's way.</summary>
     private static readonly List<WaitingLine> Lines = [];
 
     private readonly List<Guest?> _guests = [];
+    private readonly BoxCollider[] _touching = new BoxCollider[8];
 
     /// <summary>The places behind the head, of which the first <see cref="_laid"/> are in use.</summary>
     private readonly List<Transform> _places = [];
 
-    private readonly BoxCollider[] _touching = new BoxCollider[8];
     private int _laid;
     private int _lookedAt = -1;
 
@@ -251,7 +249,7 @@ public sealed class WaitingLine : Component
 
     private bool IsFree(Vector2 from, Vector2 place)
     {
-        if (!NavMesh.Contains(place) || !NavMesh.IsClear(from, place))
+        if (!WaitingSpot.IsReachable(from, place))
             return false;
 
         if (Cook is { } cook && Vector2.DistanceSquared(place, cook) < CookRoom * CookRoom)
@@ -260,13 +258,6 @@ public sealed class WaitingLine : Component
             return false;
         }
 
-        foreach (var pad in _touching.AsSpan(0, Physics2D.OverlapBox(place, Girth, PadLayers, _touching)))
-        {
-            if (pad.SceneObject.GetComponent<PlayerTradeZone>() is not null || pad.SceneObject.GetComponent<UpgradeZone>() is not null
-                || pad.SceneObject.GetComponent<PlayerPaymentZone>() is not null)
-                return false;
-        }
-
-        return true;
+        return WaitingSpot.IsOffPads(place, Girth, _touching);
     }
 }
