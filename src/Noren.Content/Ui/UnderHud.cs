@@ -46,11 +46,13 @@ public sealed class WorldCover : Cover<WorldCover>
 
 /// <summary>
 /// Fades a canvas in the world while it passes under the HUD, or under words that it gives way to, so that the two are never
-/// read over each other.
+/// read over each other. Over the cook it only thins, so that she is seen through it and the words still read.
 /// </summary>
 public sealed class FadesUnderHud : Component
 {
     private const float Seconds = 0.15f;
+
+    private const float OverCook = 0.4f;
 
     // In pixels: the words go before they touch.
     private const float Margin = 6;
@@ -62,12 +64,23 @@ public sealed class FadesUnderHud : Component
     /// <summary>The part that shows, where the canvas is wider than what it holds; the whole canvas if none.</summary>
     [Designer] internal RectTransform? _face;
 
-    protected override void OnEnabled() => _group.Alpha = Target;
+    /// <summary>Whether the canvas goes with the cook, as the count over her head does, rather than standing over her.</summary>
+    private bool _isHers;
+
+    protected override void OnEnabled()
+    {
+        _isHers = GetComponentInParent<SortingGroup>() is { KeepsInSight: true };
+        _group.Alpha = Target;
+    }
 
     protected override void OnLateFrame() => _group.Alpha = Maths.MoveTowards(_group.Alpha, Target, Time.UnscaledDelta / Seconds);
 
     private float Target => RectUtility.ScreenRect(_face ?? RectTransform).Inflated(Margin) is var area
-        && (HudCover.Covers(area) || (_canvas.SortingOrder < WorldCover.Order && WorldCover.Covers(area))) ? 0 : 1;
+        && (HudCover.Covers(area) || (_canvas.SortingOrder < WorldCover.Order && WorldCover.Covers(area))) ? 0
+        : IsOverCook ? OverCook : 1;
+
+    private bool IsOverCook => !_isHers && _canvas.RenderMode == CanvasRenderMode.World
+        && SortingGroup.HidesAFigure((_face ?? RectTransform) is var face ? face.Rect.Transformed(face.WorldMatrix) : default);
 }
 
 public static partial class Kit

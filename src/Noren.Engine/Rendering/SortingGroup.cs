@@ -11,6 +11,12 @@ public sealed class SortingGroup : Sortable
     [field: Designer]
     public bool KeepsInSight { get; set; }
 
+    /// <summary>
+    /// Whether words or anything else drawn over the world here, outside the order of sorting, would cover a good part of a
+    /// figure kept in sight, as the last picture showed it.
+    /// </summary>
+    public static bool HidesAFigure(in Rect world) => SeeThrough.Hides(world);
+
     internal DrawOrder Members { get; } = new(byFootPosition: false);
 
     internal override void Emit(DrawList list) => Members.Emit(list);

@@ -4,12 +4,14 @@ public sealed class SightTests
 {
     private readonly DrawList _frame = new();
 
-    /// <param name="x">Where she stands, from the foot of what covers her.</param>
+    /// <param name="x">Where she stands, from the foot of what covers her: far enough behind a building, no one part of it covers half of her, but its parts together do.</param>
     [Theory]
     [InlineData("cherry", 0, 1)]
     [InlineData("KitchenA_A", 0.6f, 2.2f)]
     [InlineData("StandA_A", 0.3f, 1.8f)]
     [InlineData("ManagementDesk", -0.6f, 2.1f)]
+    [InlineData("KitchenA_A", 0, 3.25f)]
+    [InlineData("ManagementDesk", 0, 3.75f)]
     public void What_stands_in_front_of_the_cook_fades_until_she_is_in_front_again(string cover, float x, float y)
     {
         using var game = new TestGame(Saves.StageFinished(1));
@@ -45,6 +47,30 @@ public sealed class SightTests
             game.Run(0.5f);
             Assert.True(Faded() is [], $"{key}: {string.Join(", ", Faded())}");
         }
+    }
+
+    /// <summary>Just behind a stall, the count that it shows stands over her face, and lets her be seen through it.</summary>
+    [Theory]
+    [InlineData("StandA_A")]
+    [InlineData("StandA_B")]
+    [InlineData("StandB_A")]
+    public void Words_over_the_cook_thin_until_she_steps_out_from_under_them(string stand)
+    {
+        using var game = new TestGame(Saves.StageFinished(1));
+        var building = game.Stage.BuildingController.Buildings[stand];
+        var words = building.GetComponentsInChildren<CanvasGroup>().Where(group => group.IsActiveAndEnabled).ToList();
+        Assert.NotEmpty(words);
+        var shown = new List<bool>();
+        foreach (var y in (ReadOnlySpan<float>)[4, -3])
+        {
+            game.Feet = building.Transform.Position + new Vector2(0, y);
+            game.Run(0.2f);
+            _frame.Build();
+            game.Run(0.5f);
+            shown.Add(words.TrueForAll(group => group.Alpha == 1));
+        }
+
+        Assert.Equal([false, true], shown);
     }
 
     /// <summary>Draws a frame and gives the path of everything that it draws faded.</summary>
