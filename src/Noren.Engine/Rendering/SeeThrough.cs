@@ -11,19 +11,13 @@ internal static class SeeThrough
     /// <summary>The middle of a figure's picture, so that a leaf that only brushes the edge of a hat leaves the tree alone.</summary>
     private const float Core = 0.6f;
 
-    /// <summary>How much of that middle must be covered: standing beside a stall's lantern is not standing behind the stall.</summary>
+    /// <summary>How much of that middle must be covered, by one thing or several together: standing beside a stall's lantern is not standing behind the stall.</summary>
     private const float CoveredShare = 0.5f;
 
-    /// <summary>
-    /// How much of it one thing must cover to be faded with others that together hide her, as a stall's sign, roof and counter
-    /// may where none of them alone covers half of her.
-    /// </summary>
-    private const float PartShare = 0.15f;
+    /// <summary>The least that one thing must cover to fade with the rest, so that a fence post at the edge stays whole.</summary>
+    private const float ShareOfSeveral = 0.08f;
 
-    /// <summary>The middle is judged on a grid of this many cells a side, so that things that overlap each other count once.</summary>
-    private const int Cells = 8;
-
-    private static readonly List<(int Index, Rect Body, ulong Covered)> Figures = [];
+    private static readonly List<Figure> Figures = [];
 
     /// <summary>When the last picture was drawn, so that a fade takes its time however seldom pictures are taken.</summary>
     private static double _lastDrawn;
@@ -41,19 +35,16 @@ internal static class SeeThrough
         for (var i = 0; i < entries.Count; i++)
         {
             if (entries[i].Item is SortingGroup { KeepsInSight: true, Drawn: { Width: > 0 } drawn })
-                Figures.Add((i, Rect.FromCenter(drawn.Center, drawn.Size * Core), 0));
+                Figures.Add(new(i, Rect.FromCenter(drawn.Center, drawn.Size * Core)));
         }
 
+        // A sign before a fence before a gate post can hide her together though none of them would alone.
         for (var f = 0; f < Figures.Count; f++)
         {
-            var (figure, body, covered) = Figures[f];
-            for (var i = figure + 1; i < entries.Count; i++)
-            {
-                if (CellsCovered(entries[i].Item, body) is var cells && ulong.PopCount(cells) >= PartShare * Cells * Cells)
-                    covered |= cells;
-            }
-
-            Figures[f] = (figure, body, covered);
+            var figure = Figures[f];
+            for (var i = figure.Index + 1; i < entries.Count; i++)
+                figure.Covered += Share(entries[i].Item, figure.Body);
+            Figures[f] = figure;
         }
 
         var step = (float)Math.Min(1, (Time.Unscaled - _lastDrawn) * FadesPerSecond);
@@ -75,9 +66,9 @@ internal static class SeeThrough
         // Words are small, and over a face they hide what matters most.
         const float share = 0.05f;
 
-        foreach (var (_, body, _) in Figures)
+        foreach (var figure in Figures)
         {
-            if (world.Overlaps(body) && world.Intersection(body) is var part && part.Width * part.Height >= share * body.Width * body.Height)
+            if (world.Overlaps(figure.Body) && Area(world.Intersection(figure.Body)) >= share * Area(figure.Body))
                 return true;
         }
 
@@ -86,37 +77,30 @@ internal static class SeeThrough
 
     private static bool Covers(Sortable item, int index)
     {
-        foreach (var (figure, body, covered) in Figures)
-        {
-            if (figure >= index || ulong.PopCount(covered) < CoveredShare * Cells * Cells)
-                continue;
+        if (item.SortingLayer != SortingLayer.Default || item.Drawn.Width <= 0)
+            return false;
 
-            var cells = CellsCovered(item, body);
-            if (ulong.PopCount(cells) >= PartShare * Cells * Cells)
+        foreach (var figure in Figures)
+        {
+            if (figure.Index < index && figure.Covered >= CoveredShare && Share(item, figure.Body) >= ShareOfSeveral)
                 return true;
         }
 
         return false;
     }
 
-    /// <summary>The cells of a figure's middle that an item drawn over it covers, one bit each.</summary>
-    private static ulong CellsCovered(Sortable item, Rect body)
+    /// <summary>How much of a body something in the picture's default layer covers.</summary>
+    private static float Share(Sortable item, Rect body) =>
+        item.SortingLayer == SortingLayer.Default && item.Drawn.Width > 0 && item.Drawn.Overlaps(body)
+            ? Area(item.Drawn.Intersection(body)) / Area(body)
+            : 0;
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    private struct Figure(int index, Rect body)
     {
-        if (item.SortingLayer != SortingLayer.Default || item.Drawn.Width <= 0 || !item.Drawn.Overlaps(body))
-            return 0;
-
-        var part = item.Drawn.Intersection(body);
-        var (cellWidth, cellHeight) = (body.Width / Cells, body.Height / Cells);
-        var (left, right) = (Cell(part.X - body.X, cellWidth), Cell(part.Right - body.X, cellWidth));
-        var (bottom, top) = (Cell(part.Y - body.Y, cellHeight), Cell(part.Top - body.Y, cellHeight));
-        var row = left < right ? ((1UL << (right - left)) - 1) << left : 0;
-        var cells = 0UL;
-        for (var y = bottom; y < top; y++)
-            cells |= row << (y * Cells);
-        return cells;
+        public readonly int Index = index;
+        public readonly Rect Body = body;
+        public float Covered;
     }
-
-    /// <summary>The nearest cell boundary, so that a cell counts as covered when at least half of it is.</summary>
-    private static int Cell(float offset, float size) => Math.Clamp((int)MathF.Round(offset / size), 0, Cells);
 }
-

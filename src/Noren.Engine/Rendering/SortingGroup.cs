@@ -12,8 +12,8 @@ public sealed class SortingGroup : Sortable
     public bool KeepsInSight { get; set; }
 
     /// <summary>
-    /// Whether words or anything else drawn over the world here, outside the order of sorting, would cover a good part of a
-    /// figure kept in sight, as the last picture showed it.
+    /// Whether words or anything else drawn over the world here, outside the order of sorting, would cover some of a figure
+    /// kept in sight, as the last picture showed it.
     /// </summary>
     public static bool HidesAFigure(in Rect world) => SeeThrough.Hides(world);
 

@@ -4,20 +4,20 @@ public sealed class SightTests
 {
     private readonly DrawList _frame = new();
 
-    /// <param name="x">Where she stands, from the foot of what covers her: far enough behind a building, no one part of it covers half of her, but its parts together do.</param>
+    /// <param name="x">Where she stands, from the foot of what covers her.</param>
     [Theory]
     [InlineData("cherry", 0, 1)]
     [InlineData("KitchenA_A", 0.6f, 2.2f)]
     [InlineData("StandA_A", 0.3f, 1.8f)]
     [InlineData("ManagementDesk", -0.6f, 2.1f)]
-    [InlineData("KitchenA_A", 0, 3.25f)]
-    [InlineData("ManagementDesk", 0, 3.75f)]
+    [InlineData("Sign", 0.5f, 0.3f)]
+    [InlineData("Sign", 0.5f, 0.6f)]
     public void What_stands_in_front_of_the_cook_fades_until_she_is_in_front_again(string cover, float x, float y)
     {
         using var game = new TestGame(Saves.StageFinished(1));
         var foot = game.Stage.BuildingController.Buildings.TryGetValue(cover, out var building)
             ? building.Transform.Position
-            : SceneObject.FindAll<Renderer>().Where(prop => prop.SceneObject.Name == cover).Select(prop => prop.Transform.Position)
+            : SceneObject.FindAll<Sortable>().Where(prop => prop.SceneObject.Name == cover).Select(prop => prop.Transform.Position)
                 .MinBy(place => Vector2.Distance(place, game.Feet));
         game.Feet = foot + new Vector2(x, y);
         game.Run(0.5f);
