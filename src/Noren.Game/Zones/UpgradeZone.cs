@@ -12,6 +12,9 @@ public sealed class UpgradeZone : Component, IUpgradeZone
     /// </summary>
     private bool _isPushedAside;
 
+    /// <summary>Whether the panel showed as the frame began, so that a press after the cross had closed it brings back nothing.</summary>
+    private bool _wasShown;
+
     public event Action<bool>? OnPlayerConnected;
 
     protected override void OnStart()
@@ -28,6 +31,7 @@ public sealed class UpgradeZone : Component, IUpgradeZone
 
     protected override void OnFrame()
     {
+        _wasShown = _isPlayerOn && Managers.UIManager.Instance.UI_Panel_Main.UI_Panel_BuildingEnhancement.SceneObject.ActiveSelf;
         if (!_isPushedAside || _stick is null || _stick.IsHeldByPointer || _stick.direction != Vector2.Zero)
             return;
 
@@ -39,7 +43,7 @@ public sealed class UpgradeZone : Component, IUpgradeZone
 
     protected override void OnTriggerExit(BoxCollider other) => Report(other, isConnected: false);
 
-    private void HandleOnStickPressed() => _isPushedAside = _isPlayerOn;
+    private void HandleOnStickPressed() => _isPushedAside = _isPlayerOn && (_isPushedAside || _wasShown);
 
     private void Report(BoxCollider other, bool isConnected)
     {

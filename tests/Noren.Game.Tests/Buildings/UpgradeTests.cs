@@ -91,7 +91,7 @@ public sealed class UpgradeTests
 
     /// <summary>
     /// Pressing the stick puts the sheet away to clear the way, but a tap or a click that leaves her on the pad brings it back
-    /// as she comes to rest; only its cross, or Escape, keeps it away until she steps off and on again.
+    /// as she comes to rest; only its cross, or Escape, keeps it away, even from a later click, until she steps off and on again.
     /// </summary>
     [Fact]
     public void The_sheet_answers_whenever_she_comes_to_rest_on_its_pad_until_it_is_put_away()
@@ -110,13 +110,15 @@ public sealed class UpgradeTests
         Rest();
         game.Tap(Key.Escape);
         Rest();
+        game.Click(new Vector2(5, Screen.Height * 0.6f));
+        Rest();
         game.Hold(Key.Right);
         game.Run(1);
         game.Hold();
         Rest();
         WalkOn();
 
-        Assert.Equal([true, true, true, false, false, true], shown);
+        Assert.Equal([true, true, true, false, false, false, true], shown);
 
         void WalkOn()
         {
