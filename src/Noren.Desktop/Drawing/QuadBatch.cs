@@ -103,7 +103,8 @@ public sealed class QuadBatch : IDisposable
             _sheet = NextSheet();
         }
 
-        Sheet? welcomed = null;
+        // A sheet that fills up on the way takes the rest of the pictures one by one, as they come.
+        var welcoming = _sheet;
         Texture? picture = null;
         var place = Vector2.Zero;
         var texelSize = _sheet.TexelSize;
@@ -115,10 +116,10 @@ public sealed class QuadBatch : IDisposable
             {
                 // The pictures new to the sheet are given room all at once, when the first of them comes, so that they pack well.
                 // The quads before it show only pictures that the sheet holds, so most frames go through their quads only once.
-                if (_sheet != welcomed && !_sheet.Holds(quad.Texture))
+                if (welcoming is not null && !welcoming.Holds(quad.Texture))
                 {
-                    Welcome(quads[i..]);
-                    welcomed = _sheet;
+                    Welcome(welcoming, quads[i..]);
+                    welcoming = null;
                 }
 
                 if (!TryLocate(quad.Texture, out place))
@@ -177,11 +178,11 @@ public sealed class QuadBatch : IDisposable
         _device, _sheetsUsed++ == 0 ? FirstSheetSize(Screen.Width, Screen.Height) : SheetSizes[Math.Min(_sheetsUsed - 1, SheetSizes.Length - 1)], _unpacker);
 
     /// <summary>Begins to unpack the pictures of the quads that the sheet does not hold yet, and gives them room on it.</summary>
-    private void Welcome(ReadOnlySpan<Quad> quads)
+    private void Welcome(Sheet sheet, ReadOnlySpan<Quad> quads)
     {
-        FindNewcomers(quads, _sheet);
+        FindNewcomers(quads, sheet);
         _unpacker.Start(_newcomers);
-        _sheet!.Reserve(_newcomers);
+        sheet.Reserve(_newcomers);
         _newcomers.Clear();
     }
 
