@@ -8,7 +8,7 @@ internal static class LoadingScreen
     {
         loading._sceneBehind = GameScenes.Managers;
         var canvas = loading._rootCanvas = root.Child("Loading screen").ScreenCanvas(SortingOrder);
-        TitlePicture.Build(canvas);
+        TitlePicture.Build(canvas, clearOfCook: true);
 
         var bar = loading._progressBar = canvas.ProgressBar(Art.Ui.BarGold).Sized(520, 44).At(Anchor.Bottom, 0, 104);
         bar.Handle = bar.Box("Way").Fill(16, 0, 16, 0).Box("Handle").Sized(0);

@@ -49,26 +49,32 @@ internal static class TitlePicture
 
     private static void Scenery(Image land)
     {
-        Stand(Art.Scenery.Bamboo, -400, 440, 1);
-        Stand(Art.Scenery.Bamboo, 410, 436, 1);
-        Stand(Art.Scenery.Cherry, -270, 385, 1.2f);
-        Stand(Art.Scenery.Cherry, 285, 395, 1.1f);
-        Stand(Art.UiPictures.Stand, 0, 285, 1.35f);
-
-        // The cook is drawn with one leg, which serves for both.
-        Stand(Art.Creatures.HeroLeg, -174, 195, 1.65f, shadow: false);
-        Stand(Art.Creatures.Hero, -205, 195, 1.65f);
-        Stand(Art.UiPictures.DarumaSalmon, 170, 205, 1.25f).Bobbing(new Vector2(0, 14));
-        Stand(Art.UiPictures.DarumaHerring, 282, 235, 1);
+        Stand(land, Art.Scenery.Bamboo, -400, 440, 1);
+        Stand(land, Art.Scenery.Bamboo, 410, 436, 1);
+        Stand(land, Art.Scenery.Cherry, -270, 385, 1.2f);
+        Stand(land, Art.Scenery.Cherry, 285, 395, 1.1f);
+        Stand(land, Art.UiPictures.Stand, 0, 285, 1.35f);
         foreach (var x in (float[])[-84, 0, 84])
             land.Icon(x == 0 ? Art.Items.RamenSalmonDeluxe : Art.Items.RamenSalmon, 72).At(Anchor.Bottom, x, 408);
 
-        Image Stand(Sprite sprite, float x, float y, float scale, bool shadow = true)
+        // The cook is drawn with one leg, which serves for both.
+        var cook = Group(land, "Cook");
+        Stand(cook, Art.Creatures.HeroLeg, -174, 195, 1.65f, shadow: false);
+        Stand(cook, Art.Creatures.Hero, -205, 195, 1.65f);
+        var daruma = Group(land, "Daruma");
+        Stand(daruma, Art.UiPictures.DarumaSalmon, 170, 205, 1.25f).Bobbing(new Vector2(0, 14));
+        Stand(daruma, Art.UiPictures.DarumaHerring, 282, 235, 1);
+        land.SceneObject.Add<FiguresStepAside>(aside =>
+            (aside._cook, aside._daruma, aside._landWidth) = (cook.RectTransform, daruma.RectTransform, Landscape.PixelSize.X));
+
+        static Component Group(Image land, string name) => land.Box(name).Fill();
+
+        static Image Stand(Component parent, Sprite sprite, float x, float y, float scale, bool shadow = true)
         {
             var size = sprite.PixelSize * scale;
             if (shadow)
-                land.Surface(Art.Ui.Circle).Tinted(Shadow).Sized(size.X * 0.72f, 34).At(Anchor.Bottom, x + 6, y + 12);
-            return land.Icon(sprite).Sized(size.X, size.Y).Pivoted(0.5f, 0).At(Anchor.Bottom, x, y);
+                parent.Surface(Art.Ui.Circle).Tinted(Shadow).Sized(size.X * 0.72f, 34).At(Anchor.Bottom, x + 6, y + 12);
+            return parent.Icon(sprite).Sized(size.X, size.Y).Pivoted(0.5f, 0).At(Anchor.Bottom, x, y);
         }
     }
 
