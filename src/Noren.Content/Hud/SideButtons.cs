@@ -16,9 +16,9 @@ internal static class SideButtons
         .SceneObject.Add<UI_Panel_MainButtons>(buttons =>
         {
             var column = buttons.Box("Column").Sized(0).At(Anchor.TopRight, -52, -232);
-            buttons.UI_Button_CostumeGacha = column.RoundButton(Art.Icons.Gacha).CoversWorld().SceneObject.Add<UI_Button_CostumeGacha>();
-            buttons.UI_Button_CostumePanel = column.RoundButton(Art.Icons.Wardrobe).At(0, -Pitch).CoversWorld();
-            buttons.UI_Button_StageMap = column.RoundButton(Art.Icons.Map).At(0, -2 * Pitch).CoversWorld();
+            buttons.UI_Button_CostumeGacha = column.RoundButton(Art.Icons.Gacha).CoversWorld().GivesWayToPanels().SceneObject.Add<UI_Button_CostumeGacha>();
+            buttons.UI_Button_CostumePanel = column.RoundButton(Art.Icons.Wardrobe).At(0, -Pitch).CoversWorld().GivesWayToPanels();
+            buttons.UI_Button_StageMap = column.RoundButton(Art.Icons.Map).At(0, -2 * Pitch).CoversWorld().GivesWayToPanels();
 
             // Down the right they would lie over pads beside the cook, such as the desk's upgrade pad while she waits on its pay pad.
             var offers = buttons.Box("Offers").Sized(0).At(Anchor.TopLeft, 58, OffersTop);
@@ -38,7 +38,7 @@ internal static class SideButtons
 
     private static Image Lock(Component parent, float size)
     {
-        var face = parent.Icon(Art.Ui.RoundButtonLocked, size).Named("Lock").CoversWorld();
+        var face = parent.Icon(Art.Ui.RoundButtonLocked, size).Named("Lock").CoversWorld().GivesWayToPanels();
         face.Icon(Art.Icons.Padlock, size * 0.5f).At(0, 2);
         return face;
     }

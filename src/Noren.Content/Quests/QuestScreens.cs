@@ -7,7 +7,7 @@ public static class QuestScreens
 {
     private static readonly Template Toast = Template.Ui("Quest toast", root =>
     {
-        var card = root.RectTransform.Pivoted(0.5f, 1).TopBand(0, 76).Plate().Fill();
+        var card = root.RectTransform.Pivoted(0.5f, 1).TopBand(0, 76).GivesWayToPanels().Plate().Fill();
         var toast = root.Add<UI_Panel_QuestClearThumbnail_PopUp_Item>();
         card.Slot(null, 56, out toast.targetQuestImage).At(Anchor.Left, 40, 2);
         card.Icon(Art.Icons.Check, 52).At(Anchor.Right, -38, 4);
@@ -43,7 +43,8 @@ public static class QuestScreens
 
     private static UI_QuestThumnail Thumbnail(Component parent)
     {
-        var face = parent.Surface(null).Named("Thumbnail").Tinted(Color.Clear).Sized(348, 88).At(Anchor.TopRight, -184, -126).CoversWorld();
+        var face = parent.Surface(null).Named("Thumbnail").Tinted(Color.Clear).Sized(348, 88).At(Anchor.TopRight, -184, -126).CoversWorld()
+            .GivesWayToPanels();
         face.Pressable(0.95f);
         var thumbnail = face.SceneObject.Add<UI_QuestThumnail>();
 

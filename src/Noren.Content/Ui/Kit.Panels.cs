@@ -96,7 +96,10 @@ public static partial class Kit
 
     private static Panel Furnish(Image frame, string title, float ribbonWidth, RectTransform body, float closeInset)
     {
-        frame.Ribbon(title, ribbonWidth, out var label).At(Anchor.Top, 0, -4).OutOfLayout().Blocking();
-        return new Panel(frame, body, label, frame.CloseButton().At(Anchor.TopRight, -closeInset, -10).OutOfLayout());
+        var ribbon = frame.Ribbon(title, ribbonWidth, out var label).At(Anchor.Top, 0, -4).OutOfLayout().Blocking();
+        var close = frame.CloseButton().At(Anchor.TopRight, -closeInset, -10).OutOfLayout();
+        foreach (var part in new Component[] { frame, ribbon, close })
+            part.SceneObject.GetOrAdd<PanelCover>();
+        return new Panel(frame, body, label, close);
     }
 }
