@@ -14,21 +14,24 @@ internal static class TitlePicture
     /// </summary>
     public static void Build(Component parent, bool clearOfCook = false)
     {
-        Backdrop(parent);
+        Backdrop(parent, underTitle: clearOfCook);
         var rail = parent.Box("Title").TopBand(TitleClearOfCook.Top, 28, -4);
         var line = Title(rail);
         if (clearOfCook)
             rail.SceneObject.Add<TitleClearOfCook>(title => title._line = line.RectTransform);
     }
 
-    /// <summary>The same picture with an empty sky.</summary>
-    public static void Backdrop(Component parent)
+    /// <summary>
+    /// The same picture with an empty sky. The figures step out from under a title that may come down to their heads, or in
+    /// from under columns of buttons down the sides, given as their width and how far down from the top they reach.
+    /// </summary>
+    public static void Backdrop(Component parent, bool underTitle = false, Vector2 columns = default)
     {
         parent.Surface(null).Tinted(NorenGame.Sky).Fill(-2).Blocking();
         // A wide screen sees its lowest part, so it grows from the cook's feet and crops grass rather than the stand.
         var land = parent.Icon(Landscape).Pivoted(0.5f, 0.2f).At(Anchor.Bottom, 0, 256);
         land.SceneObject.Add<CoversWidth>();
-        Scenery(land);
+        Scenery(land, underTitle, columns);
         for (var i = 0; i < Petals; i++)
             Petal(parent, i);
     }
@@ -47,7 +50,7 @@ internal static class TitlePicture
         }
     }
 
-    private static void Scenery(Image land)
+    private static void Scenery(Image land, bool underTitle, Vector2 columns)
     {
         Stand(land, Art.Scenery.Bamboo, -400, 440, 1);
         Stand(land, Art.Scenery.Bamboo, 410, 436, 1);
@@ -64,8 +67,8 @@ internal static class TitlePicture
         var daruma = Group(land, "Daruma");
         Stand(daruma, Art.UiPictures.DarumaSalmon, 170, 205, 1.25f).Bobbing(new Vector2(0, 14));
         Stand(daruma, Art.UiPictures.DarumaHerring, 282, 235, 1);
-        land.SceneObject.Add<FiguresStepAside>(aside =>
-            (aside._cook, aside._daruma, aside._landWidth) = (cook.RectTransform, daruma.RectTransform, Landscape.PixelSize.X));
+        land.SceneObject.Add<FiguresStepAside>(aside => (aside._cook, aside._daruma, aside._landWidth, aside._underTitle, aside._columns) =
+            (cook.RectTransform, daruma.RectTransform, Landscape.PixelSize.X, underTitle, columns));
 
         static Component Group(Image land, string name) => land.Box(name).Fill();
 

@@ -1,4 +1,5 @@
 using Noren.Content.Startup;
+using RuraDe.Event;
 
 namespace Noren.Content.Tests.Startup;
 
@@ -35,6 +36,38 @@ public sealed class TitlePictureTests
             foreach (var curtain in curtains)
                 Assert.False(Touch(figure, curtain), $"a curtain lies over {figure.Sprite.Name}");
             Assert.False(Touch(figure, line.ScreenInk()), $"the line under the title lies over {figure.Sprite.Name}");
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 720)]
+    [InlineData(1000, 900)]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void The_home_screen_keeps_the_cook_and_the_darumas_whole_between_its_columns_of_buttons(int width, int height)
+    {
+        using var app = new TestLiveOps();
+        app.LogIn();
+        Screen.Resize(width, height);
+        app.Run(0.3f);
+
+        var aside = SceneObject.Find<FiguresStepAside>()!;
+        var figures = new[] { aside._cook, aside._daruma }.SelectMany(group => group.GetComponentsInChildren<Image>())
+            .Where(image => image.Sprite != Art.Ui.Circle).ToList();
+        var columns = new[] { "Chili Oil", "Lucky Cat", "Green Tea", "Mail", "Gem Shop" }.Select(name => SceneObject.Find(name)!)
+            .SelectMany(button => button.GetComponentsInChildren<Label>().Select(caption => caption.ScreenInk())
+                .Append(RectUtility.ScreenRect(button.RectTransform)))
+            .Concat(SceneObject.Find<UIEventGlobal>()!.GetComponentsInChildren<Image>().Select(image => RectUtility.ScreenRect(image.RectTransform)))
+            .ToList();
+
+        Assert.Equal(4, figures.Count);
+        foreach (var figure in figures)
+        {
+            var area = RectUtility.ScreenRect(figure.RectTransform);
+            Assert.True(area.X >= 0 && area.Right <= width, $"{figure.Sprite!.Name} at {area} leaves the window");
+            Assert.DoesNotContain(columns, column => Touch(figure, column));
         }
     }
 
