@@ -11,8 +11,9 @@ public static class LoginScreen
 
     public static UILogin Build(Component parent) => parent.Box("Login").Fill().SceneObject.Add<UILogin>(login =>
     {
-        TitlePicture.Build(login, clearOfCook: true);
+        var picture = TitlePicture.Build(login, clearOfStand: true);
         var plate = login.Plate().Sized(660, 160).At(Anchor.Bottom, 0, 110);
+        picture._plate = plate.RectTransform;
         var modes = plate.SceneObject.Add<QvToggleGroup>();
 
         login._customLogin = true;

@@ -32,8 +32,11 @@ public static class Input
     /// <summary>Whether a text field has the keys.</summary>
     public static bool IsTyping => InputField.Focused is not null;
 
-    /// <summary>Where the arrows and WASD push, of length 1 or 0.</summary>
-    public static Vector2 Direction => _heldKeys == 0 || IsTyping
+    /// <summary>
+    /// Where the arrows and WASD push, of length 1 or 0. A key pressed and let go within one frame pushes for that frame, so
+    /// that a quick tap in a slow frame is not lost.
+    /// </summary>
+    public static Vector2 Direction => (_heldKeys | _pressedKeys) == 0 || IsTyping
         ? Vector2.Zero
         : new Vector2(Push(Key.Right, Key.D) - Push(Key.Left, Key.A), Push(Key.Up, Key.W) - Push(Key.Down, Key.S)).Normalized();
 
@@ -121,7 +124,9 @@ public static class Input
 
     private static uint Bit(Key key) => 1u << (int)key;
 
-    private static int Push(Key arrow, Key letter) => IsHeld(arrow) || IsHeld(letter) ? 1 : 0;
+    private static int Push(Key arrow, Key letter) => IsDown(arrow) || IsDown(letter) ? 1 : 0;
+
+    private static bool IsDown(Key key) => ((_heldKeys | _pressedKeys) & Bit(key)) != 0;
 
     private readonly record struct Event(Kind Kind, Vector2 Point = default, Key Key = default, char Character = default);
 }

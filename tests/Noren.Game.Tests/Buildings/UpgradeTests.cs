@@ -1,3 +1,4 @@
+using Noren.Game.Tests.Creatures;
 using static Noren.Game.Tests.Buildings.Shopkeeping;
 
 namespace Noren.Game.Tests.Buildings;
@@ -86,6 +87,50 @@ public sealed class UpgradeTests
         game.StandOn(game.Kitchen.DefaultSetting.UpgradeZone_Player, seconds: 1);
 
         Assert.Equal((true, false), (game.Upgrades.IsActiveAndEnabled, game.Upgrades._QuestGuideSlot2.ActiveSelf));
+    }
+
+    /// <summary>
+    /// Pressing the stick puts the sheet away to clear the way, but a tap or a click that leaves her on the pad brings it back
+    /// as she comes to rest; only its cross, or Escape, keeps it away until she steps off and on again.
+    /// </summary>
+    [Fact]
+    public void The_sheet_answers_whenever_she_comes_to_rest_on_its_pad_until_it_is_put_away()
+    {
+        using var game = new TestGame(Saves.StageFinished(1));
+        Screen.Resize(960, 540);
+        var pad = game.Kitchen.DefaultSetting.UpgradeZone_Player.Position;
+        game.Feet = pad + new Vector2(3, 0);
+        game.Run(0.5f);
+        var shown = new List<bool>();
+
+        WalkOn();
+        game.Tap(Key.Left);
+        Rest();
+        game.Click(new Vector2(5, Screen.Height * 0.6f));
+        Rest();
+        game.Tap(Key.Escape);
+        Rest();
+        game.Hold(Key.Right);
+        game.Run(1);
+        game.Hold();
+        Rest();
+        WalkOn();
+
+        Assert.Equal([true, true, true, false, false, true], shown);
+
+        void WalkOn()
+        {
+            game.Hold(Key.Left);
+            game.RunUntil(() => game.Feet.X <= pad.X + 0.8f, withinSeconds: 2);
+            game.Hold();
+            Rest();
+        }
+
+        void Rest()
+        {
+            game.Run(0.5f);
+            shown.Add(game.Upgrades.IsActiveAndEnabled);
+        }
     }
 
     [Fact]

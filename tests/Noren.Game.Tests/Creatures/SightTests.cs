@@ -10,12 +10,14 @@ public sealed class SightTests
     [InlineData("KitchenA_A", 0.6f, 2.2f)]
     [InlineData("StandA_A", 0.3f, 1.8f)]
     [InlineData("ManagementDesk", -0.6f, 2.1f)]
+    [InlineData("Sign", 0.5f, 0.3f)]
+    [InlineData("Sign", 0.5f, 0.6f)]
     public void What_stands_in_front_of_the_cook_fades_until_she_is_in_front_again(string cover, float x, float y)
     {
         using var game = new TestGame(Saves.StageFinished(1));
         var foot = game.Stage.BuildingController.Buildings.TryGetValue(cover, out var building)
             ? building.Transform.Position
-            : SceneObject.FindAll<Renderer>().Where(prop => prop.SceneObject.Name == cover).Select(prop => prop.Transform.Position)
+            : SceneObject.FindAll<Sortable>().Where(prop => prop.SceneObject.Name == cover).Select(prop => prop.Transform.Position)
                 .MinBy(place => Vector2.Distance(place, game.Feet));
         game.Feet = foot + new Vector2(x, y);
         game.Run(0.5f);

@@ -63,6 +63,31 @@ public sealed class JoystickTests
         Assert.Equal(Vector2.Zero, stick.direction);
     }
 
+    /// <summary>
+    /// A tap steps her a little way however short it is, even pressed and let go within one slow frame; a held key walks her
+    /// for as long as it is held and she stops as it is let go.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.3f, 0.7f)]
+    [InlineData(2, 0.3f, 0.7f)]
+    [InlineData(30, 2.3f, 2.8f)]
+    public void A_tap_steps_the_cook_a_little_and_a_held_key_walks_her_until_it_is_let_go(int frames, float least, float most)
+    {
+        using var game = new TestGame(Saves.StageFinished(1));
+        game.Run(1);
+        var start = game.Stage.PlayerTransform.Position;
+
+        Input.PressKey(Key.D);
+        game.Step(frames);
+        Input.ReleaseKey(Key.D);
+        game.Run(0.15f);
+        var stopped = game.Stage.PlayerTransform.Position;
+        game.Run(0.5f);
+
+        Assert.Equal(stopped, game.Stage.PlayerTransform.Position);
+        Assert.InRange(stopped.X - start.X, least, most);
+    }
+
     private static T Place<T>(TestApp app) where T : Joystick, new()
     {
         var stick = Template.Ui("Canvas", root =>
