@@ -65,7 +65,7 @@ internal static class TitlePicture
         foreach (var (top, bottom, pivot, toward) in (ReadOnlySpan<(Anchor, Anchor, float, float)>)
             [(Anchor.TopLeft, Anchor.BottomLeft, 1, -1), (Anchor.TopRight, Anchor.BottomRight, 0, 1)])
         {
-            sides.Icon(Art.UiPictures.LandscapeSky).Pivoted(pivot, 1).At(top).Sized(2 * SideWidth, SkyHeight);
+            sides.Surface(Art.UiPictures.LandscapeSky).Pivoted(pivot, 1).At(top).Sized(2 * SideWidth, SkyHeight);
             sides.Surface(null).Tinted(Grass).Pivoted(pivot, 0).At(bottom).Sized(2 * SideWidth, FieldsFoot + 1);
             for (var i = 0; i < 2; i++)
                 sides.Icon(Art.UiPictures.LandscapeSide).Pivoted(pivot, 0).At(bottom, toward * i * SideWidth, FieldsFoot);
