@@ -91,7 +91,8 @@ public static class Pads
     private static UnlockZoneView PriceTag(SceneObject face, Sprite ghost, SpriteRenderer frame)
     {
         var size = Art.Buildings.PadLarge.PixelSize;
-        var canvas = face.WorldCanvas("PriceTag", Vector2.Zero, size.X, size.Y, growth: Growth.Fixed);
+        // The pad's own picture, not words: it goes under the HUD with its frame, rather than leave the frame there empty.
+        var canvas = face.WorldCanvas("PriceTag", Vector2.Zero, size.X, size.Y, growth: Growth.Fixed, fadesUnderHud: false);
         (canvas.SortingLayer, canvas.SortingOrder) = (SortingLayer.Decals, FaceOrder);
         var gauge = canvas.Icon(Art.Buildings.PadGauge);
         (gauge.Type, gauge.FillMethod) = (ImageType.Filled, FillMethod.Vertical);

@@ -19,7 +19,7 @@ internal static class FittingRoom
         part.damageGrowthText = Stat(stats, Art.Icons.Power, "Power");
         part.healthGrowthText = Stat(stats, Art.Icons.Speed, "Speed");
         part.inventorySizeGrowthText = Stat(stats, Art.Icons.Bag, "Bag Size");
-        part.revenueGrowthText = Stat(stats, Art.Icons.Coins, "Hat Income %");
+        part.revenueGrowthText = Stat(stats, Art.Icons.Coins, "Income");
         return part;
     }
 

@@ -41,7 +41,11 @@ internal static class Counters
     /// </summary>
     private static Label Balance(Component row, Sprite icon, float x)
     {
-        row.Pill(icon, out var value).Sized(146, 40).At(x, 0).CoversWorld();
+        var pill = row.Pill(icon, out var value).Sized(146, 40).At(x, 0);
+
+        // The icon stands out past the pill's end and edges, and covers what lies under it as the pill does.
+        foreach (var part in pill.GetComponentsInChildren<Image>())
+            part.CoversWorld();
 
         // The pill's large icon stands in for the small one in the text.
         value.Sprites = null;

@@ -23,7 +23,6 @@ internal static class Steering
         // The arrow with the reach of its bob, which is what must stay clear of the HUD.
         root.RectTransform.Sized(58, 82);
         var picture = root.Transform.Icon(Art.Ui.GuideArrow, 58).Rotated(180).Bobbing(new Vector2(0, -12));
-        root.Add<ArrivalFade>(fade => fade._arrow = picture);
-        root.Add<ClearOfHud>();
+        root.Add<ArrowStandsClear>(clear => clear._arrow = picture);
     });
 }

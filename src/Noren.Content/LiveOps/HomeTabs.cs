@@ -11,6 +11,7 @@ internal static class HomeTabs
     {
         var (wallet, quests) = (Wallet(screen), Quests(screen));
         var bar = screen.Surface(Art.Ui.Panel).Named("Tabs").BottomBand(-60, 206, -40).Blocking();
+        bar.SceneObject.Add<TabBarAway>();
         return bar.Box("Row").Sized(700, 112).At(Anchor.Top, 0, -82).Row(6).SceneObject.Add<UIHomeTabController>(tabs =>
         {
             tabs._lstSpriteTabIcons = [Art.Icons.Purse, Art.Icons.Quest, Art.UiShop.Home, Art.UiShop.Boat, Art.Icons.Shop];

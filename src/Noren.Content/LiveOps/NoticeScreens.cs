@@ -7,6 +7,7 @@ namespace Noren.Content.LiveOps;
 /// <summary>The popups that tell or ask the player one thing.</summary>
 internal static class NoticeScreens
 {
+    // Three rows of rewards need all of a short window, so they stand over the top bar, which they light up anyway.
     public static Template Reward => ScreenParts.Insistent<UIRewardPopup>(PopupName.Reward, "Reward", 640, 0, (popup, panel) =>
     {
         panel.Frame.Transform.Parent!.Rays(Palette.Butter.WithAlpha(0.55f), 1200).Transform.SiblingIndex = 0;
@@ -22,7 +23,7 @@ internal static class NoticeScreens
         }).Repeated();
         Buttons(panel).TextButton(ButtonColor.Green, "OK").Sized(260, 88).Calls(popup.OnConfirmClick).ClosesOnEscape();
         popup.OnShowingEvent.Bind(() => AudioManager.Instance.PlaySFX(Sounds.QuestClear.Name));
-    });
+    }, drop: 0);
 
     public static Template MessageBox => ScreenParts.Insistent<UIMessageBox2>(PopupName.MessageBox, "", 620, 0, (popup, panel) =>
     {

@@ -9,29 +9,36 @@ namespace Noren.Content.LiveOps;
 /// <summary>What the live-operations screens share beyond the kit.</summary>
 internal static class ScreenParts
 {
-    /// <summary>A popup that is one wooden panel with a close button, shown as large as it fits in a short window.</summary>
-    public static Template Closable<T>(string name, string title, float width, float height, Action<T, Panel> build)
+    /// <summary>How far a popup sits below the middle, so that its ribbon stays clear of the top bar's balances.</summary>
+    public const float BarDrop = 45;
+
+    /// <summary>
+    /// A popup that is one wooden panel with a close button, below the top bar unless it is given no drop, and shown as large as
+    /// it fits in a short window.
+    /// </summary>
+    public static Template Closable<T>(string name, string title, float width, float height, Action<T, Panel> build, float drop = BarDrop)
         where T : UIPopup, new() => PopupTemplate.Of<T>(name, (popup, room) =>
         {
             var panel = room.Panel(title, width, height).Fitted();
+            panel.SitsLow(drop);
             panel.Close.SceneObject.Add<UIPopupButtonClose>();
             build(popup, panel);
         });
 
     /// <summary>A popup that only its own buttons close.</summary>
-    public static Template Insistent<T>(string name, string title, float width, float height, Action<T, Panel> build)
+    public static Template Insistent<T>(string name, string title, float width, float height, Action<T, Panel> build, float drop = BarDrop)
         where T : UIPopup, new() => Closable<T>(name, title, width, height, (popup, panel) =>
         {
             popup.Controller.CloseByClickOutside = false;
             panel.Close.Hidden();
             build(popup, panel);
-        });
+        }, drop);
 
     /// <summary>
     /// Lets a panel whose content scrolls be shorter in a short window, rather than smaller, so that its words stay as large
     /// as in an upright one.
     /// </summary>
-    public static void ShortensToFit(this Panel panel, float height, float margin = 2 * PopupTemplate.Overhang)
+    public static void ShortensToFit(this Panel panel, float height, float margin = 2 * (PopupTemplate.Overhang + BarDrop))
     {
         var frame = panel.Frame.Transform.Parent!.SceneObject.Require<UprightFrame>();
         (frame.Fits, frame.Reference) = (null, new Vector2(720, 720));

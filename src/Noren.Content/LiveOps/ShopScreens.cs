@@ -13,9 +13,8 @@ internal static class ShopScreens
     private const float Gap = 12;
     private const float ShopHeight = 1112;
 
-    // The shop and the offer sit low, to leave their gems room above them.
+    // The shop sits lower than other popups, to leave its gems room above it.
     private const float ShopDrop = 64;
-    private const float OfferDrop = 45;
 
     public static Template Shop => ScreenParts.Closable<UIShopPopup>(PopupName.Shop, "Gem Shop", 692, ShopHeight, (popup, panel) =>
     {
@@ -32,7 +31,6 @@ internal static class ShopScreens
 
     public static Template OneOffer => ScreenParts.Closable<UIShop1ItemPopup>(PopupName.Shop1Item, "Booster", 520, 590, (popup, panel) =>
     {
-        panel.SitsLow(OfferDrop);
         HomeScreen.GemsInPlainSight(popup);
         var card = panel.Body.Card("", out var name).TopBand(6, 370, 24);
         popup._item = card.ShowingItem(card.Emblem(null, Palette.Peach, 270, Anchor.Center, -22).Bobbing(new Vector2(0, 6)), name);

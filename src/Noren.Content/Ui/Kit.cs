@@ -19,7 +19,8 @@ public static partial class Kit
     /// units. Words on it grow in a wider window, so that they read there as well as in an upright one.
     /// </summary>
     public static Canvas WorldCanvas(
-        this SceneObject parent, string name, Vector2 at, float width, float height, bool pressable = false, Growth growth = Growth.Grows)
+        this SceneObject parent, string name, Vector2 at, float width, float height, bool pressable = false, Growth growth = Growth.Grows,
+        bool fadesUnderHud = true)
     {
         var root = SceneObject.CreateRect(name, parent.Transform);
         root.RectTransform.Sized(width, height).At(at.X, at.Y).LocalScale = new Vector2(1 / Sprite.PixelsPerUnit);
@@ -34,7 +35,8 @@ public static partial class Kit
         if (pressable)
             root.Add<GraphicRaycaster>();
         var canvas = root.Add<Canvas>(canvas => canvas.RenderMode = CanvasRenderMode.World);
-        root.Add<FadesUnderHud>(fade => (fade._group, fade._canvas) = (root.Add<CanvasGroup>(), canvas));
+        if (fadesUnderHud)
+            root.Add<FadesUnderHud>(fade => (fade._group, fade._canvas) = (root.Add<CanvasGroup>(), canvas));
         return canvas;
     }
 

@@ -55,6 +55,8 @@ public sealed class FadesUnderHud : Component
     // In pixels: the words go before they touch.
     private const float Margin = 6;
 
+    private static readonly List<FadesUnderHud> Shown = [];
+
     [Designer] internal CanvasGroup _group = null!;
 
     [Designer] internal Canvas _canvas = null!;
@@ -62,7 +64,33 @@ public sealed class FadesUnderHud : Component
     /// <summary>The part that shows, where the canvas is wider than what it holds; the whole canvas if none.</summary>
     [Designer] internal RectTransform? _face;
 
-    protected override void OnEnabled() => _group.Alpha = Target;
+    private bool? _standingWords;
+
+    static FadesUnderHud() => RunState.OnReset(Shown.Clear);
+
+    /// <summary>
+    /// Fills the list with where on the screen the words now showing stand that stay in one place in the world; the cook's
+    /// count, which goes wherever she goes, is not among them.
+    /// </summary>
+    public static void StandingWords(List<Rect> into)
+    {
+        into.Clear();
+        foreach (var words in Shown)
+        {
+            if (words._standingWords == true && words._group.Alpha > 0)
+                into.Add(RectUtility.ScreenRect(words._face ?? words.RectTransform));
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        _standingWords ??= GetComponentInChildren<Label>(includeInactive: true) is not null
+            && (_face ?? RectTransform).GetComponent<WorldCover>() is null;
+        Shown.Add(this);
+        _group.Alpha = Target;
+    }
+
+    protected override void OnDisabled() => Shown.Remove(this);
 
     protected override void OnLateFrame() => _group.Alpha = Maths.MoveTowards(_group.Alpha, Target, Time.UnscaledDelta / Seconds);
 

@@ -65,7 +65,15 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
         OnActivateUIByCurrentTutorialIndex(index);
         Record.PopUpTutorialClear[index] = false;
-        if (reached || !_tutorialPopUpPanel.HasStep(index))
+        if (reached)
+        {
+            // Its hands and words would point the way to what is already done.
+            foreach (var guide in UI_Item_QuestGuide.Where(guide => guide.index == index))
+                guide.SetActive(false);
+            return;
+        }
+
+        if (!_tutorialPopUpPanel.HasStep(index))
             return;
 
         _tutorialPopUpPanel.ActivatePanel(index);

@@ -25,6 +25,8 @@ public sealed class UIManager : ManualSingletonMono<UIManager>
 
     public static bool IsAnyPopupMoving => Instance?._popupManager is { IsAnyMoving: true };
 
+    public static bool IsAnyPopupUp => Instance?._popupManager is { IsAnyUp: true };
+
     public static bool IsLoadingShowing => Instance?._uILoadingManager is { IsShowingLoading: true };
 
     private static UIManager Placed => Instance ?? throw new InvalidOperationException("The scene has no UI facade.");

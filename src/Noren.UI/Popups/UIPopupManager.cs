@@ -32,6 +32,21 @@ public sealed partial class UIPopupManager : Component
         }
     }
 
+    /// <summary>Whether a popup is on its way in or up, over what the screen shows behind it.</summary>
+    public bool IsAnyUp
+    {
+        get
+        {
+            foreach (var popup in _dictPopup.Values)
+            {
+                if (popup.VisibilityState is VisibilityState.Showing or VisibilityState.Shown)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>There is nothing to prepare: each popup is made on its first request.</summary>
     public void Initialize()
     {

@@ -124,6 +124,21 @@ public sealed class WardrobeTests
             wardrobe.Cells.Select(cell => cell.CostumeItemData!.CostumeName));
     }
 
+    /// <summary>The income row shows the share of the price that the desk takes: the list price with no hat on.</summary>
+    [Fact]
+    public void The_income_row_reads_the_share_of_the_price_that_guests_pay()
+    {
+        using var game = Boot(redGems: 0, Saved("Fox Mask", level: 3), Saved("Blossom Katana"));
+        var wardrobe = new Wardrobe(game);
+        var income = wardrobe.Screen.uiPanelCurrentEquippedCostumeInfo.revenueGrowthText;
+        wardrobe.Open();
+        wardrobe.Equip("Blossom Katana");
+        Assert.Equal("100%", income.Text);
+
+        wardrobe.Equip("Fox Mask");
+        Assert.Equal("120%", income.Text);
+    }
+
     [Fact]
     public void Worn_options_count_once_after_a_scene_reload_and_a_stale_save_is_put_right()
     {

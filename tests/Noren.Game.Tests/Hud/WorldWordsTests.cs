@@ -34,6 +34,23 @@ public sealed class WorldWordsTests
         Assert.Equal(1, fade.Alpha);
     }
 
+    /// <summary>Under the HUD a pad's price gives way, but not the picture in its frame, which would leave the frame there empty.</summary>
+    [Fact]
+    public void A_pad_under_the_counters_keeps_its_picture_with_its_frame()
+    {
+        using var game = new TestGame(Saves.AtQuest(2));
+        var price = SceneObject.FindAll<Canvas>().Find(canvas => canvas.SceneObject.Name == "Price" && canvas.IsActiveAndEnabled)!;
+        var face = price.Transform.Parent!;
+        var picture = face.GetComponentsInChildren<Canvas>().Single(canvas => canvas.SceneObject.Name == "PriceTag");
+        var gold = RectUtility.ScreenRect(game.Hud.CurrencyView.GoldText.RectTransform).Center;
+
+        face.Position += Camera.Main!.ScreenToWorld(gold) - price.Transform.Position;
+        game.Run(0.5f);
+        Assert.Equal(0, price.SceneObject.Require<CanvasGroup>().Alpha);
+        Assert.True(picture.IsActiveAndEnabled);
+        Assert.True(picture.GetComponentInParent<CanvasGroup>() is null or { Alpha: 1 });
+    }
+
     [Fact]
     public void The_bag_count_is_drawn_over_the_other_words_in_the_world_which_give_way_while_it_passes_over_them()
     {

@@ -129,6 +129,10 @@ public sealed class ManagementDeskPaymentModule(
         return guest;
     }
 
+    /// <summary>How much of a dish's price a guest pays, in percent: what the worn costumes make it, or the list price.</summary>
+    public static float PercentPaid =>
+        VolatileDataManager.Instance.CostumeEquipmentOption.GetValueOrDefault(ECostumeOptionType.All_Product_Income, ListPricePercent);
+
     private void ProcessPaymentForGuest(Guest guest)
     {
         if (guest.GetItem() is not var (key, count))
@@ -136,8 +140,7 @@ public sealed class ManagementDeskPaymentModule(
 
         var registry = VolatileDataManager.Instance;
         var (itemType, materialType) = ParserModule.ParseStringToEnum<EItemType, EMaterialType>(key);
-        var bonus = registry.CostumeEquipmentOption.GetValueOrDefault(ECostumeOptionType.All_Product_Income, ListPricePercent);
-        var amount = (int)(bonus / ListPricePercent * (registry.GetItemPrice(itemType, materialType) * count));
+        var amount = (int)(PercentPaid / ListPricePercent * (registry.GetItemPrice(itemType, materialType) * count));
         QuestManager.Instance.OnUpdateCurrentQuestProgress?.Invoke(EQuestType1.Selling, key, count);
 
         for (var coin = ManagementDesk.CoinValue; amount > 0; amount -= coin)

@@ -35,7 +35,9 @@ public sealed class UI_Panel_CurrentEquippedCostumeInfo : Component
         damageGrowthText.Text = $"{stats.Damage}";
         inventorySizeGrowthText.Text = $"{stats.MaxProductInventorySize}";
         healthGrowthText.Text = $"{stats.MovementSpeed:0.##}";
-        revenueGrowthText.Text = $"{stats.RevenueGrowth:0.##}";
+
+        // The share of the price that the desk takes, which is the list price until a hat raises it, rather than the hat's own sum.
+        revenueGrowthText.Text = $"{ManagementDeskPaymentModule.PercentPaid:0.##}%";
         SceneObject.SetActive(true);
     }
 

@@ -1,0 +1,153 @@
+namespace Noren.Content.Hud;
+
+/// <summary>
+/// Keeps the guide arrow where it is read as pointing at its target and at nothing else. Over its target it rises off the
+/// words standing in the world, and fades while the cook comes under it; pointing the way, it moves out or in along its line
+/// to keep off the words and off the cook. Where it would stand under the HUD it comes in towards the middle of the view,
+/// turned to its target.
+/// </summary>
+internal sealed class ArrowStandsClear : Component
+{
+    // In the arrow's own heights, which in world units change with the window and the zoom.
+    private const float Step = 1 / 8f;
+    private const float MostRise = 1.5f;
+    private const float MostShift = 2;
+
+    // In world units from the middle of the view, where the cook is.
+    private const float NearestCook = 1.5f;
+
+    // How fast, in world units a second, it moves to a new place, so that it glides rather than hops.
+    private const float Glide = 6;
+
+    // Gone while the cook stands this near its target, whole beyond the other distance; and how long a fade takes.
+    private const float GoneWithin = 1.1f;
+    private const float WholeBeyond = 2;
+    private const float FadeSeconds = 0.15f;
+
+    [Designer] internal Image _arrow = null!;
+
+    private readonly List<Rect> _words = [];
+    private List<SpriteRenderer> _cook = [];
+    private Vector2 _offset;
+    private float _clearOfCook = 1;
+
+    protected override void OnEnabled()
+    {
+        // Her own pictures: not the ring and the shadow on the ground about her feet.
+        _cook = SceneObject.Find<Player>()?.GetComponentsInChildren<SpriteRenderer>()
+            .FindAll(sprite => sprite.SortingLayer is not (SortingLayer.Decals or SortingLayer.Shadows)) ?? [];
+        (_offset, _clearOfCook) = (default, 1);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (ObjectTrackerManager.Instance.TargetTransform is not { } target || Camera.Main is not { } camera)
+            return;
+
+        // Where the arrow's manager has put it this frame.
+        var home = Transform.Position;
+        FadesUnderHud.StandingWords(_words);
+        var hovering = camera.View.Contains(target.Position);
+        var wanted = hovering ? Rise(home, camera) : Shift(home, camera);
+        _offset = Maths.MoveTowards(_offset, wanted, Time.Delta * Glide);
+        Transform.Position = home + _offset;
+        ComeOutFromUnderHud(camera, target.Position, hovering);
+
+        var onCook = hovering && OnCook(RectUtility.ScreenRect(RectTransform), camera);
+        _clearOfCook = Maths.MoveTowards(_clearOfCook, onCook ? 0 : 1, Time.Delta / FadeSeconds);
+        var arrived = Maths.InverseLerp(GoneWithin, WholeBeyond, Vector2.Distance(target.Position, Cook.Position));
+        _arrow.Alpha = MathF.Min(arrived, _clearOfCook);
+    }
+
+    // Over its target: the least rise that clears the words and stays out from under the HUD.
+    private Vector2 Rise(Vector2 home, Camera camera)
+    {
+        var height = RectTransform.WorldRect.Height;
+        for (var rise = 0f; rise <= MostRise * height; rise += Step * height)
+        {
+            var place = new Vector2(0, rise);
+            if (Clear(home + place, camera, cook: false) is { } clear)
+            {
+                if (clear)
+                    return place;
+            }
+            else
+            {
+                break;
+            }
+        }
+
+        return default;
+    }
+
+    // Pointing the way: the nearest place along its line, out or in, that clears the words and the cook.
+    private Vector2 Shift(Vector2 home, Camera camera)
+    {
+        var (line, height) = (home - camera.Transform.Position, RectTransform.WorldRect.Height);
+        if (line.Length() < Step * height)
+            return default;
+
+        var way = Vector2.Normalize(line);
+        for (var shift = 0f; shift <= MostShift * height; shift += Step * height)
+        {
+            if (Clear(home + (way * shift), camera, cook: true) == true)
+                return way * shift;
+            if (shift > 0 && line.Length() - shift >= NearestCook && Clear(home - (way * shift), camera, cook: true) == true)
+                return -way * shift;
+        }
+
+        return default;
+    }
+
+    /// <returns>Null where it would be under the HUD or off the screen, else whether it is clear of the words (and the cook).</returns>
+    private bool? Clear(Vector2 place, Camera camera, bool cook)
+    {
+        Transform.Position = place;
+        var rect = RectUtility.ScreenRect(RectTransform);
+        if (HudCover.Covers(rect) || rect.X < 0 || rect.Y < 0 || rect.Right > Screen.Width || rect.Top > Screen.Height)
+            return null;
+        foreach (var words in _words)
+        {
+            if (words.Overlaps(rect))
+                return false;
+        }
+
+        return !(cook && OnCook(rect, camera));
+    }
+
+    // No further than the middle of the view, from which the way is plain whatever covers it. Come down from over its
+    // target, it points up at it instead.
+    private void ComeOutFromUnderHud(Camera camera, Vector2 target, bool hovering)
+    {
+        if (!HudCover.Covers(RectUtility.ScreenRect(RectTransform)))
+            return;
+
+        var inwards = camera.Transform.Position - Transform.Position;
+        var steps = (int)(inwards.Length() / (Step * RectTransform.WorldRect.Height));
+        inwards = steps > 0 ? inwards / steps : default;
+        for (var step = 0; step < steps; step++)
+        {
+            Transform.Position += inwards;
+            if (hovering)
+                Transform.Rotation = (target - Transform.Position).Angle - 90;
+            if (!HudCover.Covers(RectUtility.ScreenRect(RectTransform)))
+                return;
+        }
+    }
+
+    private bool OnCook(in Rect rect, Camera camera)
+    {
+        if (WorldCover.Covers(rect))
+            return true;
+        foreach (var sprite in _cook)
+        {
+            if (sprite.IsAlive() && sprite.IsActiveAndEnabled
+                && Rect.FromMinMax(camera.WorldToScreen(sprite.Bounds.Min), camera.WorldToScreen(sprite.Bounds.Max)).Overlaps(rect))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static Transform Cook => VolatileDataManager.Instance.Player.Transform;
+}

@@ -1,0 +1,74 @@
+using Noren.Content.Ui;
+
+namespace Noren.Game.Tests.Hud;
+
+public sealed class GuideArrowTests
+{
+    /// <summary>A target just under a stand's counter, and one under the quest card: the arrow points at each from a clear place.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void Over_a_target_the_arrow_rises_off_words_and_comes_out_from_under_the_hud_still_pointing_at_it(int width, int height)
+    {
+        using var game = new TestGame(Saves.StageFinished(1));
+        Screen.Resize(width, height);
+        var (arrow, camera) = (Arrow(), Camera.Main!);
+        var counter = SceneObject.FindAll<StandView>().Find(view => view.IsActiveAndEnabled)!.RectTransform;
+        var target = new SceneObject("Target").Transform;
+        target.Position = counter.WorldRect.Center - new Vector2(0, 1.1f);
+        game.Stage.PlayerTransform.Position = target.Position + new Vector2(3, -2);
+        ObjectTrackerManager.Instance.StartTargetTracking(target);
+        game.Run(3);
+
+        var body = RectUtility.ScreenRect(arrow);
+        Assert.False(body.Overlaps(RectUtility.ScreenRect(counter)), $"The arrow at {body} lies on the counter.");
+        Assert.Equal(RectUtility.ScreenRect(counter).Center.X, body.Center.X, 1f);
+        Assert.Equal(0, Maths.DeltaAngle(arrow.Rotation, 180), 1f);
+        Assert.True(Picture().Alpha > 0.99f);
+
+        var card = RectUtility.ScreenRect(game.Hud.UI_Panel_Quest.ThumbnailQuest.RectTransform);
+        target.Position = camera.ScreenToWorld(card.Center - new Vector2(0, card.Height / 2));
+        game.Run(2);
+        Assert.True(camera.View.Contains(target.Position));
+        body = RectUtility.ScreenRect(arrow);
+        Assert.False(HudCover.Covers(body), $"The arrow at {body} is under the HUD.");
+        Assert.Equal(0, Maths.DeltaAngle(arrow.Rotation, (target.Position - arrow.Position).Angle - 90), 1f);
+    }
+
+    /// <summary>Pointing the way, it keeps its bearing but moves along it off words; over a target, it fades while the cook is under it.</summary>
+    [Fact]
+    public void The_arrow_keeps_off_words_on_its_way_and_fades_while_the_cook_passes_under_it()
+    {
+        using var game = new TestGame(Saves.StageFinished(1));
+        Screen.Resize(540, 960);
+        var (arrow, camera) = (Arrow(), Camera.Main!.Transform);
+        var target = new SceneObject("Target").Transform;
+        ObjectTrackerManager.Instance.StartTargetTracking(target);
+        target.Position = camera.Position + new Vector2(100, 0);
+        game.Run(3);
+        var counter = SceneObject.FindAll<StandView>().Find(view => view.IsActiveAndEnabled)!;
+        counter.Transform.Position += arrow.Position - counter.RectTransform.WorldRect.Center;
+        game.Run(2);
+
+        var body = RectUtility.ScreenRect(arrow);
+        Assert.False(body.Overlaps(RectUtility.ScreenRect(counter.RectTransform)), $"The arrow at {body} lies on the counter.");
+        Assert.Equal(-90, arrow.Rotation, 1f);
+        Assert.Equal(0, arrow.Position.Y - camera.Position.Y, 0.1f);
+
+        target.Position = game.Stage.PlayerTransform.Position + new Vector2(0, -3);
+        game.Run(3);
+        Assert.True(Picture().Alpha > 0.99f);
+        game.Stage.PlayerTransform.Position = new Vector2(arrow.Position.X, arrow.WorldRect.Top - 0.3f);
+        game.Run(0.5f);
+        Assert.True(Vector2.Distance(target.Position, game.Stage.PlayerTransform.Position) > 2);
+        Assert.Equal(0, Picture().Alpha);
+
+        game.Stage.PlayerTransform.Position += new Vector2(4, 0);
+        game.Run(0.5f);
+        Assert.True(Picture().Alpha > 0.99f);
+    }
+
+    private static RectTransform Arrow() => (RectTransform)UIManager.Instance.BranchCanvasGuide.Transform.GetChild(0);
+
+    private static Image Picture() => Arrow().GetComponentInChildren<Image>()!;
+}
