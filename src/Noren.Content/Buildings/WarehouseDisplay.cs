@@ -28,8 +28,7 @@ internal static class WarehouseDisplay
         canvas.SortingOrder = SortingOrder;
         // As wide as the warehouse's picture in the world, whatever the window, so that they never run over the buildings beside it.
         // Behind the other words, on a canvas of their own, each gives way to the count over the cook's head as she passes.
-        var shelf = parent.WorldCanvas("Counters", new Vector2(0, 3.6f), width, 360, growth: Growth.KeepsWidth);
-        shelf.SceneObject.Require<FadesUnderHud>().Enabled = false;
+        var shelf = parent.WorldCanvas("Counters", new Vector2(0, 3.6f), width, 360, growth: Growth.KeepsWidth, fadesUnderHud: false);
         var counters = shelf.Box("Counters").Fill(0, 110, 0, 130);
         var side = (1 - (RoofWidth / width)) / 2;
         (counters.AnchorMin, counters.AnchorMax) = (counters.AnchorMin with { X = side }, counters.AnchorMax with { X = 1 - side });
