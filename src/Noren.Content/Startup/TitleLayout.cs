@@ -15,8 +15,10 @@ internal sealed class TitleLayout : Component
     private const float Cast = 660;
     private const float CoverFrom = 256;
 
-    // In the screen's units: what the plate takes at the bottom, and the column beside the scene.
-    private const float Floor = 190;
+    // In the screen's units: the lowest the cook's feet stand, clear of the plate under them, where the plate's middle is,
+    // and the column beside the scene.
+    private const float Floor = 195;
+    private const float PlateMiddle = 110;
     private const float Column = 700;
 
     // Where the rail hangs in a tall window and how far below its middle the line is; then the highest rail and the nearest
@@ -91,7 +93,7 @@ internal sealed class TitleLayout : Component
 
         Hang(title, line, 0, top, drop, scale, (size.X / scale) + 8);
         if (_plate is not null)
-            _plate.AnchoredPosition = new Vector2(0, Floor - 80);
+            _plate.AnchoredPosition = new Vector2(0, PlateMiddle);
         Show(0, size.X, Floor, top + ((HalfRail + drop + HalfLine) * scale), StandTop);
     }
 
