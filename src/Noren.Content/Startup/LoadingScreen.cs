@@ -11,11 +11,10 @@ internal static class LoadingScreen
         var picture = TitlePicture.Build(canvas, clearOfStand: true);
 
         // The bar and its figure go where a login has its plate: under the stand, or under the title beside the scene.
-        var plate = canvas.Box("Progress").Sized(520, 112).At(Anchor.Bottom, 0, 110);
-        picture._plate = plate;
-        var bar = loading._progressBar = plate.ProgressBar(Art.Ui.BarGold).Sized(520, 44).At(Anchor.Top, 0, -30);
+        var bar = loading._progressBar = canvas.ProgressBar(Art.Ui.BarGold).Sized(520, 44).At(Anchor.Bottom, 0, 110);
+        picture._plate = bar.RectTransform;
         bar.Handle = bar.Box("Way").Fill(16, 0, 16, 0).Box("Handle").Sized(0);
         bar.Handle.Icon(Art.Items.RamenSalmon, 84).At(0, 10).Bobbing(new Vector2(0, 6));
-        loading._tmpLoadingPercent = plate.OutlinedText("0%", 30).At(Anchor.Bottom, 0, 18);
+        loading._tmpLoadingPercent = bar.OutlinedText("0%", 30).At(Anchor.Bottom, 0, -30);
     }));
 }
