@@ -97,21 +97,32 @@ public sealed class QuadBatch : IDisposable
     /// <param name="origin">The pixel of the target, from its top left, at which the quads' bottom-left origin lies.</param>
     public void Draw(ReadOnlySpan<Quad> quads, Vector2 origin)
     {
-        // The first sheet is made while the first pictures unpack, and the pictures new to the sheet are given room all at once,
-        // so that they pack well.
-        FindNewcomers(quads, _sheet);
-        _unpacker.Start(_newcomers);
-        _sheet ??= NextSheet();
-        _sheet.Reserve(_newcomers);
-        _newcomers.Clear();
+        // The first sheet is made while the first pictures unpack.
+        if (_sheet is null)
+        {
+            Foresee(quads);
+            _sheet = NextSheet();
+        }
+
+        // A sheet that fills up on the way takes the rest of the pictures one by one, as they come.
+        var welcoming = _sheet;
         Texture? picture = null;
         var place = Vector2.Zero;
         var texelSize = _sheet.TexelSize;
         ref var vertices = ref MemoryMarshal.GetArrayDataReference(_vertices);
-        foreach (ref readonly var quad in quads)
+        for (var i = 0; i < quads.Length; i++)
         {
+            ref readonly var quad = ref quads[i];
             if (quad.Texture != picture)
             {
+                // The pictures new to the sheet are given room all at once, when the first of them comes, so that they pack well.
+                // The quads before it show only pictures that the sheet holds, so most frames go through their quads only once.
+                if (welcoming is not null && !welcoming.Holds(quad.Texture))
+                {
+                    Welcome(welcoming, quads[i..]);
+                    welcoming = null;
+                }
+
                 if (!TryLocate(quad.Texture, out place))
                 {
                     picture = null;
@@ -166,6 +177,15 @@ public sealed class QuadBatch : IDisposable
 
     private Sheet NextSheet() => new(
         _device, _sheetsUsed++ == 0 ? FirstSheetSize(Screen.Width, Screen.Height) : SheetSizes[Math.Min(_sheetsUsed - 1, SheetSizes.Length - 1)], _unpacker);
+
+    /// <summary>Begins to unpack the pictures of the quads that the sheet does not hold yet, and gives them room on it.</summary>
+    private void Welcome(Sheet sheet, ReadOnlySpan<Quad> quads)
+    {
+        FindNewcomers(quads, sheet);
+        _unpacker.Start(_newcomers);
+        sheet.Reserve(_newcomers);
+        _newcomers.Clear();
+    }
 
     /// <summary>Lists each picture of the quads that the sheet does not hold yet, once.</summary>
     private void FindNewcomers(ReadOnlySpan<Quad> quads, Sheet? sheet)
