@@ -4,7 +4,7 @@ namespace Noren.Content.Hud;
 /// Keeps the guide arrow where it is read as pointing at its target and at nothing else. Over its target it rises off the
 /// words standing in the world, and fades while the cook comes under it; pointing the way, it moves out or in along its line
 /// to keep off the words and off the cook. Where it would stand under the HUD it comes in towards the middle of the view,
-/// turned to its target.
+/// turned to its target, and it fades while an open panel lies over it.
 /// </summary>
 internal sealed class ArrowStandsClear : Component
 {
@@ -29,14 +29,14 @@ internal sealed class ArrowStandsClear : Component
     private readonly List<Rect> _words = [];
     private List<SpriteRenderer> _cook = [];
     private Vector2 _offset;
-    private float _clearOfCook = 1;
+    private float _showing = 1;
 
     protected override void OnEnabled()
     {
         // Her own pictures: not the ring and the shadow on the ground about her feet.
         _cook = SceneObject.Find<Player>()?.GetComponentsInChildren<SpriteRenderer>()
             .FindAll(sprite => sprite.SortingLayer is not (SortingLayer.Decals or SortingLayer.Shadows)) ?? [];
-        (_offset, _clearOfCook) = (default, 1);
+        (_offset, _showing) = (default, 1);
     }
 
     protected override void OnLateFrame()
@@ -53,10 +53,12 @@ internal sealed class ArrowStandsClear : Component
         Transform.Position = home + _offset;
         ComeOutFromUnderHud(camera, target.Position, hovering);
 
-        var onCook = hovering && OnCook(RectUtility.ScreenRect(RectTransform), camera);
-        _clearOfCook = Maths.MoveTowards(_clearOfCook, onCook ? 0 : 1, Time.Delta / FadeSeconds);
+        // An open panel over it leaves only a piece of it to be seen round the panel's ribbon.
+        var rect = RectUtility.ScreenRect(RectTransform);
+        var hidden = PanelCover.Covers(rect) || (hovering && OnCook(rect, camera));
+        _showing = Maths.MoveTowards(_showing, hidden ? 0 : 1, Time.UnscaledDelta / FadeSeconds);
         var arrived = Maths.InverseLerp(GoneWithin, WholeBeyond, Vector2.Distance(target.Position, Cook.Position));
-        _arrow.Alpha = MathF.Min(arrived, _clearOfCook);
+        _arrow.Alpha = MathF.Min(arrived, _showing);
     }
 
     // Over its target: the least rise that clears the words and stays out from under the HUD.

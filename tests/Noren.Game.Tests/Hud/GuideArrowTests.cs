@@ -68,6 +68,29 @@ public sealed class GuideArrowTests
         Assert.True(Picture().Alpha > 0.99f);
     }
 
+    [Fact]
+    public void The_arrow_fades_while_an_open_panel_lies_over_it()
+    {
+        using var game = new TestGame(Saves.StageFinished(1));
+        Screen.Resize(540, 960);
+        var target = new SceneObject("Target").Transform;
+        target.Position = game.Stage.PlayerTransform.Position + new Vector2(2.5f, 3);
+        ObjectTrackerManager.Instance.StartTargetTracking(target);
+        game.Run(2);
+        Assert.True(Picture().Alpha > 0.99f);
+
+        game.Click(game.Hud.UI_Panel_Quest.ThumbnailQuest);
+        game.Run(0.5f);
+        Assert.True(PanelCover.Covers(RectUtility.ScreenRect(Arrow())));
+        Assert.Equal(0, Picture().Alpha);
+
+        Input.PressKey(Key.Escape);
+        game.Step();
+        Input.ReleaseKey(Key.Escape);
+        game.Run(0.5f);
+        Assert.True(Picture().Alpha > 0.99f);
+    }
+
     private static RectTransform Arrow() => (RectTransform)UIManager.Instance.BranchCanvasGuide.Transform.GetChild(0);
 
     private static Image Picture() => Arrow().GetComponentInChildren<Image>()!;
