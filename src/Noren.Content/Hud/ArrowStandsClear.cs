@@ -2,7 +2,7 @@ namespace Noren.Content.Hud;
 
 /// <summary>
 /// Keeps the guide arrow where it is read as pointing at its target and at nothing else. Over its target it rises off the
-/// words standing in the world, and fades while the cook comes under it; pointing the way, it moves out or in along its line
+/// words standing in the world, and grows faint while the cook comes under it; pointing the way, it moves out or in along its line
 /// to keep off the words and off the cook. Where it would stand under the HUD it comes in towards the middle of the view,
 /// turned to its target, and it fades while an open panel lies over it.
 /// </summary>
@@ -23,6 +23,7 @@ internal sealed class ArrowStandsClear : Component
     private const float GoneWithin = 1.1f;
     private const float WholeBeyond = 2;
     private const float FadeSeconds = 0.15f;
+    private const float FaintOverCook = 0.35f;
 
     [Designer] internal Image _arrow = null!;
 
@@ -53,10 +54,11 @@ internal sealed class ArrowStandsClear : Component
         Transform.Position = home + _offset;
         ComeOutFromUnderHud(camera, target.Position, hovering);
 
-        // An open panel over it leaves only a piece of it to be seen round the panel's ribbon.
+        // An open panel over it would leave only a piece of it to be seen round the panel's ribbon. Over the cook it only
+        // grows faint, for a target just beyond her is still to be shown.
         var rect = RectUtility.ScreenRect(RectTransform);
-        var hidden = PanelCover.Covers(rect) || (hovering && OnCook(rect, camera));
-        _showing = Maths.MoveTowards(_showing, hidden ? 0 : 1, Time.UnscaledDelta / FadeSeconds);
+        var showing = PanelCover.Covers(rect) ? 0 : hovering && OnCook(rect, camera) ? FaintOverCook : 1;
+        _showing = Maths.MoveTowards(_showing, showing, Time.UnscaledDelta / FadeSeconds);
         var arrived = Maths.InverseLerp(GoneWithin, WholeBeyond, Vector2.Distance(target.Position, Cook.Position));
         _arrow.Alpha = MathF.Min(arrived, _showing);
     }

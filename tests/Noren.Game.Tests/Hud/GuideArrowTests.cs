@@ -35,9 +35,9 @@ public sealed class GuideArrowTests
         Assert.Equal(0, Maths.DeltaAngle(arrow.Rotation, (target.Position - arrow.Position).Angle - 90), 1f);
     }
 
-    /// <summary>Pointing the way, it keeps its bearing but moves along it off words; over a target, it fades while the cook is under it.</summary>
+    /// <summary>Pointing the way, it keeps its bearing but moves along it off words; over a target, it grows faint while the cook is under it.</summary>
     [Fact]
-    public void The_arrow_keeps_off_words_on_its_way_and_fades_while_the_cook_passes_under_it()
+    public void The_arrow_keeps_off_words_on_its_way_and_grows_faint_while_the_cook_passes_under_it()
     {
         using var game = new TestGame(Saves.StageFinished(1));
         Screen.Resize(540, 960);
@@ -61,7 +61,7 @@ public sealed class GuideArrowTests
         game.Stage.PlayerTransform.Position = new Vector2(arrow.Position.X, arrow.WorldRect.Top - 0.3f);
         game.Run(0.5f);
         Assert.True(Vector2.Distance(target.Position, game.Stage.PlayerTransform.Position) > 2);
-        Assert.Equal(0, Picture().Alpha);
+        Assert.InRange(Picture().Alpha, 0.2f, 0.5f);
 
         game.Stage.PlayerTransform.Position += new Vector2(4, 0);
         game.Run(0.5f);
