@@ -27,7 +27,9 @@ internal static class WarehouseDisplay
         var canvas = parent.WorldCanvas("Display", new Vector2(0, 3.6f), width, 360, pressable: true, Growth.KeepsWidth);
         canvas.SortingOrder = SortingOrder;
         // As wide as the warehouse's picture in the world, whatever the window, so that they never run over the buildings beside it.
-        var counters = canvas.Box("Counters").Fill(0, 110, 0, 130);
+        // Behind the other words, on a canvas of their own, each gives way to the count over the cook's head as she passes.
+        var shelf = parent.WorldCanvas("Counters", new Vector2(0, 3.6f), width, 360, growth: Growth.KeepsWidth, fadesUnderHud: false);
+        var counters = shelf.Box("Counters").Fill(0, 110, 0, 130);
         var side = (1 - (RoofWidth / width)) / 2;
         (counters.AnchorMin, counters.AnchorMax) = (counters.AnchorMin with { X = side }, counters.AnchorMax with { X = 1 - side });
         counters.SceneObject.Add<GridLayout>(grid =>
@@ -38,11 +40,17 @@ internal static class WarehouseDisplay
         {
             view.displayPanel = counters.SceneObject;
             view.buttonContainer = picker.Transform;
-            view.itemDisplays = [.. Ingredient.All.Select(_ => Counter(counters.Box("Counter")))];
+            view.itemDisplays = [.. Ingredient.All.Select(_ => Counter(GivesWay(shelf, counters.Box("Counter"))))];
             // In the place after the last counter, where it needs no room of its own above or below them.
-            view.fullInventoryText = counters.OutlinedText("FULL", 34).Tinted(Palette.Gold).SceneObject;
+            view.fullInventoryText = GivesWay(shelf, counters.OutlinedText("FULL", 34).Tinted(Palette.Gold)).SceneObject;
             view.buttons = [.. Columns.Select(column => PickButton(picker, column * ButtonSpacing))];
         });
+    }
+
+    private static T GivesWay<T>(Canvas shelf, T word) where T : Component
+    {
+        word.SceneObject.Add<FadesUnderHud>(fade => (fade._group, fade._canvas) = (word.SceneObject.Add<CanvasGroup>(), shelf));
+        return word;
     }
 
     private static WareHouseItemDisplayView Counter(RectTransform box) =>

@@ -20,9 +20,12 @@ internal static class HomeScreen
     private const float Pitch = 132;
     private const float GemsX = -188;
 
+    // The buttons down the sides with their captions, and some air: how wide, and how far down from the top the lowest reaches.
+    private static readonly Vector2 Columns = new(140, -FirstButtonY + (2 * Pitch) + 100);
+
     public static UIGlobalWrapper Build(Canvas screen) => screen.SceneObject.Add<UIGlobalWrapper>(home =>
     {
-        TitlePicture.Backdrop(screen);
+        TitlePicture.Backdrop(screen, columns: Columns);
         home._canvas = screen;
         home._uiAnimation = screen.SceneObject.Add<UIGlobalAnimation>();
         home._globalNotice = screen.SceneObject.Add<UIGlobalNotice>();

@@ -37,6 +37,7 @@ internal sealed class TitleLayout : Component
     [Designer] internal RectTransform? _title;
     [Designer] internal RectTransform? _line;
     [Designer] internal RectTransform? _plate;
+    [Designer] internal FiguresStepAside? _figures;
 
     private Vector2 _size = -Vector2.One;
 
@@ -131,8 +132,11 @@ internal sealed class TitleLayout : Component
             // Grown evenly from about the cook's feet, so that a wide window crops grass rather than the stand.
             scale = MathF.Max(1, size.X / _land.Size.X);
             (_land.AnchoredPosition, _land.LocalScale) = (new Vector2(0, CoverFrom * (1 - scale)), new Vector2(scale));
+            _figures?.Fit(size, scale, _land.AnchoredPosition);
             return;
         }
+
+        _figures?.Fit(size, scale, _land.AnchoredPosition);
 
         var bare = lift > 0 || MathF.Abs(x) + (size.X / 2) > (_land.Size.X * scale / 2) + 1;
         if (_sides.ActiveSelf != bare)

@@ -29,17 +29,18 @@ internal static class TitlePicture
 
     /// <summary>
     /// The same picture with an empty sky. Shown whole, the scenery goes on beside it in a wide window; otherwise the picture
-    /// covers the window's width, and a wide one sees its lowest part, from the cook's feet.
+    /// covers the window's width, and a wide one sees its lowest part, from the cook's feet. The cook and the darumas step in
+    /// from under columns of buttons down the sides, given as their width and how far down from the top they reach.
     /// </summary>
-    public static TitleLayout Backdrop(Component parent, bool whole = true)
+    public static TitleLayout Backdrop(Component parent, bool whole = true, Vector2 columns = default)
     {
         parent.Surface(null).Tinted(NorenGame.Sky).Fill(-2).Blocking();
         var land = parent.Icon(Landscape(whole)).Pivoted(0.5f, 0).At(Anchor.Bottom);
         var sides = whole ? Sides(land) : null;
-        Scenery(land);
+        var figures = Scenery(land, columns);
         for (var i = 0; i < Petals; i++)
             Petal(parent, i);
-        return parent.SceneObject.Add<TitleLayout>(layout => (layout._land, layout._sides) = (land.RectTransform, sides));
+        return parent.SceneObject.Add<TitleLayout>(layout => (layout._land, layout._sides, layout._figures) = (land.RectTransform, sides, figures));
     }
 
     /// <summary>
@@ -77,7 +78,7 @@ internal static class TitlePicture
         return sides.SceneObject;
     }
 
-    private static void Scenery(Image land)
+    private static FiguresStepAside Scenery(Image land, Vector2 columns)
     {
         Stand(land, Art.Scenery.Bamboo, -400, 440, 1);
         Stand(land, Art.Scenery.Bamboo, 410, 436, 1);
@@ -85,13 +86,17 @@ internal static class TitlePicture
         Stand(land, Art.Scenery.Cherry, 285, 395, 1.1f);
         Stand(land, Art.UiPictures.Stand, 0, 285, 1.35f);
 
-        // The cook is drawn with one leg, which serves for both.
-        Stand(land, Art.Creatures.HeroLeg, -174, 195, 1.65f, shadow: false);
-        Stand(land, Art.Creatures.Hero, -205, 195, 1.65f);
-        Stand(land, Art.UiPictures.DarumaSalmon, 170, 205, 1.25f).Bobbing(new Vector2(0, 14));
-        Stand(land, Art.UiPictures.DarumaHerring, 282, 235, 1);
         foreach (var x in (float[])[-84, 0, 84])
             land.Icon(x == 0 ? Art.Items.RamenSalmonDeluxe : Art.Items.RamenSalmon, 72).At(Anchor.Bottom, x, 408);
+
+        // The cook is drawn with one leg, which serves for both.
+        var cook = land.Box("Cook").Fill();
+        Stand(cook, Art.Creatures.HeroLeg, -174, 195, 1.65f, shadow: false);
+        Stand(cook, Art.Creatures.Hero, FiguresStepAside.DrawnCook, 195, 1.65f);
+        var daruma = land.Box("Daruma").Fill();
+        Stand(daruma, Art.UiPictures.DarumaSalmon, 170, 205, 1.25f).Bobbing(new Vector2(0, 14));
+        Stand(daruma, Art.UiPictures.DarumaHerring, FiguresStepAside.DrawnDaruma, 235, 1);
+        return land.SceneObject.Add<FiguresStepAside>(aside => (aside._cook, aside._daruma, aside._columns) = (cook, daruma, columns));
     }
 
     private static Image Stand(Component land, Sprite sprite, float x, float y, float scale, bool shadow = true)

@@ -18,7 +18,8 @@ public sealed class QuadBatch : IDisposable
     // Setting a sheet up takes time in proportion to its size, and the first one delays the first frame.
     private static readonly PixelSize[] SheetSizes = [new(2240, 2496), new(8192, 4096), new(8192, 8192)];
 
-    // A window larger than a full-HD screen shows the loading screen's words large enough to need one more page of letters.
+    // From about 1600x900 the loading screen shows its landscape from the finer copy, with its fields beside it, and larger
+    // than full HD its words large enough to need one more page of letters.
     private static readonly PixelSize LargeFirstSheet = new(2752, 2496);
 
     private readonly Gpu.GraphicsDevice _device;
@@ -51,7 +52,7 @@ public sealed class QuadBatch : IDisposable
     }
 
     /// <summary>The first sheet, which must take the whole of the first frame in a window of the size.</summary>
-    internal static PixelSize FirstSheetSize(int width, int height) => width * height > 1920 * 1200 ? LargeFirstSheet : SheetSizes[0];
+    internal static PixelSize FirstSheetSize(int width, int height) => width * height >= 1600 * 900 ? LargeFirstSheet : SheetSizes[0];
 
     /// <summary>What the draw calls on the last sheet were given, for a benchmark to replay.</summary>
     public ReadOnlySpan<Gpu.VertexPositionColorTexture> LastVertices => _vertices.AsSpan(0, LastCount * 4);

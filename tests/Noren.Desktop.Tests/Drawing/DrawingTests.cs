@@ -37,6 +37,7 @@ public sealed class DrawingTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
+    [InlineData(1600, 900)]
     [InlineData(1920, 1080)]
     [InlineData(1080, 1920)]
     [InlineData(2560, 1440)]

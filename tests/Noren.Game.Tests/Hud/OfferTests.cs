@@ -33,4 +33,16 @@ public sealed class OfferTests
 
         Assert.Equal((false, 1), (offer.IsActiveAndEnabled, expiries));
     }
+
+    [Fact]
+    public void The_guest_rush_offer_is_first_shown_with_all_its_time_once_the_loading_screen_has_gone()
+    {
+        using var game = new TestGame(Saves.AtQuest(12));
+        var offer = game.Hud.UI_Panel_MainButtons.UI_Button_CustomerWave;
+        game.Step();
+
+        Assert.Equal("00:09", offer.existedTimeText.Text);
+        game.Run(9.8f);
+        Assert.True(offer.CanBeClicked());
+    }
 }

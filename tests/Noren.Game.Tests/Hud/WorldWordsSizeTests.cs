@@ -92,6 +92,37 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(540, 960)]
+    public void The_warehouses_counters_give_way_to_the_full_bags_word_as_the_cook_walks_round_it(int width, int height)
+    {
+        using var game = new TestGame(Saves.AtQuest(92, record =>
+        {
+            record.CreatureItems["Player"] = new() { ["Material_A"] = 100 };
+            record.BuildingOutputItems["WareHouse"] = new() { ["Material_A"] = 100, ["Material_B"] = 100, ["Material_C"] = 100 };
+        }));
+        Screen.Resize(width, height);
+        var (warehouse, view) = (SceneObject.Find<WareHouse>()!.Transform.Position, SceneObject.Find<WareHouseView>()!);
+        var faults = new List<string>();
+        for (var x = -3; x <= 3; x++)
+        {
+            for (var y = -2; y <= 1; y++)
+            {
+                game.Stage.PlayerTransform.Position = warehouse + new Vector2(x, y);
+                game.Run(0.5f);
+                var bag = Words().Single(IsBagCount);
+                var shown = view.itemDisplays.Select(counter => counter.SceneObject).Append(view.fullInventoryText!)
+                    .Where(word => word.ActiveInHierarchy && (word.GetComponent<CanvasGroup>()?.Alpha ?? 1) > 0);
+                faults.AddRange(shown.Where(word => RectUtility.ScreenRect(word.RectTransform).Overlaps(bag.ScreenInk()))
+                    .Select(word => $"at {x},{y} \"{bag.Text}\" lies over the warehouse's {word.Name}"));
+            }
+        }
+
+        Assert.StartsWith("<color=yellow>", Words().Single(IsBagCount).Text);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void The_guide_arrow_hovers_clear_of_the_price_it_points_at_in_any_window()
     {

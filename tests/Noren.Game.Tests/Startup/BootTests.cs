@@ -29,7 +29,8 @@ public sealed class BootTests
     [InlineData(720, 1280, true)]
     [InlineData(960, 540, true)]
     [InlineData(1080, 1920, false)]
-    [InlineData(1280, 720, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, false)]
     public void The_first_frame_is_the_whole_loading_screen_and_the_managers_arrive_behind_it(int width, int height, bool small)
     {
         using var game = new TestApp();

@@ -30,6 +30,10 @@ public abstract class TimedOfferButton : Component
 
     protected override void OnFrame()
     {
+        // The village is built behind the loading screen: the offer's time starts when it can be seen.
+        if (LoadingSceneManager.Instance.IsBusy)
+            return;
+
         existedTime -= Time.Delta;
         existedImage.FillAmount = existedTime / existedTimeMaximum;
         if (existedTime < 0)
