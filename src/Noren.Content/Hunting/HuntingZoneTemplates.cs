@@ -15,6 +15,14 @@ internal static class HuntingZoneTemplates
     /// <summary>The strip inside the gate that monsters keep out of.</summary>
     private static readonly Vector2 Threshold = new(StageLayout.ZoneGateWidth + 3, 1.2f);
 
+    /// <summary>
+    /// How far inside the side and back fences monsters keep, so that a daruma's drawn body stays within the fence's drawn
+    /// inner edge instead of standing on a post or hanging half outside.
+    /// </summary>
+    private const float SideKerb = 0.75f;
+
+    private const float BackKerb = 0.8f;
+
     public static List<Template> For(int level) =>
         [.. StageLayout.Load(level).HuntingZones.Keys.Order().Select(key => Zone(Enum.Parse<EMaterialType>(key[^1..])))];
 
@@ -27,6 +35,7 @@ internal static class HuntingZoneTemplates
         var threshold = root.Child("Threshold", 0, field.Top - (Threshold.Y / 2));
         threshold.Layer = Layers.Index(LayerMaskParserModule.monsterCollisionLayer);
         threshold.Add<BoxCollider>(box => box.Size = Threshold);
+        Kerb(root, field);
 
         // Nobody may draw a blade before the zone is paid for, or its monsters could be cut down through the fence.
         var grounds = root.Child("Grounds", 0, Apron / 2)
@@ -43,6 +52,15 @@ internal static class HuntingZoneTemplates
             zone.huntingZoneCustomSetting = new(material, (int)new CreatureValues("HuntingZone")["Monsters"]);
         });
     });
+
+    private static void Kerb(SceneObject root, Rect field)
+    {
+        var kerb = root.Child("Kerb");
+        kerb.Layer = Layers.Index(LayerMaskParserModule.monsterCollisionLayer);
+        foreach (var x in new[] { field.X + (SideKerb / 2), field.Right - (SideKerb / 2) })
+            kerb.Add<BoxCollider>(box => (box.Offset, box.Size) = (new Vector2(x, 0), new Vector2(SideKerb, field.Height)));
+        kerb.Add<BoxCollider>(box => (box.Offset, box.Size) = (new Vector2(0, field.Top - (BackKerb / 2)), new Vector2(field.Width, BackKerb)));
+    }
 
     private static void Sign(SceneObject sign, EMaterialType material)
     {

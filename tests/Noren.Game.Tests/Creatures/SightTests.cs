@@ -23,9 +23,10 @@ public sealed class SightTests
         game.Run(0.5f);
         Assert.Contains(Faded(), path => path.Contains($"/{cover}/", StringComparison.Ordinal));
 
+        // Below a field's sign she stands among daruma, one of which may rightly fade in front of her.
         game.Feet = foot + new Vector2(x, y - 4);
         game.Run(0.5f);
-        Assert.Empty(Faded());
+        Assert.DoesNotContain(Faded(), path => path.Contains($"/{cover}/", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -183,14 +183,15 @@ public sealed class WalkingTests
     {
         using var game = new TestGame(Saves.AtQuest(13));
         var field = game.Field(EMaterialType.A);
-        var inside = Rect.FromCenter(field.Centre, new Vector2(11, 8));
+        // Where a daruma's feet keep its drawn body off the side fences' poles, and off the back fence's foot.
+        var inside = Rect.FromMinMax(field.Centre + new Vector2(-4.6f, -3.6f), field.Centre + new Vector2(4.6f, 3));
         var hasFled = false;
         game.Feet = field.Centre + new Vector2(0, -3);
 
         for (var tick = 0; tick < 1200; tick++)
         {
             game.Run(0.1f);
-            Assert.All(field.Monsters, monster => Assert.True(inside.Contains(monster.Transform.Position)));
+            Assert.All(field.Monsters, monster => Assert.True(inside.Contains(monster.Transform.Position), $"{monster.Transform.Position - field.Centre}"));
             hasFled |= field.Monsters.Exists(monster => monster.Animator!.CurrentState?.Name == "Encounter");
         }
 
