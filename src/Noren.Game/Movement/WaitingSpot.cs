@@ -6,6 +6,8 @@ public static class WaitingSpot
     private static readonly int PadLayers =
         Layers.Mask(CollisionModule.tradeZoneLayer, CollisionModule.upgradeZoneLayer, CollisionModule.PaymentZoneLayer);
 
+    private static readonly int WallLayers = Layers.Mask(LayerMaskParserModule.collisionLayer);
+
     public static bool IsReachable(Vector2 from, Vector2 place) => NavMesh.Contains(place) && NavMesh.IsClear(from, place);
 
     /// <param name="girth">The body with the room round it that keeps one eased a little off its place still off the pads.</param>
@@ -21,4 +23,8 @@ public static class WaitingSpot
 
         return true;
     }
+
+    /// <summary>Whether the body drawn there stands clear of the buildings' fronts, rather than in a counter.</summary>
+    public static bool IsClearOfWalls(Vector2 middle, Vector2 size, BoxCollider[] touching) =>
+        Physics2D.OverlapBox(middle, size, WallLayers, touching) == 0;
 }

@@ -149,6 +149,29 @@ public sealed class WorkerTests
         Assert.True(closest >= 0.8f, $"Two waiting workers stood {closest:0.00} apart");
     }
 
+    /// <summary>
+    /// In the second village the warehouse, on sale but not built, puts its pad in front of the first kitchen's counter: the
+    /// delivery man waits beside it rather than on it or in the counter, and still takes the bowls when they are cooked.
+    /// </summary>
+    [Fact]
+    public void A_delivery_man_waits_off_a_pad_that_comes_up_beside_his_kitchen_and_clear_of_its_counter()
+    {
+        using var game = new TestGame(Saves.AtQuest(51));
+        game.Run(20);
+        var man = Assert.Single(game.Dispatch.DeliveryMen.currentSpawnedDeliveryMans);
+        Assert.Equal(CommandState.Standby, man.CommandState);
+        var body = Rect.FromCenter(man.Transform.Position + new Vector2(0, 0.5f), new Vector2(0.8f, 1));
+        var pads = game.Stage.GetComponentsInChildren<BoxCollider>().Where(box => box.IsActiveAndEnabled
+            && (box.SceneObject.GetComponent<PlayerTradeZone>() is not null || box.SceneObject.GetComponent<UpgradeZone>() is not null)).ToList();
+        Assert.Contains(pads, pad => pad.SceneObject.Name == "UnlockPad");
+        Assert.DoesNotContain(pads, pad => pad.Bounds.Overlaps(body));
+        var walls = new BoxCollider[8];
+        Assert.Equal(0, Physics2D.OverlapBox(body.Center, body.Size, Layers.Mask("Collision"), walls));
+
+        Supply(game, "KitchenA_A", 3);
+        game.RunUntil(() => man.CommandState == CommandState.Deliver, withinSeconds: 60);
+    }
+
     [Fact]
     public void A_kitchen_that_never_runs_dry_does_not_starve_the_other_stands()
     {

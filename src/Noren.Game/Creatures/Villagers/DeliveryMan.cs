@@ -9,6 +9,7 @@ public sealed class DeliveryMan : NPC, IDeliveryMan
     private IDeliveryManStatsModule _deliveryManStatsModule = null!;
     private Destination? _destination;
     private Berths? _berths;
+    private int _berthsLayout;
 
     public override ECreatureType CreatureType => _deliveryManStatsModule.CreatureType;
 
@@ -49,8 +50,10 @@ public sealed class DeliveryMan : NPC, IDeliveryMan
             _deliveryManCollisionModule.Disconnect();
         _destination = destination;
         _berths?.Leave(this);
-        _berths = keepsApart ? Berths.Of(destination.Target) : null;
-        _deliveryManMovementModule.SetDestination(_berths?.Take(this) ?? destination.Target.Position, isOwnPlace: _berths is not null);
+        // He waits within reach of the building's own zone, where its bowls come to him.
+        var spot = destination.Target.SceneObject.GetComponent<BuildingZone>()?.TradeZoneNpcTransform ?? destination.Target;
+        _berths = keepsApart ? Berths.Of(spot) : null;
+        TakePlace(destination);
     }
 
     public Destination? GetDestination() => _destination;
@@ -63,6 +66,8 @@ public sealed class DeliveryMan : NPC, IDeliveryMan
 
     protected override void OnFrame()
     {
+        if (_berths is { } berths && _destination is { } destination && berths.HasMoved(_berthsLayout))
+            TakePlace(destination);
         _deliveryManMovementModule.OnFrame();
         _deliveryManInventoryModule.Update();
     }
@@ -74,6 +79,13 @@ public sealed class DeliveryMan : NPC, IDeliveryMan
     protected override void OnTriggerStay(BoxCollider other) => _deliveryManCollisionModule.OnTriggerStay(other);
 
     protected override void OnTriggerExit(BoxCollider other) => _deliveryManCollisionModule.OnTriggerExit(other);
+
+    private void TakePlace(Destination destination)
+    {
+        var place = _berths?.Take(this) ?? destination.Target.Position;
+        _berthsLayout = _berths?.Layout ?? 0;
+        _deliveryManMovementModule.SetDestination(place, isOwnPlace: _berths is not null);
+    }
 
     private bool HandleOnCompareWithTarget(string buildingKey)
     {

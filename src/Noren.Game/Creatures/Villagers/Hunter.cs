@@ -12,6 +12,7 @@ public sealed class Hunter : NPC, IHunter
     private IHunterStatsModule _hunterStatsModule = null!;
     private Destination? _destination;
     private Berths? _berths;
+    private int _berthsLayout;
 
     public override ECreatureType CreatureType => _hunterStatsModule.CreatureType;
 
@@ -53,8 +54,7 @@ public sealed class Hunter : NPC, IHunter
         _destination = destination;
         _berths?.Leave(this);
         _berths = isTradeAction ? Berths.Of(destination.Target) : null;
-        var place = _berths?.Take(this) ?? destination.Target.Position;
-        _hunterMovementModule.SetDestination(destination, isTradeAction, place - destination.Target.Position);
+        TakePlace(destination, isTradeAction);
     }
 
     public Destination? GetDestination() => _destination;
@@ -69,6 +69,8 @@ public sealed class Hunter : NPC, IHunter
 
     protected override void OnFrame()
     {
+        if (_berths is { } berths && _destination is { } destination && berths.HasMoved(_berthsLayout))
+            TakePlace(destination, isTradeAction: true);
         _hunterMovementModule.OnFrame();
         _hunterInventoryModule.Update();
         _hunterBattleModule.Update();
@@ -81,6 +83,13 @@ public sealed class Hunter : NPC, IHunter
     protected override void OnTriggerStay(BoxCollider other) => _hunterCollisionModule.OnTriggerStay(other);
 
     protected override void OnTriggerExit(BoxCollider other) => _hunterCollisionModule.OnTriggerExit(other);
+
+    private void TakePlace(Destination destination, bool isTradeAction)
+    {
+        var place = _berths?.Take(this) ?? destination.Target.Position;
+        _berthsLayout = _berths?.Layout ?? 0;
+        _hunterMovementModule.SetDestination(destination, isTradeAction, place - destination.Target.Position);
+    }
 
     private bool HandleOnCompareWithTarget(string buildingKey)
     {
