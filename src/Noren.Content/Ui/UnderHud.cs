@@ -22,18 +22,65 @@ public abstract class Cover<TKind> : Component where TKind : Cover<TKind>
 public sealed class HudCover : Cover<HudCover>;
 
 /// <summary>The pieces of one kind of cover now shown.</summary>
-internal sealed class ShownCovers : List<RectTransform>
+internal sealed class ShownCovers
 {
+    // Every word in the world asks about every cover each frame, while the covers seldom move: where each lies on the screen
+    // is kept until it moves, or its canvas is seen from elsewhere.
+    private readonly List<Piece> _pieces = [];
+
+    public void Add(RectTransform cover) => _pieces.Add(new Piece { Cover = cover, Revision = -1 });
+
+    public void Remove(RectTransform cover)
+    {
+        for (var i = 0; i < _pieces.Count; i++)
+        {
+            if (_pieces[i].Cover == cover)
+            {
+                _pieces.RemoveAt(i);
+                return;
+            }
+        }
+    }
+
+    public void Clear() => _pieces.Clear();
+
     /// <summary>Whether a rectangle of the screen, in pixels, touches any of them.</summary>
     public bool Touch(in Rect area)
     {
-        foreach (var cover in this)
+        for (var i = 0; i < _pieces.Count; i++)
         {
-            if (RectUtility.ScreenRect(cover).Overlaps(area))
+            if (Screen(i).Overlaps(area))
                 return true;
         }
 
         return false;
+    }
+
+    private Rect Screen(int index)
+    {
+        var piece = _pieces[index];
+        var cover = piece.Cover;
+        var revision = cover.Revision;
+        if (revision != piece.Revision)
+            (piece.Canvas, piece.Revision, piece.Known) = (cover.GetComponentInParent<Canvas>(), revision, false);
+
+        var toScreen = piece.Canvas?.WorldToScreen ?? Matrix3x2.Identity;
+        if (piece.Known && toScreen == piece.ToScreen)
+            return piece.Screen;
+
+        (piece.ToScreen, piece.Screen, piece.Known) = (toScreen, cover.Rect.Transformed(cover.WorldMatrix * toScreen), true);
+        _pieces[index] = piece;
+        return piece.Screen;
+    }
+
+    private struct Piece
+    {
+        public RectTransform Cover;
+        public Canvas? Canvas;
+        public int Revision;
+        public bool Known;
+        public Matrix3x2 ToScreen;
+        public Rect Screen;
     }
 }
 
