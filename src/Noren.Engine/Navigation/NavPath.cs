@@ -53,7 +53,10 @@ public sealed class NavPath
         (Status, Goal, SearchedGoal, Graph) = (other.Status, other.Goal, other.SearchedGoal, other.Graph);
     }
 
-    /// <summary>Moves the start to a point close by, if the rest of the way is still in sight from there.</summary>
+    /// <summary>
+    /// Moves the start to a point close by, if the rest of the way is still in sight from there. A corner is cut only where
+    /// that does not cross more avoided ground.
+    /// </summary>
     internal bool TryResumeFrom(Vector2 start)
     {
         const float closeBy = 1;
@@ -64,7 +67,7 @@ public sealed class NavPath
 
         Points[0] = start;
         var hasCutCorner = false;
-        for (; Points.Count > 2 && Graph.Area.IsClear(start, Points[2]); hasCutCorner = true)
+        for (; Points.Count > 2 && Graph.Area.IsClear(start, Points[2]) && Graph.IsNoDearerThan(start, Points[1], Points[2]); hasCutCorner = true)
             Points.RemoveAt(1);
         return hasCutCorner || Graph.Area.IsClear(start, Points[1]);
     }
