@@ -104,6 +104,27 @@ public sealed class WalkingTests
         Assert.Equal(stopped, game.Feet);
     }
 
+    /// <summary>Beside a kitchen she stands behind its foot, so its roof is drawn over her; its solid must keep her clear of that roof.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_kitchen_keeps_her_clear_of_its_roof(int stage)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var girth = game.Stage.Player.GetComponent<BoxCollider>()!.Size.X / 2;
+        var kitchens = game.Stage.BuildingController.Buildings.Values.Where(building => building.SceneObject.Name.StartsWith("Kitchen", StringComparison.Ordinal)).ToList();
+
+        Assert.NotEmpty(kitchens);
+        // Her drawn body is about as wide as her girth; the roof's canvas is a little wider than its eaves.
+        var faults =
+            from kitchen in kitchens
+            let roof = kitchen.Transform.Find("Built/Body")!.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Max(part => part.Sprite!.Size.X) / 2
+            let solid = kitchen.GetComponentsInChildren<BoxCollider>().Where(box => !box.IsTrigger).Max(box => box.Bounds.Width) / 2
+            where solid + girth - roof < 0.9f * girth
+            select $"{kitchen.SceneObject.Name}: {solid + girth - roof:0.00}";
+        Assert.True(!faults.Any(), string.Join("; ", faults));
+    }
+
     /// <summary>Two small things with a gap between them too narrow to pass, where she walks into the gap.</summary>
     [Theory]
     [InlineData(10.05f, 12.4f)] // a snow rabbit and a lamp post
