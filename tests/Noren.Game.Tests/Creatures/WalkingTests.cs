@@ -1,3 +1,5 @@
+using Noren.Content.Villages;
+
 namespace Noren.Game.Tests.Creatures;
 
 public sealed class WalkingTests
@@ -59,6 +61,22 @@ public sealed class WalkingTests
         game.Hold(Key.Down);
 
         game.RunUntil(() => game.Feet.Y < centre.Y + 3, withinSeconds: 3);
+    }
+
+    /// <summary>Aimed a little wide of a gate, she walks into the fence at or just past a gatepost; holding on takes her through.</summary>
+    [Theory]
+    [InlineData(1, EMaterialType.A, -2.4f)]
+    [InlineData(1, EMaterialType.B, 2)]
+    [InlineData(2, EMaterialType.B, 2.4f)]
+    [InlineData(2, EMaterialType.C, -2)]
+    public void Walking_into_the_fence_beside_a_gate_takes_her_through_it(int stage, EMaterialType material, float offCentre)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var gate = game.Field(material).Centre + new Vector2(0, StageLayout.ZoneSize.Y / 2);
+        game.Feet = gate + new Vector2(offCentre, 0.7f);
+        game.Hold(Key.Down);
+
+        game.RunUntil(() => game.Feet.Y < gate.Y - 0.5f, withinSeconds: 1);
     }
 
     /// <param name="thing">A prop, or a building's plot; the one nearest to <paramref name="x"/>, <paramref name="y"/>.</param>
