@@ -18,6 +18,10 @@ internal sealed class CornerGraph
     private int[]?[] _neighbours;
     private int _changesSeen;
 
+    // The search under way: whether it goes round avoided ground, and so how many of the corners it may bend round.
+    private bool _goesRound;
+    private int _reach;
+
     public CornerGraph(WalkableArea area)
     {
         Area = area;
@@ -28,25 +32,28 @@ internal sealed class CornerGraph
 
     public WalkableArea Area { get; }
 
-    /// <summary>What walking in a straight line costs: its length, and more for the part of it on avoided ground.</summary>
-    public float Cost(Vector2 from, Vector2 to)
+    /// <summary>
+    /// Whether walking straight to <paramref name="to"/> costs no more than by way of <paramref name="via"/>, for a path that
+    /// goes round avoided ground; for any other, always.
+    /// </summary>
+    public bool IsNoDearerThan(Vector2 from, Vector2 via, Vector2 to, bool goesRound)
     {
-        Refresh();
-        return Vector2.Distance(from, to) + _dear.Extra(from, to);
-    }
+        if (!goesRound)
+            return true;
 
-    /// <summary>Whether walking straight to <paramref name="to"/> costs no more than by way of <paramref name="via"/>.</summary>
-    public bool IsNoDearerThan(Vector2 from, Vector2 via, Vector2 to)
-    {
         Refresh();
         return _dear.Extra(from, to) <= _dear.Extra(from, via) + _dear.Extra(via, to) + 1e-3f;
     }
 
     /// <summary>Writes the way between two points of one region into <paramref name="corners"/>, both ends included.</summary>
-    public bool TryFindWay(Vector2 start, Vector2 goal, List<Vector2> corners)
+    /// <param name="goesRound">Whether the way goes round avoided ground; if not, the graph has only the walls' corners.</param>
+    public bool TryFindWay(Vector2 start, Vector2 goal, List<Vector2> corners, bool goesRound)
     {
         Refresh();
         corners.Clear();
+        (_goesRound, _reach) = (goesRound, goesRound ? _points.Length : _corners.Length);
+        if (goesRound)
+            _dear.Weigh(Crowd.Blockers);
         var last = Search(start, goal);
         if (last == Unreached)
             return false;
@@ -80,7 +87,7 @@ internal sealed class CornerGraph
         var (best, bestLast) = (float.PositiveInfinity, Unreached);
         if (Area.IsClear(start, goal))
         {
-            var extra = _dear.Extra(start, goal);
+            var extra = Extra(start, goal);
             if (extra == 0)
                 return FromStart;
             (best, bestLast) = (Vector2.Distance(start, goal) + extra, FromStart);
@@ -88,7 +95,7 @@ internal sealed class CornerGraph
 
         _open.Clear();
         Array.Fill(_cameFrom, Unreached);
-        for (var corner = 0; corner < _points.Length; corner++)
+        for (var corner = 0; corner < _reach; corner++)
             Offer(new Step(corner, FromStart, Vector2.Distance(start, _points[corner]), IsCosted: false), goal);
 
         while (_open.TryDequeue(out var step, out var bound))
@@ -101,7 +108,7 @@ internal sealed class CornerGraph
             if (_cameFrom[step.Corner] != Unreached || (step.From == FromStart && !step.IsCosted && !Area.IsClear(start, point)))
                 continue;
 
-            if (!step.IsCosted && _dear.Extra(start, point) is var extra and > 0)
+            if (!step.IsCosted && Extra(start, point) is var extra and > 0)
             {
                 Offer(step with { Walked = step.Walked + extra, IsCosted = true }, goal);
                 continue;
@@ -113,13 +120,17 @@ internal sealed class CornerGraph
 
             foreach (var next in _neighbours[step.Corner] ??= FindNeighbours(step.Corner))
             {
-                if (_cameFrom[next] == Unreached)
+                if (next < _reach && _cameFrom[next] == Unreached)
                     Offer(new Step(next, step.Corner, step.Walked + Cost(point, _points[next]), IsCosted: true), goal);
             }
         }
 
         return bestLast;
     }
+
+    private float Cost(Vector2 from, Vector2 to) => Vector2.Distance(from, to) + Extra(from, to);
+
+    private float Extra(Vector2 from, Vector2 to) => _goesRound ? _dear.Extra(from, to) : 0;
 
     private void Offer(Step step, Vector2 goal) =>
         _open.Enqueue(step, step.Walked + Vector2.Distance(_points[step.Corner], goal));

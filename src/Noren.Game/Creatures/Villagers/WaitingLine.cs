@@ -37,6 +37,8 @@ public sealed class WaitingLine : Component
     /// <summary>A guest's width with a hand's breadth to spare, so that nobody waits on a pad's edge either.</summary>
     private static readonly Vector2 Girth = new(1.4f);
 
+    private static readonly int CounterLayers = Layers.Mask(CollisionModule.tradeZoneLayer);
+
     /// <summary>The lines in the village, which keep out of each other's way.</summary>
     private static readonly List<WaitingLine> Lines = [];
 
@@ -280,6 +282,22 @@ public sealed class WaitingLine : Component
             return false;
         }
 
-        return WaitingSpot.IsOffPads(place, Girth, _touching);
+        return WaitingSpot.IsOffPads(place, Girth, _touching) && IsClearOfOtherCounters(place);
+    }
+
+    /// <summary>
+    /// A long line that wound through another building's counter would stand in the way of the workers who trade there, and
+    /// shoulder one unloading out of it.
+    /// </summary>
+    private bool IsClearOfOtherCounters(Vector2 place)
+    {
+        var own = GetComponentInParent<BuildingZone>();
+        foreach (var zone in _touching.AsSpan(0, Physics2D.OverlapBox(place, Girth, CounterLayers, _touching)))
+        {
+            if (zone.SceneObject.GetComponent<NPCTradeZone>() is not null && zone.GetComponentInParent<BuildingZone>() != own)
+                return false;
+        }
+
+        return true;
     }
 }
