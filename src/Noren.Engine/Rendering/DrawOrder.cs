@@ -57,7 +57,10 @@ internal sealed class DrawOrder(bool byFootPosition)
         _entries.Clear();
     }
 
-    /// <summary>A parent has changed, or a group has come or gone.</summary>
+    /// <summary>Changes whenever a parent has changed, or a group or a canvas has come or gone.</summary>
+    internal static int Arrangement => _arrangement;
+
+    /// <summary>A parent has changed, or a group or a canvas has come or gone.</summary>
     internal static void Rearrange() => _arrangement++;
 
     private static void Enter(Sortable item, Transform? searchFrom, Rect reach)

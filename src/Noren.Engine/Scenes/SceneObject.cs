@@ -173,6 +173,10 @@ public sealed partial class SceneObject : SceneElement
             Animator = GetComponent<Animator>();
             DrawOrder.Rearrange();
         }
+        else if (component is Canvas)
+        {
+            DrawOrder.Rearrange();
+        }
     }
 
     internal Component AddDormant(Type type)
@@ -188,5 +192,9 @@ public sealed partial class SceneObject : SceneElement
         _components.Add(component);
         SortingGroup ??= component as SortingGroup;
         Animator ??= component as Animator;
+
+        // The canvases under it now have another outer one.
+        if (component is Canvas)
+            DrawOrder.Rearrange();
     }
 }
