@@ -87,9 +87,15 @@ public sealed class UI_Panel_CostumeUpgrade : Component
 
     private void UpdateUI()
     {
-        costumeCurrentLevel.Text = $"Lv. {_costumeItemData.CurrentLevel}";
-        costumeNextLevel.Text = $"Lv. {_preview.Level}";
-        OptionLines.Show(_costumeItemData, _preview.Level);
+        var costume = _costumeItemData;
+        costumeCurrentLevel.Text = $"Lv. {costume.CurrentLevel}";
+
+        // Until the selection reaches further, the next level is what an upgrade would give.
+        int? goal = _preview.Level > costume.CurrentLevel ? _preview.Level
+            : costume.CurrentLevel < costume.MaxLevel ? costume.CurrentLevel + 1
+            : null;
+        costumeNextLevel.Text = goal is { } level ? $"Lv. {level}" : "MAX";
+        OptionLines.Show(costume, goal);
         UpdateUpgradeButtonState();
         _frontGroundImageCache.Show(_costumeItemData, costumeBackground, costumeIcon);
     }
