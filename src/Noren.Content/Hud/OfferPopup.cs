@@ -20,6 +20,7 @@ internal static class OfferPopup
             popup.adButton = AdLock.On(Price(body, ButtonColor.Blue));
             popup.diaButton = Price(body, ButtonColor.Green);
             popup.diaButton_NotEnough = Price(body, ButtonColor.Grey);
+            popup.diaButtonShake_NotEnough = popup.diaButton_NotEnough.SceneObject.Add<ShakeHead>();
             popup.AdButtonText = popup.adButton.Caption;
             popup.diaButtonText = popup.diaButton.Caption;
             popup.diaButtonText_NotEnough = popup.diaButton_NotEnough.Caption;

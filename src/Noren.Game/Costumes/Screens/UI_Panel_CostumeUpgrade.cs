@@ -22,6 +22,7 @@ public sealed class UI_Panel_CostumeUpgrade : Component
     [Designer] internal Label upgradeButton_EnoughRedGemText = null!;
     [Designer] internal Button upgradeButton_NotEnoughRedGem = null!;
     [Designer] internal Label upgradeButton_NotEnoughRedGemText = null!;
+    [Designer] internal ShakeHead upgradeButtonShake_NotEnoughRedGem = null!;
 
     private CostumeCells<UI_Panel_CostumeUpgradeItem> _ui_Panel_CostumeUpgradeItems = null!;
     private CardFronts _frontGroundImageCache = null!;
@@ -49,6 +50,8 @@ public sealed class UI_Panel_CostumeUpgrade : Component
         _updateCostumeInventoryAction = updateGrid;
         _updateUICurrentEquippedCostumeInfo = updateEquipped;
         upgradeButton_EnoughRedGem.OnClick.AddListener(Confirm);
+        upgradeButton_NotEnoughRedGem.OnClick.AddListener(() => upgradeButtonShake_NotEnoughRedGem.Refuse(
+            $"Not enough red gems ({CurrencyManager.Instance.RedGem:N0} of {_requiredGems:N0})"));
         _ui_Panel_CostumeUpgradeItems = new(PoolKey, InitialPoolSize, container, () =>
         {
             var cell = cellTemplate.Instantiate<UI_Panel_CostumeUpgradeItem>(container);
