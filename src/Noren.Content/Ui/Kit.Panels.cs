@@ -45,26 +45,14 @@ public static partial class Kit
             return Furnish(frame, title, MathF.Min(556, width - 130), frame.Box("Body").Fill(32, 60, 32, 36), closeInset: 26);
         }
 
-        /// <summary>
-        /// A wooden panel that rises from the bottom edge. Its body is 652 wide and 104 lower. One that stands whole in a wide
-        /// window has its waves inside there, and its body 50 lower; the caller sizes and places its frame there.
-        /// </summary>
-        public Panel Sheet(string title, float height, bool wholeWhenWide = false)
+        /// <summary>A wooden panel that rises from the bottom edge. Its body is 652 wide and 104 lower.</summary>
+        public Panel Sheet(string title, float height)
         {
             const float belowScreen = 80;
-            const float wideWaves = 8;
             var frame = parent.Surface(Art.Ui.Panel).Named("Sheet").Sized(720, height + belowScreen).Blocking();
             frame.At(Anchor.Bottom, 0, (height - belowScreen) / 2).Entering(EntranceStyle.Rise);
-            var waves = frame.Surface(Art.Ui.Waves).BottomBand(belowScreen - 2, 44, 17);
-            waves.Type = ImageType.Tiled;
-            var body = frame.Box("Body").Fill(34, 56, 34, belowScreen + 48);
-            if (wholeWhenWide)
-            {
-                waves.Wide(inside => inside.BottomBand(wideWaves, 44, 17));
-                body.Wide(room => room.Fill(34, 56, 34, wideWaves + 42));
-            }
-
-            return Furnish(frame, title, 556, body, closeInset: 40);
+            frame.Surface(Art.Ui.Waves).BottomBand(belowScreen - 2, 44, 17).Type = ImageType.Tiled;
+            return Furnish(frame, title, 556, frame.Box("Body").Fill(34, 56, 34, belowScreen + 48), closeInset: 40);
         }
 
         /// <summary>A panel that pops up over a dimmed parent. Its close button, or a press outside, hides the parent.</summary>

@@ -12,23 +12,15 @@ public static class EnhancementScreen
     /// </summary>
     public static readonly Vector2 WideRoom = new(720, 740);
 
-    /// <summary>
-    /// Its body as tall as that of the sheet that rises from the edge, so that the cards are the same. Standing on the banner's
-    /// strip, its ribbon then keeps under the quest card.
-    /// </summary>
-    private const float WideHeight = 482;
-
     public static UI_Panel_BuildingEnhancement Build(Component parent)
     {
         var root = parent.Box("Enhancement").Fill().Hidden();
         var screen = root.SceneObject.Add<UI_Panel_BuildingEnhancement>();
-        var sheet = root.Sheet("", height: 480, wholeWhenWide: true);
+        var sheet = root.Sheet("", height: 480);
 
-        // The cards stand this much higher than a sheet's body would, so that their feet stay clear of the banner's strip. In a
-        // wide window the whole sheet stands above the strip, at the side.
+        // The cards stand this much higher than a sheet's body would, so that their feet stay clear of the banner's strip.
         var y = sheet.Frame.RectTransform.AnchoredPosition.Y + BannerClearance;
-        sheet.Frame.At(Anchor.Bottom, 0, y)
-            .Wide(frame => frame.Sized(720, WideHeight).At(Anchor.BottomRight, -360, Posters.PosterTemplates.BannerHeight + 2 + (WideHeight / 2)));
+        sheet.Frame.At(Anchor.Bottom, 0, y).Wide(frame => frame.At(Anchor.BottomRight, -360, y));
         screen._text_Title = sheet.Title;
         screen._sheet = sheet.Frame.RectTransform;
         sheet.Close.Calls(screen.Inactivate);
