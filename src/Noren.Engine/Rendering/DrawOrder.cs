@@ -25,7 +25,7 @@ internal sealed class DrawOrder(bool byFootPosition)
         _pass++;
         foreach (ref var kept in Renderer.KeptInPlace)
         {
-            if (kept.IsPassedOver(worldView, _pass, _arrangement))
+            if (kept.IsPassedOver(worldView, _pass))
                 continue;
             if (kept.ReachNow() is { } reach && reach.Overlaps(worldView))
                 Enter(kept.Renderer, kept.Renderer.Transform, reach);
@@ -57,10 +57,7 @@ internal sealed class DrawOrder(bool byFootPosition)
         _entries.Clear();
     }
 
-    /// <summary>Changes whenever a parent has changed, or a group or a canvas has come or gone.</summary>
-    internal static int Arrangement => _arrangement;
-
-    /// <summary>A parent has changed, or a group or a canvas has come or gone.</summary>
+    /// <summary>A parent has changed, or a group has come or gone.</summary>
     internal static void Rearrange() => _arrangement++;
 
     private static void Enter(Sortable item, Transform? searchFrom, Rect reach)

@@ -134,16 +134,16 @@ public abstract class Renderer : Sortable
         private readonly Transform _transform = renderer.Transform;
         private int _revision;
         private Animator? _animator;
-        private int _arrangement = -1;
+        private int _lineage = -1;
 
         /// <summary>
         /// Whether the nearest animator above it reaches no further than a bound that lies out of view, so that it need not be
         /// asked where it draws. Its transform is then not worked out either, and the walker's next move need not visit it.
         /// </summary>
-        public bool IsPassedOver(in Rect worldView, int pass, int arrangement)
+        public bool IsPassedOver(in Rect worldView, int pass)
         {
-            if (_arrangement != arrangement)
-                (_animator, _arrangement) = (AnimatorAbove(_transform), arrangement);
+            if (_lineage != _transform.Lineage)
+                (_animator, _lineage) = (AnimatorAbove(_transform), _transform.Lineage);
             return _animator is not null && _animator.IsReachOutOf(worldView, pass);
         }
 

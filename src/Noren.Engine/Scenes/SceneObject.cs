@@ -171,11 +171,11 @@ public sealed partial class SceneObject : SceneElement
         else if (component == Animator)
         {
             Animator = GetComponent<Animator>();
-            DrawOrder.Rearrange();
+            Transform.RenewLineage();
         }
         else if (component is Canvas)
         {
-            DrawOrder.Rearrange();
+            Transform.RenewLineage();
         }
     }
 
@@ -191,10 +191,9 @@ public sealed partial class SceneObject : SceneElement
     {
         _components.Add(component);
         SortingGroup ??= component as SortingGroup;
+        // The sprites under a first animator now have another nearest one, and the canvases under a canvas another outer one.
+        if ((Animator is null && component is Animator) || component is Canvas)
+            Transform.RenewLineage();
         Animator ??= component as Animator;
-
-        // The canvases under it now have another outer one.
-        if (component is Canvas)
-            DrawOrder.Rearrange();
     }
 }

@@ -15,6 +15,12 @@ public partial class Transform
 
     public int ChildCount => _children?.Count ?? 0;
 
+    /// <summary>
+    /// Renewed in an object and everything under it when the parents above them, or the animators or canvases on that chain,
+    /// change, so that each sprite and canvas keeps what it found above itself until its own chain changes.
+    /// </summary>
+    internal int Lineage { get; private set; }
+
     /// <summary>The place among the parent's children. Writing takes the object out of the order and inserts it there.</summary>
     public int SiblingIndex
     {
@@ -65,6 +71,7 @@ public partial class Transform
 
         // What is drawn under it may sort in another group now. A new object or a destroyed one changes no one else's.
         DrawOrder.Rearrange();
+        RenewLineage();
         if (keepWorldPose)
         {
             var parentScale = parent?.WorldScale ?? Vector2.One;
@@ -74,6 +81,13 @@ public partial class Transform
         }
 
         SceneObject.Refresh();
+    }
+
+    internal void RenewLineage()
+    {
+        Lineage++;
+        foreach (var child in Children)
+            child.RenewLineage();
     }
 
     internal void Attach(Transform? parent)

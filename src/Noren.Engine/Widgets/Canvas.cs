@@ -21,7 +21,7 @@ public sealed class Canvas : Renderer
 
     private Matrix3x2 _fittedToScreen = Matrix3x2.Identity;
     private Canvas? _outer;
-    private int _outerArrangement = -1;
+    private int _outerLineage = -1;
 
     static Canvas() => RunState.OnReset(Active.Clear);
 
@@ -60,15 +60,15 @@ public sealed class Canvas : Renderer
     internal static List<Canvas> Shown => Active;
 
     /// <summary>
-    /// Kept until a parent changes or a canvas comes or goes: each canvas and each word fading under the HUD asks for it
+    /// Kept until a parent above it changes or a canvas comes or goes there: each canvas and each word fading under the HUD asks for it
     /// several times a frame, and looking up the hierarchy every time cost more than all the rest of those questions.
     /// </summary>
     internal Canvas? Outer
     {
         get
         {
-            if (_outerArrangement != DrawOrder.Arrangement)
-                (_outer, _outerArrangement) = (Transform.Parent?.GetComponentInParent<Canvas>(), DrawOrder.Arrangement);
+            if (_outerLineage != Transform.Lineage)
+                (_outer, _outerLineage) = (Transform.Parent?.GetComponentInParent<Canvas>(), Transform.Lineage);
             return _outer;
         }
     }

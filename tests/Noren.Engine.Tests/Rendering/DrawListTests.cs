@@ -212,6 +212,29 @@ public sealed class DrawListTests : TestApp
         Assert.Equal("arm", Drawn());
     }
 
+    /// <summary>Each sprite keeps the animator it found above it, so a move or an animator higher up must reach it.</summary>
+    [Fact]
+    public void A_sprite_follows_the_animator_above_it_when_a_part_higher_up_moves_or_gains_or_loses_one()
+    {
+        var far = _world.Child("Far", y: 12).Add<Animator>(animator => animator.Reach = 1);
+        var near = _world.Child("Near").Add<Animator>();
+        var shoulder = far.SceneObject.Child("shoulder").Transform;
+        Show(shoulder.SceneObject.Child("hand", y: -2.5f));
+        Assert.Equal("", Drawn());
+
+        shoulder.SetParent(near.Transform);
+        Assert.Equal("hand", Drawn());
+
+        shoulder.SetParent(far.Transform);
+        Assert.Equal("", Drawn());
+
+        var own = shoulder.SceneObject.Add<Animator>(animator => animator.Reach = 3);
+        Assert.Equal("hand", Drawn());
+
+        own.DestroyNow();
+        Assert.Equal("", Drawn());
+    }
+
     private Marker Still(string name, float y) =>
         _world.Child(name, y: y).Add<Marker>(marker => marker.Picture = new Texture(1, 1) { Name = name });
 

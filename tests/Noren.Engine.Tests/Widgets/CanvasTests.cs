@@ -9,10 +9,13 @@ public sealed class CanvasTests : WidgetTest
         var world = NewCanvas(1, CanvasRenderMode.World);
         var panel = Tile(Root);
         var inner = panel.Add<Canvas>();
+        var deep = Tile(Tile(panel)).Add<Canvas>();
         Assert.Equal((Root.GetComponent<Canvas>(), CanvasRenderMode.Overlay), (inner.RootCanvas, inner.RenderMode));
+        Assert.Equal(Root.GetComponent<Canvas>(), deep.RootCanvas);
 
         panel.Transform.SetParent(world.Transform);
         Assert.Equal((world, CanvasRenderMode.World), (inner.RootCanvas, inner.RenderMode));
+        Assert.Equal((world, CanvasRenderMode.World), (deep.RootCanvas, deep.RenderMode));
 
         var frame = Tile(world.SceneObject);
         panel.Transform.SetParent(frame.Transform);
@@ -23,5 +26,8 @@ public sealed class CanvasTests : WidgetTest
 
         middle.DestroyNow();
         Assert.Equal(world, inner.Outer);
+
+        inner.DestroyNow();
+        Assert.Equal(world, deep.Outer);
     }
 }
