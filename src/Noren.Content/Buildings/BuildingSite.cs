@@ -32,9 +32,11 @@ internal sealed class BuildingSite
     private static SceneObject Plot(SceneObject plot, Sprite body, Sprite snow, Vector2 footprint)
     {
         const float DrawnWidth = 4;
+        // Its corner posts stand this far inside the solid, so that she is not drawn over one from beside.
+        const float PostInset = 0.3f;
 
         var look = plot.Group(body.Name);
-        look.Transform.LocalScale = new Vector2(footprint.X / DrawnWidth);
+        look.Transform.LocalScale = new Vector2((footprint.X - (2 * PostInset)) / DrawnWidth);
         look.Part(body);
         look.Snow(snow);
         return look;

@@ -10,7 +10,7 @@ internal static class KitchenTemplate
 
     public static Template For(Dish dish) => new(dish.KitchenKey, root =>
     {
-        var site = new BuildingSite(root, new Vector2(4.4f, 1.3f), Art.Buildings.GhostKitchen);
+        var site = new BuildingSite(root, new Vector2(4.8f, 1.3f), Art.Buildings.GhostKitchen);
         site.Body.Part(dish.KitchenArt("body"));
         site.Body.Snow(dish.KitchenArt("snow"));
         site.Body.Part(dish.KitchenArt("banner"));

@@ -8,8 +8,9 @@ public static class Pads
     private const int FaceOrder = 12;
 
     // The player's own body makes up the rest of the picture's size. A pad reaches further to the south, where her body already
-    // covers its square while her feet are still short of it.
-    private static readonly Vector2 Reach = new(1.3f, 2);
+    // covers its square while her feet are still short of it, and nearly to its drawn sides, where her hat and body cover a
+    // good part of it while her feet stand beside it.
+    private static readonly Vector2 Reach = new(1.5f, 2);
     private static readonly Vector2 LargeReach = new(2, 2.5f);
     private static readonly Vector2 Southwards = new(0, -0.5f);
 

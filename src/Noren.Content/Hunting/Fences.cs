@@ -9,6 +9,9 @@ internal static class Fences
     private const float StakeWidth = 0.5f;
     private const float HalfGate = StageLayout.ZoneGateWidth / 2;
 
+    /// <summary>From in front of a gatepost or the length of fence beside it, walking into the fence takes her through the gate.</summary>
+    private const float WayInReach = 1.75f;
+
     private static readonly ParticleStyle Dust = new()
     {
         Sprites = [Art.Effects.Puff],
@@ -26,8 +29,11 @@ internal static class Fences
     {
         fence.Layer = Layers.Index(LayerMaskParserModule.collisionLayer);
         Across(fence, field.X, field.Right, field.Y);
-        Across(fence, field.X, -HalfGate, field.Top);
-        Across(fence, HalfGate, field.Right, field.Top);
+        var wings = fence.Child("Wings");
+        wings.Layer = fence.Layer;
+        wings.Add<WayIn>(way => way.Reach = WayInReach);
+        Across(wings, field.X, -HalfGate, field.Top);
+        Across(wings, HalfGate, field.Right, field.Top);
         foreach (var x in new[] { field.X, field.Right })
         {
             Block(fence, field with { X = x, Width = 0 });

@@ -70,7 +70,13 @@ internal static class PropCatalogue
 
     private static PropKind[] Furniture() =>
     [
-        Thing("stone_lantern", 0.8f, Art.Scenery.StoneLanternBody) with { Snow = Art.Scenery.StoneLanternSnow, Glow = 3 },
+        // Its cap stands out over her head: the solid spans it, so that she is not drawn half under it from beside.
+        Thing("stone_lantern", 0.8f, Art.Scenery.StoneLanternBody) with
+        {
+            Snow = Art.Scenery.StoneLanternSnow,
+            Solids = [Box(0, 1.2f, 0.45f)],
+            Glow = 3,
+        },
         Thing("lamp_post", 0.4f, Art.Scenery.LampPostBody, new(Art.Scenery.LampPostLantern, Motion.Swing)) with
         {
             Snow = Art.Scenery.LampPostSnow,

@@ -108,7 +108,8 @@ public abstract class MovementModuleWithoutNavMeshAgent(
         var isSmall = backEnd + forthEnd <= reach;
         var side = sliding > leaning ? 1 : sliding < -leaning ? -1 : back != forth ? (back < forth ? -1 : 1) : TieBreak(aside);
         var gap = side < 0 ? back : forth;
-        if (!(gap <= SlipReach || (isSmall && float.IsFinite(gap)) || IsJustPast(hit.Collider.Bounds, origin, aside * side, gap)))
+        var lead = MathF.Max(SlipReach, hit.Collider.SceneObject.GetComponent<WayIn>()?.Reach ?? 0);
+        if (!(gap <= lead || (isSmall && float.IsFinite(gap)) || IsJustPast(hit.Collider.Bounds, origin, aside * side, gap)))
             return null;
 
         // The corners she touches ahead would stop a sweep aside, so the step is checked where it ends.

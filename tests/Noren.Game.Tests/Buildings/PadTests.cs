@@ -44,6 +44,29 @@ public sealed class PadTests
         Assert.NotEqual(before, (game.Bag(Salmon), game.Bag(Ramen), game.Till));
     }
 
+    /// <summary>Where her feet stand beside a pad's square while her body and hat cover a good part of its side.</summary>
+    [Theory]
+    [InlineData("StandA_A", 1.12f, -0.9f)]
+    [InlineData("StandA_A", -1.12f, 0)]
+    [InlineData("KitchenA_A", 1.12f, -0.5f)]
+    [InlineData(DeskKey, -1.12f, -0.5f)]
+    public void Standing_with_her_body_over_a_pad_s_side_sets_it_working(string building, float x, float y)
+    {
+        using var game = new TestGame(Saves.StageFinished(1, record =>
+        {
+            record.CreatureItems["Player"] = new() { [Salmon] = 5, [Ramen] = 5 };
+            record.BuildingOutputItems[DeskKey] = new() { [ItemKeys.Money] = 40 };
+        }));
+        var pad = game.Building<BuildingZone>(building).GetComponentInChildren<PlayerTradeZone>()!.Transform;
+        game.StepAside();
+        var before = (game.Bag(Salmon), game.Bag(Ramen), game.Till);
+
+        game.Feet = pad.Position + new Vector2(x, y);
+        game.Run(1.5f);
+
+        Assert.NotEqual(before, (game.Bag(Salmon), game.Bag(Ramen), game.Till));
+    }
+
     [Theory]
     [InlineData(DeskKey)]
     [InlineData("StandA_A")]

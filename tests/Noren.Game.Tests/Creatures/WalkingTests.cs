@@ -1,3 +1,5 @@
+using Noren.Content.Villages;
+
 namespace Noren.Game.Tests.Creatures;
 
 public sealed class WalkingTests
@@ -61,6 +63,22 @@ public sealed class WalkingTests
         game.RunUntil(() => game.Feet.Y < centre.Y + 3, withinSeconds: 3);
     }
 
+    /// <summary>Aimed a little wide of a gate, she walks into the fence at or just past a gatepost; holding on takes her through.</summary>
+    [Theory]
+    [InlineData(1, EMaterialType.A, -2.4f)]
+    [InlineData(1, EMaterialType.B, 2)]
+    [InlineData(2, EMaterialType.B, 2.4f)]
+    [InlineData(2, EMaterialType.C, -2)]
+    public void Walking_into_the_fence_beside_a_gate_takes_her_through_it(int stage, EMaterialType material, float offCentre)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var gate = game.Field(material).Centre + new Vector2(0, StageLayout.ZoneSize.Y / 2);
+        game.Feet = gate + new Vector2(offCentre, 0.7f);
+        game.Hold(Key.Down);
+
+        game.RunUntil(() => game.Feet.Y < gate.Y - 0.5f, withinSeconds: 1);
+    }
+
     /// <param name="thing">A prop, or a building's plot; the one nearest to <paramref name="x"/>, <paramref name="y"/>.</param>
     /// <param name="isRounded">Whether she gets round it, rather than stopping at it as at a wall.</param>
     [Theory]
@@ -102,6 +120,27 @@ public sealed class WalkingTests
         var stopped = game.Feet;
         game.Run(1);
         Assert.Equal(stopped, game.Feet);
+    }
+
+    /// <summary>Beside a kitchen she stands behind its foot, so its roof is drawn over her; its solid must keep her clear of that roof.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_kitchen_keeps_her_clear_of_its_roof(int stage)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var girth = game.Stage.Player.GetComponent<BoxCollider>()!.Size.X / 2;
+        var kitchens = game.Stage.BuildingController.Buildings.Values.Where(building => building.SceneObject.Name.StartsWith("Kitchen", StringComparison.Ordinal)).ToList();
+
+        Assert.NotEmpty(kitchens);
+        // Her drawn body is about as wide as her girth; the roof's canvas is a little wider than its eaves.
+        var faults =
+            from kitchen in kitchens
+            let roof = kitchen.Transform.Find("Built/Body")!.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Max(part => part.Sprite!.Size.X) / 2
+            let solid = kitchen.GetComponentsInChildren<BoxCollider>().Where(box => !box.IsTrigger).Max(box => box.Bounds.Width) / 2
+            where solid + girth - roof < 0.9f * girth
+            select $"{kitchen.SceneObject.Name}: {solid + girth - roof:0.00}";
+        Assert.True(!faults.Any(), string.Join("; ", faults));
     }
 
     /// <summary>Two small things with a gap between them too narrow to pass, where she walks into the gap.</summary>

@@ -62,11 +62,18 @@ public sealed class ToastTests : IDisposable
 
         // A payment brings a second toast, with the reward, some seconds after the first.
         var (seen, frames) = (new Dictionary<string, int>(), 0);
+        var (upLastFrame, cutShort) = (new HashSet<string>(), new HashSet<string>());
         for (; frames < 900 && (Shown().Any() || seen.Count < (toast == "paid in the shop" ? 2 : 1)); frames++)
         {
+            var upNow = Shown().Select(Text).ToHashSet();
+
+            // The reward comes back from the back end as soon as it likes, and a popup coming over a toast takes it away.
+            if (Zenfo.UI.UIManager.IsAnyPopupMoving)
+                cutShort.UnionWith(upLastFrame.Except(upNow));
+            upLastFrame = upNow;
             foreach (var shown in Shown())
             {
-                var text = string.Concat(shown.GetComponentsInChildren<Label>().Select(label => label.Text));
+                var text = Text(shown);
                 seen[text] = seen.GetValueOrDefault(text) + 1;
                 var plate = RectUtility.ScreenRect(shown.Container!.RectTransform).Inflated(2);
                 var crossed = Words().Where(label => Reads(label) && label.ScreenInk().Overlaps(plate)).Select(label => label.Text)
@@ -79,8 +86,11 @@ public sealed class ToastTests : IDisposable
         }
 
         Assert.Equal(toast == "paid in the shop" ? 2 : 1, seen.Count);
-        Assert.All(seen, up => Assert.True(up.Value > 100, $"\"{up.Key}\" was up for {up.Value} frames only."));
+        Assert.All(seen.Where(up => !cutShort.Contains(up.Key)),
+            up => Assert.True(up.Value > 100, $"\"{up.Key}\" was up for {up.Value} frames only."));
     }
+
+    private static string Text(UIAlertItem toast) => string.Concat(toast.GetComponentsInChildren<Label>().Select(label => label.Text));
 
     private static IEnumerable<UIAlertItem> Shown() => SceneObject.FindAll<UIAlertItem>().Where(toast => toast.IsActiveAndEnabled);
 
