@@ -7,7 +7,8 @@ internal static class DeskTemplate
     public static readonly Vector2 TradePad = new(-3.2f, 0.5f);
     public static readonly Vector2 UpgradePad = new(3.2f, 0.5f);
 
-    private static readonly Vector2 Footprint = new(4.2f, 2);
+    /// <summary>As wide as the counter, so that the cook beside it is not drawn over its ends.</summary>
+    private static readonly Vector2 Footprint = new(4.5f, 2);
     private static readonly Vector2 Tray = new(1.5f, 0.8f);
     private static readonly float[] CashierPlaces = [0, 1.15f, -1.15f];
 

@@ -74,7 +74,7 @@ internal sealed class DarumaTemplate : Figure
 
     private void Animate() => Sprites.Add<Animator>(animator =>
     {
-        (animator.StaggersLoops, animator.CullsOffScreen) = (true, true);
+        (animator.StaggersLoops, animator.CullsOffScreen, animator.Reach) = (true, true, Reach);
         var appear = animator.State("Appear", DropIn());
         var idle = animator.State("Idle", Rock());
         var run = animator.State("Run", Bounce(0.62f, height: 0.3f));

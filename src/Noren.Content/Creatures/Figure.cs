@@ -8,6 +8,12 @@ internal class Figure
     /// <summary>The side of the square, and the width of the circle, that a creature takes up.</summary>
     private const float Girth = 0.8f;
 
+    /// <summary>
+    /// How far from its sprites' origin a walker or a daruma can draw, in any pose of its clips. Each part's picture is the size of
+    /// the whole figure, and the longest reach, a leg in mid-stride, comes to about 2.6.
+    /// </summary>
+    public const float Reach = 3;
+
     public Figure(SceneObject root)
     {
         Root = root;

@@ -39,7 +39,8 @@ internal static class VillagerTemplates
     private static Person Walker(SceneObject root, CreatureSprite look, float strideSeconds, float vigour, float elbowRoom = 0.5f)
     {
         var person = new Person(root, look);
-        person.Animate(person.Stride(strideSeconds, vigour)).CullsOffScreen = true;
+        var animator = person.Animate(person.Stride(strideSeconds, vigour));
+        (animator.CullsOffScreen, animator.Reach) = (true, Figure.Reach);
         root.Add<NavAgent>(agent => agent.Radius = elbowRoom);
         return person;
     }

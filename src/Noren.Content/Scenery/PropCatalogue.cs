@@ -121,7 +121,8 @@ internal static class PropCatalogue
 
     private static PropKind Tree(string name, Sprite sprite) => new(name, new PropPart(sprite, Motion.Sway))
     {
-        Solids = [Box(0, 0.8f, 0.4f)],
+        // As wide as the flare of the trunk's foot, which she would otherwise be drawn half over from beside.
+        Solids = [Box(0, 1, 0.4f)],
         Shadow = new Vector2(0.72f, 0.3f) * sprite.Size.X,
         IsWild = true,
     };

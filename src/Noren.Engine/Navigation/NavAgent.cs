@@ -74,8 +74,9 @@ public sealed class NavAgent : Component
 
     internal void Step(float seconds)
     {
-        // Whoever moved the object since, the crowd or the game, the path must start where it now stands.
-        if (HasPath && Place != _path.Points[0])
+        // Whoever moved the object since, the crowd or the game, the path must start where it now stands. One that stands still
+        // takes up its path only when it sets off again: in a throng, those who wait are jostled every frame.
+        if (HasPath && !IsStopped && Place != _path.Points[0])
             NavMesh.CalculatePath(Place, _path.Goal, _path, Place == _shiftedTo ? _shiftedOn : null);
 
         var room = IsStopped || !HasPath ? 0 : RemainingDistance - StoppingDistance;

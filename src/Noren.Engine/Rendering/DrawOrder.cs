@@ -8,6 +8,9 @@ internal sealed class DrawOrder(bool byFootPosition)
     /// <summary>Changes whenever the group that something sorts in may have changed, so that each keeps its own until then.</summary>
     private static int _arrangement;
 
+    /// <summary>Counts the pictures drawn, so that the reach of each animator is looked at once in each.</summary>
+    private static int _pass;
+
     private readonly List<Entry> _entries = [];
 
     public static void Draw(DrawList list, in Rect worldView)
@@ -19,8 +22,11 @@ internal sealed class DrawOrder(bool byFootPosition)
                 Enter(renderer, renderer.Transform, renderer.CoveredArea);
         }
 
+        _pass++;
         foreach (ref var kept in Renderer.KeptInPlace)
         {
+            if (kept.IsPassedOver(worldView, _pass, _arrangement))
+                continue;
             if (kept.ReachNow() is { } reach && reach.Overlaps(worldView))
                 Enter(kept.Renderer, kept.Renderer.Transform, reach);
         }
@@ -51,7 +57,10 @@ internal sealed class DrawOrder(bool byFootPosition)
         _entries.Clear();
     }
 
-    /// <summary>A parent has changed, or a group has come or gone.</summary>
+    /// <summary>Changes whenever a parent has changed, or a group or a canvas has come or gone.</summary>
+    internal static int Arrangement => _arrangement;
+
+    /// <summary>A parent has changed, or a group or a canvas has come or gone.</summary>
     internal static void Rearrange() => _arrangement++;
 
     private static void Enter(Sortable item, Transform? searchFrom, Rect reach)

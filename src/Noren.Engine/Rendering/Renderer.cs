@@ -133,6 +133,19 @@ public abstract class Renderer : Sortable
         // as much as culling them saved.
         private readonly Transform _transform = renderer.Transform;
         private int _revision;
+        private Animator? _animator;
+        private int _arrangement = -1;
+
+        /// <summary>
+        /// Whether the nearest animator above it reaches no further than a bound that lies out of view, so that it need not be
+        /// asked where it draws. Its transform is then not worked out either, and the walker's next move need not visit it.
+        /// </summary>
+        public bool IsPassedOver(in Rect worldView, int pass, int arrangement)
+        {
+            if (_arrangement != arrangement)
+                (_animator, _arrangement) = (AnimatorAbove(_transform), arrangement);
+            return _animator is not null && _animator.IsReachOutOf(worldView, pass);
+        }
 
         /// <summary>Where it draws, asked anew if it may have moved or changed since it was last asked.</summary>
         public Rect? ReachNow()
@@ -140,6 +153,17 @@ public abstract class Renderer : Sortable
             if (IsStale || _transform.Revision != _revision)
                 (Reach, _revision, IsStale) = (Renderer.Place, _transform.Revision, false);
             return Reach;
+        }
+
+        private static Animator? AnimatorAbove(Transform? transform)
+        {
+            for (; transform is not null; transform = transform.Parent)
+            {
+                if (transform.SceneObject.Animator is { } animator)
+                    return animator;
+            }
+
+            return null;
         }
     }
 }

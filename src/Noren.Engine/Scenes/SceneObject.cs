@@ -40,6 +40,9 @@ public sealed partial class SceneObject : SceneElement
     /// <summary>Its first sorting group, which drawing looks for up the hierarchy of everything it draws.</summary>
     internal SortingGroup? SortingGroup { get; private set; }
 
+    /// <summary>Its first animator, whose reach culling looks for up the hierarchy of everything it draws.</summary>
+    internal Animator? Animator { get; private set; }
+
     /// <summary>A new object with a rectangle, wherever it is placed.</summary>
     public static SceneObject CreateRect(string name, Transform? parent = null) => new(name, parent, isRect: true);
 
@@ -165,6 +168,15 @@ public sealed partial class SceneObject : SceneElement
             SortingGroup = GetComponent<SortingGroup>();
             DrawOrder.Rearrange();
         }
+        else if (component == Animator)
+        {
+            Animator = GetComponent<Animator>();
+            DrawOrder.Rearrange();
+        }
+        else if (component is Canvas)
+        {
+            DrawOrder.Rearrange();
+        }
     }
 
     internal Component AddDormant(Type type)
@@ -179,5 +191,10 @@ public sealed partial class SceneObject : SceneElement
     {
         _components.Add(component);
         SortingGroup ??= component as SortingGroup;
+        Animator ??= component as Animator;
+
+        // The canvases under it now have another outer one.
+        if (component is Canvas)
+            DrawOrder.Rearrange();
     }
 }

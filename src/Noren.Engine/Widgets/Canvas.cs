@@ -20,6 +20,8 @@ public sealed class Canvas : Renderer
     [Designer] private CanvasRenderMode _mode;
 
     private Matrix3x2 _fittedToScreen = Matrix3x2.Identity;
+    private Canvas? _outer;
+    private int _outerArrangement = -1;
 
     static Canvas() => RunState.OnReset(Active.Clear);
 
@@ -57,7 +59,19 @@ public sealed class Canvas : Renderer
 
     internal static List<Canvas> Shown => Active;
 
-    internal Canvas? Outer => Transform.Parent?.GetComponentInParent<Canvas>();
+    /// <summary>
+    /// Kept until a parent changes or a canvas comes or goes: each canvas and each word fading under the HUD asks for it
+    /// several times a frame, and looking up the hierarchy every time cost more than all the rest of those questions.
+    /// </summary>
+    internal Canvas? Outer
+    {
+        get
+        {
+            if (_outerArrangement != DrawOrder.Arrangement)
+                (_outer, _outerArrangement) = (Transform.Parent?.GetComponentInParent<Canvas>(), DrawOrder.Arrangement);
+            return _outer;
+        }
+    }
 
     /// <summary>Whether this canvas is drawn in its own turn, and not as a part of the one around it.</summary>
     internal bool SortsItself => Outer is null || (OverrideSorting && OuterCanvasesAreOn);

@@ -105,6 +105,32 @@ public sealed class NavigationTests : TestApp
         Assert.True(gaps.Min() > 0.75f, $"Two guests stand {gaps.Min()} apart.");
     }
 
+    [Fact]
+    public void Guests_jostled_while_they_wait_set_off_from_where_they_stand()
+    {
+        Surface(new Rect(-1, -2, 2, 10));
+        var goal = new Vector2(5, 0);
+        var guests = Enumerable.Range(0, 12).Select(_ => Agent(new Vector2(-5, 0))).ToList();
+        foreach (var guest in guests)
+            (_, guest.IsStopped) = (guest.SetDestination(goal), true);
+        Run(2);
+        Assert.True(guests.Max(guest => Vector2.Distance(guest.Transform.Position, new Vector2(-5, 0))) > 1, "Nobody was pushed aside.");
+
+        // One that took up its way from where it stood before the crowd pushed it would jump back there.
+        guests.ForEach(guest => guest.IsStopped = false);
+        var places = guests.Select(guest => guest.Transform.Position).ToArray();
+        RunUntil(() =>
+        {
+            foreach (var (i, guest) in guests.Index())
+            {
+                Assert.True(Vector2.Distance(places[i], guest.Transform.Position) < 0.2f, $"A guest jumped from {places[i]}.");
+                places[i] = guest.Transform.Position;
+            }
+
+            return guests.All(guest => Vector2.Distance(guest.Transform.Position, goal) <= 2);
+        }, 15);
+    }
+
     private static void Surface(params Rect[] obstacles) => new SceneObject("ground").Add<NavSurface>(surface =>
     {
         surface.Outline = [new(-20, -20), new(20, -20), new(20, 20), new(-20, 20)];

@@ -166,6 +166,7 @@ public sealed class DrawListTests : TestApp
             Show(_world.Child("thing", y: i % 7)).DrawMode = (SpriteDrawMode)(i % 3);
         var figure = _world.Child("Figure", y: 2);
         figure.Add<SortingGroup>().KeepsInSight = true;
+        figure.Add<Animator>().Reach = 1;
         Show(figure.Child("body"));
         Step();
         _list.Build();
@@ -187,6 +188,28 @@ public sealed class DrawListTests : TestApp
         far.Enabled = true;
         far.Transform.Position = Vector2.Zero;
         Assert.Equal("near walker gone", Drawn());
+    }
+
+    [Fact]
+    public void What_an_animator_out_of_view_reaches_is_passed_over_while_it_hangs_under_it()
+    {
+        // A reach too short for the arm shows when the arm is passed over.
+        var walker = _world.Child("Walker", y: 12).Add<Animator>(animator => animator.Reach = 1);
+        var arm = Show(walker.SceneObject.Child("arm", y: -2.5f)).Transform;
+        Assert.Equal("", Drawn());
+
+        walker.Reach = 3;
+        Assert.Equal("arm", Drawn());
+
+        walker.Reach = 1;
+        arm.SetParent(_world.Transform);
+        Assert.Equal("arm", Drawn());
+
+        arm.SetParent(walker.Transform);
+        Assert.Equal("", Drawn());
+
+        walker.Enabled = false;
+        Assert.Equal("arm", Drawn());
     }
 
     private Marker Still(string name, float y) =>
