@@ -7,7 +7,7 @@ internal static class WorkerHouses
 
     // Past the hunters' drop, where no worker waits: the kitchen that shares the warehouse's front stands to its left, and its
     // delivery men wait in front of the door.
-    public static readonly Vector2 WarehouseUpgradePad = new(5.5f, -1);
+    public static readonly Vector2 WarehouseUpgradePad = new(5.35f, -1);
     public static readonly Vector2 PickPad = new(0, -1.3f);
 
     public static Template Lodging => new(nameof(EBuildingType.DeliveryLodging), root =>
