@@ -1,6 +1,6 @@
 namespace Noren.Content.Buildings;
 
-/// <summary>The dashed squares on which the player stands to use a building.</summary>
+/// <summary>The dashed squares on which the player stands to use a building. Walkers' paths go round them.</summary>
 public static class Pads
 {
     private const int FrameOrder = 10;
@@ -50,6 +50,7 @@ public static class Pads
         var states = module.SceneObject.Child("UnlockStates");
         var pad = states.Child("UnlockPad", at.X, at.Y).Trigger("TradeZone", LargeReach, Southwards);
         pad.Add<PlayerTradeZone>(zone => zone._inputAccessPlayer = true);
+        pad.Add<AvoidedGround>(ground => ground.Size = Art.Buildings.PadLarge.Size);
         pad.SetActive(false);
 
         var pop = pad.Child("Pop");
@@ -76,6 +77,7 @@ public static class Pads
 
     private static SceneObject Small(SceneObject pad, string layer, Sprite icon)
     {
+        pad.Add<AvoidedGround>(ground => ground.Size = Art.Buildings.Pad.Size);
         var face = pad.Trigger(layer, Reach, Southwards).Child("Face");
         Framed(face.Picture(Art.Buildings.Pad, layer: SortingLayer.Decals, order: FrameOrder));
         face.Picture(icon, scale: 0.95f / MathF.Max(icon.Size.X, icon.Size.Y), layer: SortingLayer.Decals, order: FaceOrder);

@@ -40,6 +40,7 @@ internal static class CostumeUpgradeScreen
         upgrade.upgradeButton_EnoughRedGemText = upgrade.upgradeButton_EnoughRedGem.Caption;
         upgrade.upgradeButton_NotEnoughRedGem = socket.TextButton(ButtonColor.Grey, fontSize: 38).Fill(-5);
         upgrade.upgradeButton_NotEnoughRedGemText = upgrade.upgradeButton_NotEnoughRedGem.Caption.Tinted(Color.Hex(0xB02A30));
+        upgrade.upgradeButtonShake_NotEnoughRedGem = upgrade.upgradeButton_NotEnoughRedGem.SceneObject.Add<ShakeHead>();
 
         var chime = footer.SceneObject.Add<AudioSource>(source => source.Clip = Sounds.ButtonUpgrade);
         var card = upgrade.costumeBackground.Transform;

@@ -13,6 +13,9 @@ internal static class GachaScreen
     // in letters a little smaller, so that it keeps within an upright window's width.
     private static readonly Rect NextPromptShort = new(115, -437, 210, 50);
 
+    // In a wide window the prompts stand at the machine's foot, a little way out from it, large or small.
+    private const float WidePromptX = 320;
+
     private static readonly Vector2[] ResultPlaces = [new(-224, 150), new(0, 150), new(224, 150), new(-112, -150), new(112, -150)];
 
     private static readonly (float X, float Y, float Size)[] Twinkles =
@@ -66,7 +69,7 @@ internal static class GachaScreen
     }
 
     private static SceneObject Prompt(RectTransform box, string text, Rect shortPlace) =>
-        box.OutlinedText(text, 34).Sized(500, 50).At(0, -560).Wide(prompt => prompt.At(460, -380))
+        box.OutlinedText(text, 34).Sized(500, 50).At(0, -560).Wide(prompt => prompt.At(WidePromptX, -380))
             .Short(prompt => prompt.Sized(shortPlace.Width, shortPlace.Height).At(shortPlace.Center.X, shortPlace.Center.Y)).Pulsing(0.07f).Entering(EntranceStyle.Fade).Hidden().SceneObject;
 }
 

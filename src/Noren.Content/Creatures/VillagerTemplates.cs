@@ -11,7 +11,8 @@ internal static class VillagerTemplates
     {
         var person = Walker(root, new CreatureSprite(), strideSeconds: 0.52f, vigour: 0.65f, elbowRoom: 0.66f);
         person.Become<Guest>(VillagerLayer, hands: new Vector2(0, 0.32f));
-        root.GetComponent<NavAgent>()!.MakesRoom = true;
+        var agent = root.GetComponent<NavAgent>()!;
+        (agent.MakesRoom, agent.GoesRound) = (true, true);
     });
 
     /// <summary>He balances his bowls on his head.</summary>

@@ -5,6 +5,9 @@ namespace Noren.Content.Hud;
 /// <summary>The row along the top of the HUD, and the carried goods down its left side.</summary>
 internal static class Counters
 {
+    /// <summary>How far down the screen the row reaches, icons and all; panels that ask for gems or gold open below it.</summary>
+    public const float Band = 78;
+
     private const float RowY = -46;
 
     public static LevelView Level(RectTransform screen) => screen.Box("Level").Sized(0).At(Anchor.TopLeft, 50, RowY)

@@ -38,7 +38,7 @@ internal static class MainHud
         // The wardrobe and the map cover the quest card, whose corner would otherwise hide their crosses.
         upright.SetAsLastSibling();
         mapRoom.SetAsLastSibling();
-        hud.UI_Panel_PopUp_Reward = OfferPopup.Build(screen);
+        hud.UI_Panel_PopUp_Reward = OfferPopup.Build(BelowCounters(screen).Upright(height: OfferPopup.RoomHeight));
         hud.UI_Panel_Costume_Gacha = GachaScreen.Build(screen.Upright(GachaScreen.FullHeight, GachaScreen.WideRoom, GachaScreen.WideRoom.Y));
         var questRoom = screen.Upright(QuestListScreen.FullHeight, least: QuestListScreen.LeastHeight);
         hud.UI_Panel_Quest.MainQuest.Transform.SetParent(questRoom, keepWorldPose: false);
@@ -48,6 +48,9 @@ internal static class MainHud
         hud.UI_Panel_LevelUp = RewardCards.LevelUp(screen);
         hud.updatedNotifySound = screen.Chime(Sounds.Notification, volume: 0.5f);
     }));
+
+    /// <summary>The screen under the row of balances, for a panel that asks for what it counts: it keeps the row in sight.</summary>
+    private static RectTransform BelowCounters(RectTransform screen) => screen.Box("Below the counters").Fill(0, Counters.Band, 0, 0);
 
     internal static AudioSource Chime(this Component panel, AudioClip clip, float volume = 1) =>
         panel.SceneObject.Add<AudioSource>(source => (source.Clip, source.Volume) = (clip, volume));

@@ -2,7 +2,10 @@ namespace Noren.Content.Hud;
 
 internal static class OfferPopup
 {
-    public static UI_Panel_PopUp_Reward Build(RectTransform screen) => screen.Box("Offer").Fill().Hidden()
+    /// <summary>The panel, its ribbon above it and air above the advertising banner; a short window shows it smaller.</summary>
+    public const float RoomHeight = 760;
+
+    public static UI_Panel_PopUp_Reward Build(RectTransform room) => room.Box("Offer").Fill().Hidden()
         .SceneObject.Add<UI_Panel_PopUp_Reward>(popup =>
         {
             // Low enough to keep its ribbon and the advertising banner clear in a wide window.
@@ -20,6 +23,7 @@ internal static class OfferPopup
             popup.adButton = AdLock.On(Price(body, ButtonColor.Blue));
             popup.diaButton = Price(body, ButtonColor.Green);
             popup.diaButton_NotEnough = Price(body, ButtonColor.Grey);
+            popup.diaButtonShake_NotEnough = popup.diaButton_NotEnough.SceneObject.Add<ShakeHead>();
             popup.AdButtonText = popup.adButton.Caption;
             popup.diaButtonText = popup.diaButton.Caption;
             popup.diaButtonText_NotEnough = popup.diaButton_NotEnough.Caption;

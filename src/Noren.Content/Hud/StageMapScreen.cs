@@ -34,6 +34,8 @@ public static class StageMapScreen
         stage.extraRevenueText = card.Text("", 25).Tinted(Palette.Butter).Aligned(TextAlignment.Right).TopBand(4, 42, 280, 22);
 
         var view = card.Box("View").Fill(14, 57, 14, 15);
+        stage.picture = view.TapArea();
+        stage.shakeHead = card.SceneObject.Add<ShakeHead>();
         var plain = view.Icon(picture).Fill().Tinted(Color.Hex(0xA9A2B8));
         var highlighted = view.Icon(picture).Fill();
         highlighted.Surface(Art.Ui.Frame).Tinted(Palette.Gold).Fill(-4).PixelScale = 1.6f;
@@ -44,7 +46,7 @@ public static class StageMapScreen
         stage.requiredLevelImage.Text("Level", 30).Sized(92, 40).At(0, 2);
         stage.requiredLevel = stage.requiredLevelImage.Text("", 36).Tinted(Palette.Crimson).Sized(56, 44).At(76, 2);
 
-        stage.buttons = [Unlock(view, ButtonColor.Grey).Inert(), Unlock(view, ButtonColor.Green).Pulsing()];
+        stage.buttons = [Unlock(view, ButtonColor.Grey), Unlock(view, ButtonColor.Green).Pulsing()];
         stage.requiredGold = [stage.buttons[0].Caption.Tinted(Palette.Crimson), stage.buttons[1].Caption];
         return stage;
     }

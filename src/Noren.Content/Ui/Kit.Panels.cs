@@ -18,10 +18,13 @@ public static partial class Kit
 {
     extension(Component parent)
     {
-        /// <summary>Darkens the parent and stops presses, also to the sides of an upright room in a wide window.</summary>
+        /// <summary>
+        /// Darkens the parent and stops presses, also to the sides of an upright room in a wide window and above a room that
+        /// keeps the top of the screen clear. The bottom edge is the advertising banner's.
+        /// </summary>
         public Image Dim()
         {
-            var dim = parent.Surface(null).Named("Dim").Tinted(Palette.Dusk).Fill(-2000, -2, -2000, -2).Blocking();
+            var dim = parent.Surface(null).Named("Dim").Tinted(Palette.Dusk).Fill(-2000, -2000, -2000, -2).Blocking();
             dim.SceneObject.Add<Darkening>();
             return dim;
         }

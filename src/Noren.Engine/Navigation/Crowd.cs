@@ -49,7 +49,11 @@ internal static class Crowd
             agent.Place = place;
             lefts[i] = place.X;
             widest = MathF.Max(widest, agent.Radius);
-            Members.Add(new Member(place, agent.Radius, agent.InstanceId, agent.IsStopped && agent.HoldsGround, agent.MakesRoom));
+            Members.Add(new Member(place, agent.Radius, agent.InstanceId, agent.IsStopped && agent.HoldsGround, agent.MakesRoom)
+            {
+                Velocity = agent.Velocity,
+                Goal = agent.Destination,
+            });
         }
 
         var members = CollectionsMarshal.AsSpan(Members);
@@ -100,7 +104,10 @@ internal static class Crowd
         }
     }
 
-    /// <summary>Agents stepping out of a blocker take the whole push, however firmly they hold their ground.</summary>
+    /// <summary>
+    /// Agents stepping out of a blocker take the whole push, however firmly they hold their ground. One walking towards it
+    /// steers aside early, as a walker is pushed by less than its stride and would otherwise walk through it.
+    /// </summary>
     private static void MakeRoom(Span<Member> members)
     {
         foreach (var blocker in Blockers)
@@ -108,14 +115,31 @@ internal static class Crowd
             var place = blocker.Transform.Position;
             foreach (ref var member in members)
             {
-                var apart = member.Place - place;
-                var room = member.Radius + blocker.Radius - Tolerance;
-                if (!member.MakesRoom || apart.LengthSquared() >= room * room)
+                if (!member.MakesRoom)
                     continue;
 
-                member.Push += (apart + Hints[member.Id % Hints.Length]).Normalized() * (room + Tolerance - apart.Length());
+                var apart = member.Place - place;
+                var room = member.Radius + blocker.Radius - Tolerance;
+                if (apart.LengthSquared() < room * room)
+                    member.Push += (apart + Hints[member.Id % Hints.Length]).Normalized() * (room + Tolerance - apart.Length());
+                else if (member.Velocity != Vector2.Zero && Vector2.DistanceSquared(member.Goal, place) >= room * room)
+                    member.Push += SteerAside(member, -apart, room + Tolerance);
             }
         }
+    }
+
+    /// <summary>Sideways, away from the side that the blocker lies on, by as much as the walker would pass too close.</summary>
+    private static Vector2 SteerAside(in Member member, Vector2 ahead, float room)
+    {
+        const float lookAhead = 2.5f;
+        var heading = member.Velocity.Normalized();
+        var along = Vector2.Dot(ahead, heading);
+        var miss = heading.CrossWith(ahead);
+        if (along <= 0 || along > lookAhead || MathF.Abs(miss) >= room || along > Vector2.Distance(member.Place, member.Goal))
+            return Vector2.Zero;
+
+        var away = miss > 0 || (miss == 0 && member.Id % 2 == 0) ? new Vector2(heading.Y, -heading.X) : new Vector2(-heading.Y, heading.X);
+        return away * (room - MathF.Abs(miss));
     }
 
     private static void Separate(ref Member a, ref Member b)
@@ -142,6 +166,8 @@ internal static class Crowd
         public readonly int Id = id;
         public readonly bool IsStill = isStill;
         public readonly bool MakesRoom = makesRoom;
+        public Vector2 Velocity;
+        public Vector2 Goal;
         public Vector2 Push;
     }
 }

@@ -26,6 +26,13 @@ public sealed class NavAgent : Component
     /// <summary>Steps out of a <see cref="CrowdBlocker"/>'s way; one on an errand to the spot where it stands does not.</summary>
     [field: Designer] public bool MakesRoom { get; set; }
 
+    /// <summary>Whether its paths go round <see cref="AvoidedGround"/> where they can.</summary>
+    public bool GoesRound
+    {
+        get => _path.GoesRound;
+        set => _path.GoesRound = value;
+    }
+
     public bool IsStopped { get; set; }
 
     /// <summary>Standing still, it is not shoved aside by the crowd: those who walk or wait about it step round it instead.</summary>

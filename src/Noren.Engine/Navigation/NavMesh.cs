@@ -47,7 +47,7 @@ public static class NavMesh
         var isReachable = graph.Area.RegionAt(goal) == region;
         if (!isReachable && !graph.Area.TryFindNearest(to, Vector2.Distance(start, to) + 1, out goal, region))
             return false;
-        if (!graph.TryFindWay(start, goal, path.Points))
+        if (!graph.TryFindWay(start, goal, path.Points, path.GoesRound))
             return false;
 
         (path.Status, path.Goal, path.SearchedGoal, path.Graph) =
@@ -66,12 +66,14 @@ public static class NavMesh
 
     private static bool TryFollowGoal(NavPath path, Vector2 to)
     {
-        var (area, points) = (path.Graph!.Area, path.Points);
-        if (!SamplePosition(to, SnapDistance, out var goal) || area.RegionAt(goal) != area.RegionAt(points[0]) || !area.IsClear(points[^2], goal))
+        var graph = path.Graph!;
+        var (area, points) = (graph.Area, path.Points);
+        if (!SamplePosition(to, SnapDistance, out var goal) || area.RegionAt(goal) != area.RegionAt(points[0]) || !area.IsClear(points[^2], goal)
+            || !graph.IsNoDearerThan(points[^2], points[^1], goal, path.GoesRound))
             return false;
 
         points[^1] = goal;
-        while (points.Count > 2 && area.IsClear(points[^3], goal))
+        while (points.Count > 2 && area.IsClear(points[^3], goal) && graph.IsNoDearerThan(points[^3], points[^2], goal, path.GoesRound))
             points.RemoveAt(points.Count - 2);
         path.Goal = to;
         return true;

@@ -30,6 +30,9 @@ public sealed class NavPath
         }
     }
 
+    /// <summary>Whether its ways go round <see cref="AvoidedGround"/> where they can, as a villager's do; the player's need not.</summary>
+    public bool GoesRound { get; set; }
+
     internal List<Vector2> Points { get; } = new(16);
 
     /// <summary>The goal as it was asked for, which may lie off the mesh.</summary>
@@ -50,10 +53,13 @@ public sealed class NavPath
     {
         Points.Clear();
         Points.AddRange(other.Corners);
-        (Status, Goal, SearchedGoal, Graph) = (other.Status, other.Goal, other.SearchedGoal, other.Graph);
+        (Status, Goal, SearchedGoal, Graph, GoesRound) = (other.Status, other.Goal, other.SearchedGoal, other.Graph, other.GoesRound);
     }
 
-    /// <summary>Moves the start to a point close by, if the rest of the way is still in sight from there.</summary>
+    /// <summary>
+    /// Moves the start to a point close by, if the rest of the way is still in sight from there. A corner is cut only where
+    /// that does not cross more avoided ground.
+    /// </summary>
     internal bool TryResumeFrom(Vector2 start)
     {
         const float closeBy = 1;
@@ -64,7 +70,7 @@ public sealed class NavPath
 
         Points[0] = start;
         var hasCutCorner = false;
-        for (; Points.Count > 2 && Graph.Area.IsClear(start, Points[2]); hasCutCorner = true)
+        for (; Points.Count > 2 && Graph.Area.IsClear(start, Points[2]) && Graph.IsNoDearerThan(start, Points[1], Points[2], GoesRound); hasCutCorner = true)
             Points.RemoveAt(1);
         return hasCutCorner || Graph.Area.IsClear(start, Points[1]);
     }

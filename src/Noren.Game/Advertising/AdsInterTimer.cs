@@ -55,12 +55,18 @@ public sealed class AdsInterTimer : Component
             return;
         }
 
+        // Opened under a walking cook, the offer would stop her in her stride, so it waits until she stands.
+        if (IsCookWalking)
+            return;
+
         (_curCountdown, _running) = (0, false);
         if (_adsInterManager.CanShowInterstitialAd())
             AdsInterManager.OpenOffer();
         else
             Log.Info("Cannot show interstitial ad at this time.");
     }
+
+    private static bool IsCookWalking => UIManager.Instance.Joystick is { } stick && stick.direction != Vector2.Zero;
 
     private void OnFailedToDisplay()
     {

@@ -84,6 +84,14 @@ public sealed class HuntingZone : Component, IHuntingZone
         SpawnMonsters();
     }
 
+    /// <summary>Puts back at once the daruma that stood in the field when the record was stored; the rest come as usual.</summary>
+    public void RestoreMonsters()
+    {
+        var left = Math.Min(Record.HuntingZoneMonsterCounts.GetValueOrDefault(HuntingZoneKey), GetMonsterMaxCount());
+        while (CurrentSpawnedMonsters.Count < left)
+            SpawnMonster();
+    }
+
     public void SpawnMonsters()
     {
         if (_isSpawningMonsters)
@@ -155,12 +163,16 @@ public sealed class HuntingZone : Component, IHuntingZone
         var monster = _creatureController.GetMonster(spawnPoint, Material, ReturnMonster);
         monster.SetHuntingZone(this);
         CurrentSpawnedMonsters.Add(monster);
+        KeepCount();
     }
+
+    private void KeepCount() => Record.HuntingZoneMonsterCounts[HuntingZoneKey] = CurrentSpawnedMonsters.Count;
 
     private void ReturnMonster(IMonster monster)
     {
         Record.first_monster_kill = true;
         CurrentSpawnedMonsters.Remove(monster);
+        KeepCount();
 
         var distance = Chance.Range(_huntingZoneDataSo.ItemDropMinimumRange, _huntingZoneDataSo.ItemDropMaximumRange);
         var position = monster.Transform.Position;

@@ -159,6 +159,10 @@ public sealed class HuntingZoneController : Component, IHuntingZoneController
 
         var zone = template.Instantiate<HuntingZone>(spawner.Transform);
         zone.RegisterReference(_creatureController, itemFactory, item => _droppedItems.Add(new DropItem(0, item)));
+
+        // A field fills slowly from empty, but a player coming back expects it as it was left. The first frame would already
+        // start it filling.
+        zone.RestoreMonsters();
         HuntingZones.TryAdd(zone.HuntingZoneKey, zone);
         VolatileDataManager.Instance.HuntingZoneActiveStatuses[zone] = zone.ActiveStatus;
     }

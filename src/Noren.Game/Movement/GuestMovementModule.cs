@@ -2,11 +2,11 @@ namespace Noren.Game.Movement;
 
 public interface IGuestMovementModule : IMovementModuleWithNavMeshAgent
 {
-    /// <summary>In a line a guest walks right up to its place, where anywhere near the building would do for one alone.</summary>
+    /// <summary>
+    /// In a line a guest walks right up to its place and stands firm there against those walking past, where anywhere near
+    /// the building would do for one alone.
+    /// </summary>
     bool IsInLine { set; }
-
-    /// <summary>Whether, once at its place, it stands firm against those walking past; set after <see cref="IsInLine"/>.</summary>
-    bool HoldsGround { set; }
 
     /// <summary>Whether it has got where it was sent and stays there.</summary>
     bool HasStopped { get; }
@@ -28,11 +28,6 @@ public sealed class GuestMovementModule(Guest guest, IMovementProperty stats, Cr
     public bool IsInLine
     {
         set => (_navMeshAgent.StoppingDistance, _navMeshAgent.HoldsGround) = value ? (LineStop, true) : (AloneStop, false);
-    }
-
-    public bool HoldsGround
-    {
-        set => _navMeshAgent.HoldsGround = value;
     }
 
     public bool HasStopped => _navMeshAgent.IsStopped;

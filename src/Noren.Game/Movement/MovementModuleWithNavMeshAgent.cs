@@ -23,6 +23,7 @@ public abstract class MovementModuleWithNavMeshAgent : MovementModule, IMovement
         _navMeshAgent = npc.SceneObject.Require<NavAgent>();
         _navMeshAgent.Acceleration = 120;
         _navMeshAgent.StoppingDistance = stoppingDistance;
+        Path.GoesRound = _navMeshAgent.GoesRound;
     }
 
     /// <summary>The outcome of the last <see cref="FindPath"/>.</summary>

@@ -62,6 +62,9 @@ public sealed class ES3Saver
     public Dictionary<string, EActiveStatus> BuildingActiveStatuses = [];
     public Dictionary<string, EActiveStatus> HuntingZoneActiveStatuses = [];
 
+    /// <summary>The daruma standing in each field, which a reload puts back; absent means the field starts as a new one does.</summary>
+    public Dictionary<string, int> HuntingZoneMonsterCounts = [];
+
     // Gold paid so far into an unlock; absent means none.
     public Dictionary<string, int> RequiredMoneyForBuildingActive = [];
     public Dictionary<string, int> RequiredMoneyForHuntingZoneActive = [];
@@ -93,6 +96,7 @@ public sealed class ES3Saver
         ActiveStatusSettingIndex = 0;
         BuildingActiveStatuses = [];
         HuntingZoneActiveStatuses = [];
+        HuntingZoneMonsterCounts = [];
         RequiredMoneyForBuildingActive = [];
         RequiredMoneyForHuntingZoneActive = [];
         CurrentListQuestIndex = -1;

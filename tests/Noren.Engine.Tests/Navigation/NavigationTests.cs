@@ -38,6 +38,41 @@ public sealed class NavigationTests : TestApp
         Assert.True(path.Corners[1].Y > 7);
     }
 
+    /// <summary>
+    /// A patch of avoided ground in the way: walked round, walked onto when it is the goal, and crossed where walled in. A path
+    /// that does not go round it, such as the player's, goes straight.
+    /// </summary>
+    [Fact]
+    public void A_path_goes_round_avoided_ground_unless_it_has_to_cross_it()
+    {
+        Surface(new Rect(-20, 1.2f, 40, 1), new Rect(-20, -2.2f, 40, 1));
+        new SceneObject("pad") { Transform = { Position = new Vector2(0, 0) } }.Add<AvoidedGround>(pad => pad.Size = new Vector2(1.6f));
+        var path = new NavPath { GoesRound = true };
+        var patch = Rect.FromCenter(Vector2.Zero, new Vector2(1.6f));
+
+        // Between the walls there is no way round: it crosses, and its corners are not cut across more of the patch.
+        Assert.True(NavMesh.CalculatePath(new Vector2(-5, 0), new Vector2(5, 0), path));
+        Assert.Equal(10, path.Length, 0.01f);
+
+        NavMesh.Surface!.Obstacles.Clear();
+        NavMesh.Surface.Rebuild();
+        Assert.True(NavMesh.CalculatePath(new Vector2(-5, 0), new Vector2(5, 0), path));
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.InRange(path.Length, 10.1f, 11);
+        StaysOff(path, patch);
+
+        var straight = new NavPath();
+        Assert.True(NavMesh.CalculatePath(new Vector2(-5, 0), new Vector2(5, 0), straight));
+        Assert.Equal(10, straight.Length, 0.01f);
+
+        // A shove does not make it cut the corner across the patch.
+        Assert.True(path.TryResumeFrom(new Vector2(-4.5f, 0.1f)));
+        StaysOff(path, patch);
+
+        Assert.True(NavMesh.CalculatePath(new Vector2(-5, 0), new Vector2(0.2f, 0), path));
+        Assert.Equal(new Vector2(0.2f, 0), path.Corners[^1]);
+    }
+
     [Fact]
     public void A_straight_walk_is_clear_exactly_when_it_crosses_no_edge_of_the_border()
     {
@@ -129,6 +164,16 @@ public sealed class NavigationTests : TestApp
 
             return guests.All(guest => Vector2.Distance(guest.Transform.Position, goal) <= 2);
         }, 15);
+    }
+
+    private static void StaysOff(NavPath path, Rect patch)
+    {
+        var corners = path.Corners.ToArray();
+        for (var step = 0f; step <= 1; step += 0.01f)
+        {
+            Assert.All(corners.Zip(corners.Skip(1)), leg =>
+                Assert.False(patch.Contains(Vector2.Lerp(leg.First, leg.Second, step)), $"{leg} crosses the patch"));
+        }
     }
 
     private static void Surface(params Rect[] obstacles) => new SceneObject("ground").Add<NavSurface>(surface =>

@@ -44,6 +44,30 @@ public sealed class InterstitialTests
         game.RunUntil(IsOpen<UIInterAdsPopup>, withinSeconds: 3);
     }
 
+    /// <summary>An offer that falls due while the cook walks waits until she stands, so that it never stops her in her stride.</summary>
+    [Fact]
+    public void An_offer_waits_until_the_walking_cook_stands()
+    {
+        using var game = Open(Saves.AtQuest(19), remoteConfig: EveryTenSeconds);
+        var cook = game.Stage.PlayerTransform;
+        var walked = 0f;
+        for (var turn = 0; turn < 10; turn++)
+        {
+            // Back and forth, each key let go in the frame the other is pressed, as a player rolls from one to the other.
+            Input.PressKey(turn % 2 == 0 ? Key.Up : Key.Down);
+            Input.ReleaseKey(turn % 2 == 0 ? Key.Down : Key.Up);
+            var from = cook.Position;
+            game.Run(2);
+            walked += Vector2.Distance(from, cook.Position);
+            Assert.False(IsOpen<UIInterAdsPopup>(), $"opened under the walking cook after {2 * (turn + 1)} s");
+        }
+
+        Assert.True(walked > 30, $"she walked only {walked}");
+        Input.ReleaseKey(Key.Up);
+        Input.ReleaseKey(Key.Down);
+        game.RunUntil(IsOpen<UIInterAdsPopup>, withinSeconds: 1.5f);
+    }
+
     [Fact]
     public void A_player_who_declines_is_left_in_peace()
     {

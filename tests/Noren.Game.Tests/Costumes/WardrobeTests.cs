@@ -124,9 +124,12 @@ public sealed class WardrobeTests
             wardrobe.Cells.Select(cell => cell.CostumeItemData!.CostumeName));
     }
 
-    /// <summary>The income row shows the share of the price that the desk takes: the list price with no hat on.</summary>
+    /// <summary>
+    /// The income row shows the share of the price that the desk takes: the list price with no hat on. The hat's own line writes
+    /// its share the same way.
+    /// </summary>
     [Fact]
-    public void The_income_row_reads_the_share_of_the_price_that_guests_pay()
+    public void The_income_row_and_the_hats_line_read_the_share_of_the_price_that_guests_pay()
     {
         using var game = Boot(redGems: 0, Saved("Fox Mask", level: 3), Saved("Blossom Katana"));
         var wardrobe = new Wardrobe(game);
@@ -137,6 +140,7 @@ public sealed class WardrobeTests
 
         wardrobe.Equip("Fox Mask");
         Assert.Equal("120%", income.Text);
+        Assert.Equal("Income 120%", wardrobe.Details.costumeDescriptionText.Text);
     }
 
     [Fact]
@@ -195,7 +199,7 @@ public sealed class WardrobeTests
         game.Click(wardrobe.Upgrade.upgradeButton_EnoughRedGem);
         game.Run(3);
 
-        Assert.Equal($"Lv. {newLevel}", wardrobe.Upgrade.costumeNextLevel.Text);
+        Assert.Equal($"Lv. {newLevel}", wardrobe.Upgrade.costumeCurrentLevel.Text);
         Assert.Equal(damage, Stats.Damage);
         game.Restart();
         Assert.Equal(
@@ -217,11 +221,14 @@ public sealed class WardrobeTests
         Assert.Equal(2, wardrobe.Materials.Count);
         Assert.Equal("No Option", upgrade.costumeOption1Description.Text);
 
+        // Before anything is picked, and while too little is, the next level shows what an upgrade gives.
+        Assert.Equal(("Lv. 1", "Lv. 2", $"Speed +{0.4} ▶ +{0.5}"), (upgrade.costumeCurrentLevel.Text, upgrade.costumeNextLevel.Text, upgrade.costumeDescription.Text));
         Toggle(0, "Lv. 2", bar: 12 / 20f, upgrade.upgradeButton_EnoughRedGem, "<sprite=4> 9");
         Toggle(1, "Lv. 3", bar: 26 / 30f, upgrade.upgradeButton_NotEnoughRedGem, "<sprite=4> 26");
-        Assert.Equal($"Speed +{0.4} ▶ {0.6}", upgrade.costumeDescription.Text);
+        Assert.Equal($"Speed +{0.4} ▶ +{0.6}", upgrade.costumeDescription.Text);
         wardrobe.Press(wardrobe.Materials[0]);
-        Toggle(1, "Lv. 1", bar: 4 / 10f, button: null, price: null);
+        Toggle(1, "Lv. 2", bar: 4 / 10f, button: null, price: null);
+        Assert.Equal($"Speed +{0.4} ▶ +{0.5}", upgrade.costumeDescription.Text);
 
         void Toggle(int material, string level, float bar, Button? button, string? price)
         {

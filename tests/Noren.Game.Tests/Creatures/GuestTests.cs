@@ -16,8 +16,9 @@ public sealed class GuestTests
         var guests = game.Dispatch.Guests.currentSpawnedGuests.Cast<Guest>().ToList();
         Assert.InRange(guests.Count, 20, 22);
 
+        // With bowls, all twenty end in one line at the desk, whose last places are a longer walk than the front.
         game.Run(10);
-        game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 15);
+        game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 25);
         game.Run(3);
         var places = guests.ConvertAll(guest => guest.Transform.Position);
         game.Run(1);
@@ -175,7 +176,7 @@ public sealed class GuestTests
 
         game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 90);
         game.Run(3);
-        Assert.Equal(game.Feet, pad.Position);
+        Assert.Equal(0, Vector2.Distance(game.Feet, pad.Position), 1e-4f);
 
         var places = guests.ConvertAll(guest => guest.Transform.Position);
         var overlaps = from i in Enumerable.Range(0, places.Count)
@@ -192,6 +193,85 @@ public sealed class GuestTests
                      select $"{place} on the pad at {drawn.Center}";
         Assert.True(!onPads.Any(), string.Join("; ", onPads));
         Assert.All(places, place => Assert.True(Vector2.Distance(place, game.Feet) > 0.8f, $"A guest waits at {place}, in the cook"));
+    }
+
+    /// <summary>A dozen guests whom nobody rings up wait at the desk as one line that turns about beside itself, not as a crowd.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_long_line_at_the_desk_stays_a_line(int stage)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var spawning = DataManager.Instance.GuestSpawnZoneDataSo;
+        (spawning.guestSpawnMinimumTime, spawning.guestSpawnMaximumTime) = (1e6f, 1e6f);
+        DataManager.Instance.GuestDataSo.BaseInteractionStandbySecond = 1e6f;
+        var desk = new Destination("ManagementDesk", game.Stage.BuildingController.Buildings["ManagementDesk"].Transform);
+        var line = WaitingLine.Of(game.Stage.BuildingController.Buildings[desk.Key].TradeZoneNpcTransform!);
+        var door = game.Dispatch.VillageSpawnData.GuestSpawner[0];
+
+        // Nobody serves the first stop of a guest sent to the desk twice, so it waits at the desk for good.
+        var guests = new List<Guest>();
+        for (var i = 0; i < 12; i++)
+        {
+            var guest = (Guest)game.Stage.CreatureController.GetGuest(door.Position, onReturn: null);
+            guest.SetTargetPurchaseQuantity(1);
+            guest.SetDestinations([desk, desk, new("", door)]);
+            guests.Add(guest);
+            game.Run(0.5f);
+        }
+
+        game.RunUntil(() => guests.TrueForAll(guest => guest.Animator!.CurrentState!.Name == "Idle"), withinSeconds: 60);
+        game.Run(2);
+
+        var places = guests.OrderBy(guest => line.IndexOf(guest)).Select(guest => guest.Transform.Position).ToList();
+        Assert.Equal(0, Vector2.Distance(places[0], line.Transform.Position), 0.6f);
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(
+            Vector2.Distance(pair.First, pair.Second) < 1.7f, $"The line breaks between {pair.First} and {pair.Second}"));
+    }
+
+    /// <summary>
+    /// A busy village for two minutes, the cook on the desk's pad: guests walk round the pads rather than over them, never wait
+    /// on one, and never walk through her.
+    /// </summary>
+    [Fact]
+    public void Guests_keep_off_the_pads_and_out_of_the_cook_in_a_busy_village()
+    {
+        using var game = new TestGame(BuiltVillage.Save());
+        var buildings = game.Stage.BuildingController.Buildings;
+        game.Feet = buildings["ManagementDesk"].GetComponentInChildren<PlayerPaymentZone>()!.Transform.Position;
+        // Feet on a pad's very edge, along a counter that leaves no way past, brush it without standing on it.
+        var pads = SceneObject.FindAll<BoxCollider>().Where(box => box.SceneObject.Name.EndsWith("Pad", StringComparison.Ordinal))
+            .Select(box => Rect.FromCenter(box.Transform.Position, box.GetComponentInChildren<SpriteRenderer>()!.Sprite!.Size).Inflated(-0.2f))
+            .ToList();
+        var (samples, walkingOnPads) = (0, 0);
+        for (var second = 0; second < 120; second++)
+        {
+            if (second % 60 == 0)
+                VolatileDataManager.Instance.CustomerTrigger = true;
+            if (second % 5 == 0)
+                KeepStocked(game);
+
+            for (var quarter = 0; quarter < 4; quarter++)
+            {
+                game.Run(0.25f);
+                foreach (var guest in game.Dispatch.Guests.currentSpawnedGuests.Cast<Guest>())
+                {
+                    var (place, isWaiting) = (guest.Transform.Position, guest.Animator!.CurrentState!.Name == "Idle");
+                    samples++;
+                    if (pads.Exists(pad => pad.Contains(place)))
+                    {
+                        Assert.False(isWaiting, $"A guest waits on a pad at {place}");
+                        walkingOnPads++;
+                    }
+
+                    Assert.True(Vector2.Distance(place, game.Feet) > 0.75f, $"A guest at {place} is in the cook");
+                }
+            }
+        }
+
+        // Where a building leaves no way round, a guest may still cross a corner of a pad.
+        Assert.InRange(samples, 2000, int.MaxValue);
+        Assert.True(walkingOnPads < samples / 100, $"{walkingOnPads} of {samples} looks at the guests found one on a pad");
     }
 
     [Fact]
@@ -292,6 +372,16 @@ public sealed class GuestTests
         }, withinSeconds: 11);
 
         Assert.Equal(6, Time.Now - left, 0.05);
+    }
+
+    private static void KeepStocked(TestGame game)
+    {
+        BuiltVillage.Restock();
+        foreach (var (key, building) in game.Stage.BuildingController.Buildings)
+        {
+            if (building is Stand)
+                game.Record.BuildingOutputItems[key] = new() { [building.InputItemKey!] = 30 };
+        }
     }
 
     private static Guest FirstGuest(TestGame game)

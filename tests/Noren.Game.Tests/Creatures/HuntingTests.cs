@@ -239,6 +239,31 @@ public sealed class HuntingTests
         Assert.Equal(full, seen[^1].Count);
     }
 
+    /// <summary>
+    /// The snow village's fields fill slowly from empty at its start, but a reload puts back what stood in each: a full field is
+    /// full at once, and a half-cleared one is as it was left and fills on from there.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void A_field_comes_back_from_a_reload_as_it_was_left(int killed)
+    {
+        using var game = new TestGame(Saves.AtQuest(52));
+        var field = game.Field(EMaterialType.A);
+        var full = field.huntingZoneCustomSetting._monsterSpawnCount;
+        game.Feet += new Vector2(0, 40);
+        game.RunUntil(() => field.Monsters.Count == full, withinSeconds: (2 * full) + 20);
+        field.Monsters.Take(killed).ToList().ForEach(monster => monster.TakeDamage(1000));
+        game.Run(0.5f);
+
+        // Booting takes a moment, in which the field goes on filling.
+        game.Restart();
+        field = game.Field(EMaterialType.A);
+        Assert.InRange(field.Monsters.Count, full - killed, Math.Min(full, full - killed + 2));
+
+        game.RunUntil(() => field.Monsters.Count == full, withinSeconds: (2 * killed) + 15);
+    }
+
     [Theory]
     [InlineData(58, true)]
     [InlineData(61, false)]

@@ -1,3 +1,5 @@
+using Noren.Content.Ui;
+
 namespace Noren.Game.Tests.Hud;
 
 public sealed class OfferTests
@@ -15,6 +17,28 @@ public sealed class OfferTests
         game.Click(RectUtility.ToScreen(popup.diaButton.RectTransform));
 
         Assert.Equal((diamondsLeft, costumes), (game.Record.Diamond, game.Record.CurrentCostumes.Count));
+    }
+
+    /// <summary>The offer asks for diamonds, so its frame, ribbon and cross leave the balance in sight in a window of any shape.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    [InlineData(960, 540)]
+    [InlineData(1000, 900)]
+    public void The_capsule_offer_leaves_the_diamond_balance_in_sight(int width, int height)
+    {
+        using var game = new TestGame(Saves.AtQuest(9, record => record.Diamond = 5));
+        Screen.Resize(width, height);
+        game.Click(game.Hud.UI_Panel_MainButtons.UI_Button_CostumeGacha);
+        game.Run(0.5f);
+
+        var balance = game.Hud.CurrencyView.DiamondText.Transform.Parent!.SceneObject.GetComponentsInChildren<Image>()
+            .ConvertAll(part => RectUtility.ScreenRect(part.RectTransform));
+        foreach (var part in game.Hud.UI_Panel_PopUp_Reward.GetComponentsInChildren<PanelCover>())
+        {
+            var place = RectUtility.ScreenRect(part.RectTransform);
+            Assert.False(balance.Exists(place.Overlaps), $"The offer's {part.SceneObject.Name} covers the diamonds.");
+        }
     }
 
     [Fact]

@@ -15,8 +15,14 @@ internal readonly record struct CostumeOptionLines(Label First, Label Second, Im
         SecondLock.SceneObject.SetActive(!hasSecond);
     }
 
-    // Rounded, because sums of tenths would show as 0.70000005.
     private static string Describe(CostumeItemOptionData option, int level, int? previewLevel) => previewLevel is { } next
-        ? $"{option.OptionDescription} +{option.ValueAt(level):0.##} ▶ {option.ValueAt(next):0.##}"
-        : $"{option.OptionDescription} +{option.ValueAt(level):0.##}";
+        ? $"{option.OptionDescription} {Value(option, level)} ▶ {Value(option, next)}"
+        : $"{option.OptionDescription} {Value(option, level)}";
+
+    // A share reads as the stats row writes it, 110%, and a sum as what it adds. Rounded, because sums of tenths would show as
+    // 0.70000005.
+    private static string Value(CostumeItemOptionData option, int level) =>
+        option.CostumeOptionCalculateType == ECostumeOptionCalculateType.Percent
+            ? $"{option.ValueAt(level):0.##}%"
+            : $"+{option.ValueAt(level):0.##}";
 }

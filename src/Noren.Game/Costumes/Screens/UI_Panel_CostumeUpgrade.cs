@@ -22,6 +22,7 @@ public sealed class UI_Panel_CostumeUpgrade : Component
     [Designer] internal Label upgradeButton_EnoughRedGemText = null!;
     [Designer] internal Button upgradeButton_NotEnoughRedGem = null!;
     [Designer] internal Label upgradeButton_NotEnoughRedGemText = null!;
+    [Designer] internal ShakeHead upgradeButtonShake_NotEnoughRedGem = null!;
 
     private CostumeCells<UI_Panel_CostumeUpgradeItem> _ui_Panel_CostumeUpgradeItems = null!;
     private CardFronts _frontGroundImageCache = null!;
@@ -49,6 +50,8 @@ public sealed class UI_Panel_CostumeUpgrade : Component
         _updateCostumeInventoryAction = updateGrid;
         _updateUICurrentEquippedCostumeInfo = updateEquipped;
         upgradeButton_EnoughRedGem.OnClick.AddListener(Confirm);
+        upgradeButton_NotEnoughRedGem.OnClick.AddListener(() => upgradeButtonShake_NotEnoughRedGem.Refuse(
+            $"Not enough red gems ({CurrencyManager.Instance.RedGem:N0} of {_requiredGems:N0})"));
         _ui_Panel_CostumeUpgradeItems = new(PoolKey, InitialPoolSize, container, () =>
         {
             var cell = cellTemplate.Instantiate<UI_Panel_CostumeUpgradeItem>(container);
@@ -87,9 +90,15 @@ public sealed class UI_Panel_CostumeUpgrade : Component
 
     private void UpdateUI()
     {
-        costumeCurrentLevel.Text = $"Lv. {_costumeItemData.CurrentLevel}";
-        costumeNextLevel.Text = $"Lv. {_preview.Level}";
-        OptionLines.Show(_costumeItemData, _preview.Level);
+        var costume = _costumeItemData;
+        costumeCurrentLevel.Text = $"Lv. {costume.CurrentLevel}";
+
+        // Until the selection reaches further, the next level is what an upgrade would give.
+        int? goal = _preview.Level > costume.CurrentLevel ? _preview.Level
+            : costume.CurrentLevel < costume.MaxLevel ? costume.CurrentLevel + 1
+            : null;
+        costumeNextLevel.Text = goal is { } level ? $"Lv. {level}" : "MAX";
+        OptionLines.Show(costume, goal);
         UpdateUpgradeButtonState();
         _frontGroundImageCache.Show(_costumeItemData, costumeBackground, costumeIcon);
     }

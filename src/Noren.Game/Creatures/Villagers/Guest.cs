@@ -155,7 +155,6 @@ public sealed class Guest : NPC, IGuest, ISceneUpdateable, ISceneFixedUpdateable
         _place = line.IndexOf(this);
         var holdsPlace = line.Holds(_place);
         _guestMovementModule.IsInLine = holdsPlace;
-        _guestMovementModule.HoldsGround = holdsPlace && WaitingLine.IsInLine(_place);
         _spot = line.Place(_place);
         _spotHeld = holdsPlace;
         _guestMovementModule.SetDestination(_destinations[_destinationIndex] with { Target = _spot, OnArrived = _arrive });

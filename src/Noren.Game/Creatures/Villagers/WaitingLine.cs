@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Noren.Game.Creatures;
 
 /// <summary>
-/// Guests waiting at a stand or the desk stand one behind another, back from the building and clear of the player's pads; in
-/// a rush those beyond the line wait spread out before the building, each on a spot of its own. A crowd round one spot would
-/// cover the pads beside it and hide the player in it. Each keeps its place until it goes, and the next to come takes the free
-/// place nearest the front: a whole line stepping up at once only jostles.
+/// Guests waiting at a stand or the desk stand one behind another, back from the building and clear of the player's pads; a
+/// long line bends round what stands in its way rather than bunching. A crowd round one spot would cover the pads beside it
+/// and hide the player in it. Each keeps its place until it goes, and the next to come takes the free place nearest the
+/// front: a whole line stepping up at once only jostles.
 /// </summary>
 public sealed class WaitingLine : Component
 {
@@ -16,16 +16,16 @@ public sealed class WaitingLine : Component
     /// </summary>
     private const float Spacing = 1.35f;
 
-    /// <summary>
-    /// A bowl or a coin flies to a guest wherever it waits, and takes the longer the further it goes: a longer line would slow a
-    /// rush, so those beyond it wait near the building instead, a step apart.
-    /// </summary>
-    private const int LineLength = 6;
-
     /// <summary>A rush of a whole village; beyond it the last few gather loosely at the last spot.</summary>
     private const int MostPlaces = 32;
 
-    /// <summary>How many steps off a line walled in goes on, and how far from the building those beyond it wait.</summary>
+    /// <summary>
+    /// How many wait in a lane before the line turns about beside it. A bowl flies to a guest wherever it waits, and takes the
+    /// longer the further it goes, so a long line keeps near the building.
+    /// </summary>
+    private const int Lane = 6;
+
+    /// <summary>How many steps off its tail a line walled in goes on.</summary>
     private const int FarthestStep = 5;
 
     /// <summary>How near the cook a guest waits: her body and a guest's side by side, so that nobody stands in her.</summary>
@@ -36,6 +36,8 @@ public sealed class WaitingLine : Component
 
     /// <summary>A guest's width with a hand's breadth to spare, so that nobody waits on a pad's edge either.</summary>
     private static readonly Vector2 Girth = new(1.4f);
+
+    private static readonly int CounterLayers = Layers.Mask(CollisionModule.tradeZoneLayer);
 
     /// <summary>The lines in the village, which keep out of each other's way.</summary>
     private static readonly List<WaitingLine> Lines = [];
@@ -104,12 +106,6 @@ public sealed class WaitingLine : Component
     public bool Holds(int index) => index <= 0 || (index < MostPlaces && Place(index) != Place(index - 1));
 
     /// <summary>
-    /// Whether this place is in the line itself, where a guest stands its ground against those walking past. Those waiting
-    /// beyond it give way, or one walking to a spot further out would find itself walled in.
-    /// </summary>
-    public static bool IsInLine(int index) => index <= LineLength;
-
-    /// <summary>
     /// Where the guest at this place in the line stands: the head at the building, each other one behind the one before it.
     /// A place is looked at again whenever it is handed out, as a building put up since may stand on it.
     /// </summary>
@@ -118,7 +114,7 @@ public sealed class WaitingLine : Component
         index = Math.Min(index, MostPlaces - 1);
         for (var i = 1; i <= index && i <= _laid + 1; i++)
         {
-            if (i <= _laid && !IsFree(From(i), _places[i - 1].Position))
+            if (i <= _laid && !IsFree(Before(i), _places[i - 1].Position))
                 _laid = i - 1;
             if (i == _laid + 1 && Next(i) is { } next)
             {
@@ -178,31 +174,29 @@ public sealed class WaitingLine : Component
         return Vector2.DistanceSquared(Transform.Position, cook) < reach;
     }
 
-    private Vector2 Before(int index) => index == 1 ? Transform.Position : _places[index - 2].Position;
+    private Vector2 Before(int index) => At(index - 1);
 
-    /// <summary>Where this place was laid from: the one before it in the line, or the head for those waiting beyond it.</summary>
-    private Vector2 From(int index) => Before(index <= LineLength ? index : 1);
+    private Vector2 At(int index) => index == 0 ? Transform.Position : _places[index - 1].Position;
 
     /// <summary>
-    /// Straight back from the one before, bending where the way is walled off, a pad lies or a line stands. Where all of that is
-    /// closed, the line goes on a few steps further off in sight of its tail. Beyond its length the others wait in sight of the
-    /// head, the nearest free spot first. None when nothing is free there.
+    /// Straight back from the one before, bending where the way is walled off, a pad lies or a line stands; every
+    /// <see cref="Lane"/> places it turns about beside itself, so that a long line stays near the building. Where all of that
+    /// is closed, the line goes on a few steps further off in sight of its tail. None when nothing is free there.
     /// </summary>
     private Vector2? Next(int index)
     {
-        var last = index <= LineLength ? index : 1;
-        var from = Before(last);
-        var heading = last == 1 ? -Vector2.UnitY : (from - Before(last - 1)).Normalized();
-        if (index <= LineLength)
+        var from = Before(index);
+        var heading = index == 1 ? -Vector2.UnitY : (from - Before(index - 1)).Normalized();
+        if (TurnAbout(index, from, heading) is { } about)
+            return about;
+
+        foreach (var turn in Turns)
         {
-            foreach (var turn in Turns)
-            {
-                if (Off(from, heading, turn, Spacing) is var place && IsFree(from, place) && IsClearOfLine(place, index))
-                    return place;
-            }
+            if (Off(from, heading, turn, Spacing) is var place && IsFree(from, place) && IsClearOfLine(place, index))
+                return place;
         }
 
-        for (var step = index <= LineLength ? 2 : 1; step <= FarthestStep; step++)
+        for (var step = 2; step <= FarthestStep; step++)
         {
             foreach (var turn in Around)
             {
@@ -212,6 +206,36 @@ public sealed class WaitingLine : Component
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// At the end of a lane, a step to the side and a step back the way the line came. The first turn goes either way; each
+    /// after it goes the other way from the one before, so that the lanes lie side by side.
+    /// </summary>
+    private Vector2? TurnAbout(int index, Vector2 from, Vector2 heading)
+    {
+        if (index < Lane || index % Lane > 1)
+            return null;
+
+        // The second step turns the same way as the first; the side step turns against the last lane's turn.
+        var side = index % Lane == 1 ? TurnAt(index - 1) : index == Lane ? 0 : -TurnAt(index - Lane);
+        foreach (var sign in side == 0 ? (ReadOnlySpan<float>)[1, -1] : [side])
+        {
+            if (Off(from, heading, 90 * sign, Spacing) is var place && IsFree(from, place) && IsClearOfLine(place, index))
+                return place;
+        }
+
+        return null;
+    }
+
+    /// <summary>Which way the line turned to reach this place: 1 to the left, -1 to the right, 0 for nearly straight on.</summary>
+    private float TurnAt(int index)
+    {
+        if (index < 2 || index > _laid)
+            return 0;
+
+        var turn = (At(index - 1) - At(index - 2)).Normalized().CrossWith((At(index) - At(index - 1)).Normalized());
+        return MathF.Abs(turn) < 0.5f ? 0 : MathF.Sign(turn);
     }
 
     private static Vector2 Off(Vector2 from, Vector2 heading, float turn, float distance)
@@ -258,6 +282,22 @@ public sealed class WaitingLine : Component
             return false;
         }
 
-        return WaitingSpot.IsOffPads(place, Girth, _touching);
+        return WaitingSpot.IsOffPads(place, Girth, _touching) && IsClearOfOtherCounters(place);
+    }
+
+    /// <summary>
+    /// A long line that wound through another building's counter would stand in the way of the workers who trade there, and
+    /// shoulder one unloading out of it.
+    /// </summary>
+    private bool IsClearOfOtherCounters(Vector2 place)
+    {
+        var own = GetComponentInParent<BuildingZone>();
+        foreach (var zone in _touching.AsSpan(0, Physics2D.OverlapBox(place, Girth, CounterLayers, _touching)))
+        {
+            if (zone.SceneObject.GetComponent<NPCTradeZone>() is not null && zone.GetComponentInParent<BuildingZone>() != own)
+                return false;
+        }
+
+        return true;
     }
 }

@@ -16,6 +16,7 @@ public sealed class UI_Panel_PopUp_Reward : Component
     [Designer] internal Label diaButtonText = null!;
     [Designer] internal Label diaButtonText_NotEnough = null!;
     [Designer] internal AudioSource NotifySound = null!;
+    [Designer] internal ShakeHead diaButtonShake_NotEnough = null!;
 
     public void Activate(EPopUpPanelType popUpPanelType, int diaCount, Action? onClickAdButton, Action? onClickDiaButton)
     {
@@ -24,6 +25,9 @@ public sealed class UI_Panel_PopUp_Reward : Component
             AdsManager.Instance.ShowRewardedAd($"{popUpPanelType} Reward", (_, _) => Accept(onClickAdButton)));
         diaButton.OnClick.RemoveAllListeners();
         diaButton.OnClick.AddListener(() => Accept(onClickDiaButton));
+        diaButton_NotEnough.OnClick.RemoveAllListeners();
+        diaButton_NotEnough.OnClick.AddListener(() => diaButtonShake_NotEnough.Refuse(
+            $"Not enough diamonds ({GameManager.Instance.ES3Saver.Diamond:N0} of {diaCount:N0})"));
 
         var isGacha = popUpPanelType == EPopUpPanelType.CostumeGacha;
         var isRush = popUpPanelType == EPopUpPanelType.CustomerRush;

@@ -14,10 +14,28 @@ public sealed class UI_Item_StageMap : Component
     /// <summary>The button shown while gold is short, then the live one.</summary>
     [Designer] internal List<Button> buttons = [];
 
-    public void RegisterReference(Action onClickButton) => buttons[1].OnClick.AddListener(onClickButton);
+    /// <summary>The picture, which says why it leads nowhere when no live button is on it.</summary>
+    [Designer] internal Button picture = null!;
+
+    [Designer] internal ShakeHead shakeHead = null!;
+
+    private StageData _stage;
+
+    public void RegisterReference(Action onClickButton)
+    {
+        buttons[1].OnClick.AddListener(onClickButton);
+        buttons[0].OnClick.AddListener(() => shakeHead.Refuse(
+            $"Not enough gold ({GameManager.Instance.ES3Saver.Gold:N0} of {_stage.UnlockCost:N0})"));
+        picture.OnClick.AddListener(() =>
+        {
+            if (Refusal() is { } reason)
+                shakeHead.Refuse(reason);
+        });
+    }
 
     public void UpdateUI(StageData stageData)
     {
+        _stage = stageData;
         extraRevenueText.Text = $"Profit {stageData.RevenueMultiplier}%";
         requiredLevel.Text = $"{stageData.RequiredLevel}";
         foreach (var price in requiredGold)
@@ -33,5 +51,14 @@ public sealed class UI_Item_StageMap : Component
         stageImage[1].SetActive(highlighted);
         buttons[0].SetActive(offered && !affordable);
         buttons[1].SetActive(affordable);
+    }
+
+    private string? Refusal()
+    {
+        var record = GameManager.Instance.ES3Saver;
+        return record.CurrentStageLevel == _stage.StageLevel ? "You are in this village now"
+            : record.CurrentStageLevel > _stage.StageLevel ? "You have moved on from this village"
+            : record.CurrentPlayerLevel < _stage.RequiredLevel ? $"Reach level {_stage.RequiredLevel} to travel here"
+            : null;
     }
 }

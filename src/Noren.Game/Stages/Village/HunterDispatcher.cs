@@ -17,9 +17,16 @@ public sealed class HunterDispatcher(ICreatureController creatures, WareHouse? w
     private void SetHunterDestination(IHunter hunter)
     {
         // Sent off with the first free slot, a hunter would turn on the warehouse's doorstep and deliver one piece a trip.
+        // One eased out of the door by the crowd with part of the catch still in the basket goes back in to unload the rest.
         var isFull = hunter.IsInventoryFull();
         if (!isFull && hunter.CommandState == CommandState.Deliver && !hunter.IsUnloading)
-            hunter.CommandState = CommandState.NoOrder;
+        {
+            if (hunter.HaveAnyItem())
+                SendToWareHouse(hunter);
+            else
+                hunter.CommandState = CommandState.NoOrder;
+        }
+
         if (isFull && hunter.CommandState != CommandState.Deliver)
             SendToWareHouse(hunter);
 
