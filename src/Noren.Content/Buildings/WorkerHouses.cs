@@ -6,8 +6,8 @@ internal static class WorkerHouses
     public static readonly Vector2 UpgradePad = new(-2.6f, -1.3f);
 
     // Past the hunters' drop, where no worker waits: the kitchen that shares the warehouse's front stands to its left, and its
-    // delivery men wait in front of the door.
-    public static readonly Vector2 WarehouseUpgradePad = new(5.35f, -1);
+    // delivery men wait in front of the door. It sits a little up the front so that the sign of a field below stays clear of it.
+    public static readonly Vector2 WarehouseUpgradePad = new(5.5f, -0.5f);
     public static readonly Vector2 PickPad = new(0, -1.3f);
 
     public static Template Lodging => new(nameof(EBuildingType.DeliveryLodging), root =>
