@@ -4,6 +4,10 @@ namespace Noren.Content.Buildings;
 internal static class WorkerHouses
 {
     public static readonly Vector2 UpgradePad = new(-2.6f, -1.3f);
+
+    // Past the hunters' drop, where no worker waits: the kitchen that shares the warehouse's front stands to its left, and its
+    // delivery men wait in front of the door. It sits a little up the front so that the sign of a field below stays clear of it.
+    public static readonly Vector2 WarehouseUpgradePad = new(5.5f, -0.5f);
     public static readonly Vector2 PickPad = new(0, -1.3f);
 
     public static Template Lodging => new(nameof(EBuildingType.DeliveryLodging), root =>
@@ -37,7 +41,7 @@ internal static class WorkerHouses
                 wareHouseInventory = site.Built.Child("Door", 0, 0.9f).Transform,
                 TradeZone_NPC = site.Built.WorkerZone(new Vector2(2.4f, -0.9f), new Vector2(3, 2.4f), brings: ENPCType.Hunter),
                 UnlockZone_Player = site.UnlockPad,
-                UpgradeZone_Player = Pads.Upgrade(site.Built, UpgradePad).Transform,
+                UpgradeZone_Player = Pads.Upgrade(site.Built, WarehouseUpgradePad).Transform,
                 InteractionModule = Pads.Interaction(site.Built, PickPad, Art.Icons.Bag),
                 Animator = site.Animator,
             };

@@ -25,7 +25,7 @@ internal static class StageTemplates
             StandSpawner = [.. Dish.Menu.Select(dish => Building(dish.StandKey, site, StandTemplate.TradePad))],
             ManagementDeskSpawner = Building("ManagementDesk", DeskTemplate.UpgradePad, DeskTemplate.TradePad, DeskTemplate.TradePad)!,
             DeliveryLodgingSpawner = Building("DeliveryLodging", site, WorkerHouses.UpgradePad),
-            WareHouseSpawner = Building("WareHouse", site, WorkerHouses.UpgradePad),
+            WareHouseSpawner = Building("WareHouse", site, WorkerHouses.WarehouseUpgradePad),
         });
 
         var zones = root.Child("HuntingZones");

@@ -1,6 +1,7 @@
 using Noren.Content.Buildings;
 using Noren.Content.Cameras;
 using Noren.Content.Ground;
+using Noren.Content.Stages;
 using Noren.Content.Ui;
 using Noren.Content.Villages;
 
@@ -132,6 +133,40 @@ public class VillageTests
             from prop in standing
             where prop.Picture.Inflated(-0.15f).Overlaps(pad)
             select $"{prop.Kind.Name} at {prop.Place} hides the pad at {pad.Center}");
+    }
+
+    /// <summary>
+    /// The squares of two buildings' pads that are out at once keep a step apart, so that each reads as its own: a building's
+    /// price pad is out with the pads of everything built before it, and the built pads all together.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Pads_of_two_places_out_at_once_never_touch(int stage)
+    {
+        const float HalfStep = 0.125f - 1e-4f;
+        using var game = new TestGame(Saves.StageFinished(stage));
+        var order = new VillageValues($"Stage{stage}Unlocks").All.ConvertAll(unlock => unlock.Name);
+        var pads = SceneObject.FindAll<PadFrame>(includeInactive: true).Select(frame => (
+            Owner: frame.GetComponentInParent<ObjectTrackingTargetModule>()!.SceneObject.Name,
+            Price: frame.GetComponentInParent<PlayerTradeZone>()?.SceneObject.Name == "UnlockPad",
+            Square: Rect.FromCenter(frame.Transform.Position, frame.Frame.Sprite!.Size))).ToList();
+        Assert.Contains(pads, pad => pad.Price);
+
+        var faults =
+            from a in pads
+            from b in pads
+            where string.CompareOrdinal(a.Owner, b.Owner) < 0 && OutTogether(a, b) && a.Square.Inflated(HalfStep).Overlaps(b.Square.Inflated(HalfStep))
+            select $"{a.Owner}'s {(a.Price ? "price pad" : "pad")} at {a.Square.Center} and {b.Owner}'s {(b.Price ? "price pad" : "pad")} at {b.Square.Center}";
+        Assert.True(!faults.Any(), string.Join("; ", faults));
+
+        // One price pad is out at a time, beside what came before it; what has no turn is always built.
+        bool OutTogether((string Owner, bool Price, Rect) a, (string Owner, bool Price, Rect) b) => (a.Price, b.Price) switch
+        {
+            (true, true) => false,
+            (true, false) => order.IndexOf(b.Owner) < order.IndexOf(a.Owner),
+            (false, true) => order.IndexOf(a.Owner) < order.IndexOf(b.Owner),
+            _ => true,
+        };
     }
 
     /// <summary>Guests who wait in a line stand clear of the flower beds and shrubs in front of them, which would be drawn over their legs.</summary>
