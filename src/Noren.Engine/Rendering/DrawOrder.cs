@@ -5,7 +5,7 @@ internal sealed class DrawOrder(bool byFootPosition)
 {
     private static readonly DrawOrder Scene = new(byFootPosition: true);
 
-    /// <summary>Changes whenever the group that something sorts in may have changed, so that each keeps its own until then.</summary>
+    /// <summary>Changes whenever a group comes or goes; a move changes only the chains of parents under what moved.</summary>
     private static int _arrangement;
 
     /// <summary>Counts the pictures drawn, so that the reach of each animator is looked at once in each.</summary>
@@ -57,7 +57,7 @@ internal sealed class DrawOrder(bool byFootPosition)
         _entries.Clear();
     }
 
-    /// <summary>A parent has changed, or a group has come or gone.</summary>
+    /// <summary>A group has come or gone.</summary>
     internal static void Rearrange() => _arrangement++;
 
     private static void Enter(Sortable item, Transform? searchFrom, Rect reach)
@@ -81,8 +81,8 @@ internal sealed class DrawOrder(bool byFootPosition)
     /// <param name="searchFrom">A renderer's own transform, or the parent of a group's: always the same one for the same item.</param>
     private static SortingGroup? GroupOf(Sortable item, Transform? searchFrom)
     {
-        if (item.Arrangement != _arrangement)
-            (item.Group, item.Arrangement) = (NearestGroup(searchFrom), _arrangement);
+        if (item.FoundAt != (_arrangement, item.Transform.Lineage))
+            (item.Group, item.FoundAt) = (NearestGroup(searchFrom), (_arrangement, item.Transform.Lineage));
         return item.Group;
     }
 

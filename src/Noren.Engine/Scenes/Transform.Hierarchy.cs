@@ -17,7 +17,7 @@ public partial class Transform
 
     /// <summary>
     /// Renewed in an object and everything under it when the parents above them, or the animators or canvases on that chain,
-    /// change, so that each sprite and canvas keeps what it found above itself until its own chain changes.
+    /// change, so that each sprite and canvas keeps the group, animator or canvas it found above itself until then.
     /// </summary>
     internal int Lineage { get; private set; }
 
@@ -69,8 +69,8 @@ public partial class Transform
         Detach();
         Attach(parent);
 
-        // What is drawn under it may sort in another group now. A new object or a destroyed one changes no one else's.
-        DrawOrder.Rearrange();
+        // What is drawn under it may sort in another group, or follow another animator or canvas, now. A new object or a
+        // destroyed one changes no one else's.
         RenewLineage();
         if (keepWorldPose)
         {

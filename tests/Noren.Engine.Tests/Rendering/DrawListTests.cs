@@ -85,6 +85,15 @@ public sealed class DrawListTests : TestApp
 
         group.Enabled = true;
         Assert.Equal("stand body hat", Drawn());
+
+        // Moving what holds the hat must reach the hat too.
+        var head = figure.Child("head").Transform;
+        hat.SetParent(head);
+        head.SetParent(_world.Transform);
+        Assert.Equal("hat stand body", Drawn());
+
+        head.SetParent(figure.Transform);
+        Assert.Equal("stand body hat", Drawn());
     }
 
     [Fact]
