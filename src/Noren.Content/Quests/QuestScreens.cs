@@ -36,7 +36,7 @@ public static class QuestScreens
     /// </summary>
     public static UI_Panel_QuestClearThumbnail_PopUp Toasts(Component parent)
     {
-        var stack = parent.Box("Quest toasts").TopBand(190, 0, left: 168, right: 104)
+        var stack = parent.Box("Quest toasts").TopBand(190, 0, left: 160, right: 112)
             .Wide(box => box.Sized(720 - (2 * 136), 0).At(Anchor.Top, 0, -190));
         stack.SceneObject.Add<ToastStack>();
         return stack.SceneObject.Add<UI_Panel_QuestClearThumbnail_PopUp>(toasts => toasts.item = Toast);

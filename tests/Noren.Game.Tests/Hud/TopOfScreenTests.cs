@@ -28,7 +28,8 @@ public sealed class TopOfScreenTests
         ObjectTrackerManager.Instance.StartTargetTracking(target);
         var advice = UIManager.Instance.UI_Panel_Tutorial_PopUp;
         advice.ActivatePanel(9);
-        game.Hud.UI_Panel_MainButtons.UI_Button_CustomerWave.SceneObject.SetActive(true);
+        var offer = game.Hud.UI_Panel_MainButtons.UI_Button_CustomerWave;
+        offer.SceneObject.SetActive(true);
         for (var i = 0; i < 3; i++)
             game.Hud.UI_Panel_QuestClearThumbnail_PopUp.GetQuestClearThumbnailPopUp(Row($"Sell {i + 1000} bowls of salmon ramen"));
         game.Run(0.5f);
@@ -47,6 +48,7 @@ public sealed class TopOfScreenTests
             ("advice", advice.closeButton.RectTransform),
             ("quest", thumbnail.RectTransform),
             ("hand", thumbnail._objTutorialHand.GetComponentInChildren<Image>()!.RectTransform),
+            ("offer's count-down", offer.existedTimeText.Transform.Parent!.RectTransform),
             .. toasts,
         ];
         var counters = SceneObject.FindAll<HudCover>().Select(cover => cover.RectTransform)
@@ -57,7 +59,7 @@ public sealed class TopOfScreenTests
             var (name, rect) = (pieces[i].Name, RectUtility.ScreenRect(pieces[i].Rect));
             foreach (var other in pieces.Skip(i + 1).Where(other => (name, other.Name) != ("quest", "hand")))
                 Assert.False(rect.Overlaps(RectUtility.ScreenRect(other.Rect)), $"The {name} at {rect} and the {other.Name} at {RectUtility.ScreenRect(other.Rect)} overlap.");
-            foreach (var counter in counters)
+            foreach (var counter in counters.Where(counter => counter != pieces[i].Rect.Parent))
                 Assert.False(rect.Overlaps(RectUtility.ScreenRect(counter)), $"The {name} covers {counter.SceneObject.Name}.");
         }
     }
