@@ -24,8 +24,8 @@ public sealed class PlayerMovementModule(
 
     protected override float MovementSpeed => base.MovementSpeed * (IsSlowed ? SlowFactor : 1);
 
-    /// <summary>Up to a little over half her width, so that she never hangs on something that she has mostly passed.</summary>
-    protected override float SlipReach => 0.6f;
+    /// <summary>Nearly her whole width: with half of her drawn body past an end she is seen to be at it, and never hangs there.</summary>
+    protected override float SlipReach => 0.75f;
 
     /// <summary>Benches, carts, trees, lanterns and snow huts, but not a house, a stand or a wall.</summary>
     protected override float RoundWidth => 3;

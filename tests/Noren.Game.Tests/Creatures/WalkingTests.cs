@@ -63,6 +63,34 @@ public sealed class WalkingTests
         game.RunUntil(() => game.Feet.Y < centre.Y + 3, withinSeconds: 3);
     }
 
+    /// <summary>
+    /// Met with her hat and half her drawn body past a building's corner, she reads as at its end, not against its face, so
+    /// she slips round it; a step further in she meets the face and stops.
+    /// </summary>
+    [Theory]
+    [InlineData("KitchenA", Key.Down, 0.3f, true)]
+    [InlineData("KitchenA", Key.Up, 0.3f, true)]
+    [InlineData("StandA_A", Key.Down, 0.3f, true)]
+    [InlineData("ManagementDesk", Key.Up, 0.3f, true)]
+    [InlineData("KitchenA", Key.Down, 0.45f, false)]
+    [InlineData("ManagementDesk", Key.Up, 0.45f, false)]
+    public void Half_past_a_building_s_corner_she_slips_round_it(string name, Key key, float inside, bool slips)
+    {
+        foreach (var end in new[] { -1, 1 })
+        {
+            using var game = new TestGame(Saves.StageFinished(1));
+            var building = game.Stage.BuildingController.Buildings.First(pair => pair.Key.StartsWith(name, StringComparison.Ordinal)).Value;
+            var box = building.GetComponentsInChildren<BoxCollider>().Where(solid => !solid.IsTrigger).MaxBy(solid => solid.Bounds.Width)!.Bounds;
+            var isDown = key == Key.Down;
+            game.Feet = new Vector2(end < 0 ? box.X + inside : box.Right - inside, isDown ? box.Top + 0.8f : box.Y - 0.8f);
+            game.Hold(key);
+
+            game.Run(2);
+            var isPast = isDown ? game.Feet.Y < box.Y : game.Feet.Y > box.Top;
+            Assert.True(slips == isPast, $"{name}'s {(end < 0 ? "left" : "right")} end: {game.Feet}");
+        }
+    }
+
     /// <summary>Aimed a little wide of a gate, she walks into the fence at or just past a gatepost; holding on takes her through.</summary>
     [Theory]
     [InlineData(1, EMaterialType.A, -2.4f)]
