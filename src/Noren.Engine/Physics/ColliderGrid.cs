@@ -122,13 +122,14 @@ internal sealed class ColliderGrid
             array = new int[Math.Max(length, array.Length * 2)];
     }
 
+    /// <summary>A box met again in another cell is only tested again: asking its bit first would make each test wait on the last.</summary>
     private void Test(int i, ReadOnlySpan<Vector4> sides, Vector4 limits, ref int lowest, ref int highest)
     {
-        var (word, bit) = (i >> 6, 1UL << (i & 63));
-        if ((_hits[word] & bit) != 0 || !Vector4.LessThanAll(sides[i], limits))
+        if (!Vector4.LessThanAll(sides[i], limits))
             return;
 
-        _hits[word] |= bit;
+        var word = i >> 6;
+        _hits[word] |= 1UL << (i & 63);
         (lowest, highest) = (Math.Min(lowest, word), Math.Max(highest, word));
     }
 
