@@ -1,10 +1,14 @@
+using Noren.Content.Posters;
+
 namespace Noren.Content.Upgrades;
 
 /// <summary>The sheet that rises while the player stands on an upgrade pad: the building's card and one for each of its options.</summary>
 public static class EnhancementScreen
 {
     private const float CardPitch = 221;
-    private const float BannerClearance = 20;
+
+    // Air between the frame and the banner, so that the frame clears it also where a short room shows the sheet a little smaller.
+    private const float BannerClearance = 3;
 
     /// <summary>
     /// In a wide window, as large as its smallest words need, a locked option's two shrunken lines; the sheet stands at the
@@ -16,11 +20,11 @@ public static class EnhancementScreen
     {
         var root = parent.Box("Enhancement").Fill().Hidden();
         var screen = root.SceneObject.Add<UI_Panel_BuildingEnhancement>();
-        var sheet = root.Sheet("", height: 480);
 
-        // The cards stand this much higher than a sheet's body would, so that their feet stay clear of the banner's strip.
-        var y = sheet.Frame.RectTransform.AnchoredPosition.Y + BannerClearance;
-        sheet.Frame.At(Anchor.Bottom, 0, y).Wide(frame => frame.At(Anchor.BottomRight, -360, y));
+        // The whole frame stands above the banner's strip, which would otherwise cut off its foot.
+        var sheet = root.StandingSheet("", height: 480, floor: PosterTemplates.BannerHeight + BannerClearance);
+        var y = sheet.Frame.RectTransform.AnchoredPosition.Y;
+        sheet.Frame.Wide(frame => frame.At(Anchor.BottomRight, -360, y));
         screen._text_Title = sheet.Title;
         screen._sheet = sheet.Frame.RectTransform;
         sheet.Close.Calls(screen.Inactivate);
