@@ -50,7 +50,7 @@ public static class EnhancementScreen
     private static void AddFirstOption(Component cards, UI_Panel_BuildingEnhancement screen)
     {
         var card = PictureCard(cards, Palette.Butter, out screen._text_Slot2_Title, out screen._image_Slot2_Icon);
-        (screen._text_Slot2_Level, screen._text_Slot2_CurrentValue, screen._text_Slot2_NextValue) = Step(card);
+        (screen._text_Slot2_Level, screen._text_Slot2_CurrentValue, screen._text_Slot2_NextValue, screen._image_Slot2_Arrow) = Step(card);
         screen._button_Slot2_UpgradeButton = Buy(card, out screen._text_Slot2_UpgradeButton_RequiredValue);
         screen._button_Slot2_NotEnoughButton = TooDear(card, out screen._text_Slot2_NotEnoughButton_RequiredValue);
         screen._button_Slot2_MaxLevelButton = Finished(card);
@@ -59,7 +59,7 @@ public static class EnhancementScreen
     private static void AddSecondOption(Component cards, UI_Panel_BuildingEnhancement screen)
     {
         var card = PictureCard(cards, Palette.Mint, out screen._text_Slot3_Title, out screen._image_Slot3_Icon);
-        (screen._text_Slot3_Level, screen._text_Slot3_CurrentValue, screen._text_Slot3_NextValue) = Step(card);
+        (screen._text_Slot3_Level, screen._text_Slot3_CurrentValue, screen._text_Slot3_NextValue, screen._image_Slot3_Arrow) = Step(card);
         screen._button_Slot3_UpgradeButton = Buy(card, out screen._text_Slot3_UpgradeButton_RequiredValue);
         screen._button_Slot3_NotEnoughButton = TooDear(card, out screen._text_Slot3_NotEnoughButton_RequiredValue);
         screen._button_Slot3_NotEnoughLevelButton = Locked(card, out screen._text_Slot3_NotEnoughLevelButton_RequiredValue);
@@ -82,14 +82,14 @@ public static class EnhancementScreen
     }
 
     /// <summary>An option's level, and its value now and after the upgrade.</summary>
-    private static (Label Level, Label Now, Label Next) Step(Component card)
+    private static (Label Level, Label Now, Label Next, Image Arrow) Step(Component card)
     {
         card.Pill(null, out var level, dark: true).Sized(92, 30).At(Anchor.Top, 0, -192);
         level.Fill(8, 2, 8, 2).FontSize = 19;
 
         var well = card.Rounded(Palette.Paper, radius: 14).TopBand(215, 48, 9);
-        well.Icon(Art.Icons.ArrowRight, 22);
-        return (level, well.Text("", 25).Sized(78, 40).At(-52, 0), well.Text("", 25).Tinted(Palette.Green).Sized(78, 40).At(52, 0));
+        var arrow = well.Icon(Art.Icons.ArrowRight, 22);
+        return (level, well.Text("", 25).Sized(78, 40).At(-52, 0), well.Text("", 25).Tinted(Palette.Green).Sized(78, 40).At(52, 0), arrow);
     }
 
     private static Button Buy(Component card, out Label price)

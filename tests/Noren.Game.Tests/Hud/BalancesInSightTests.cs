@@ -12,12 +12,8 @@ public sealed class BalancesInSightTests
     [InlineData("quest list")]
     public void The_map_and_the_quest_list_stand_clear_of_the_balances_and_inside_a_wide_window(string screen)
     {
-        // At the end of a stage the quest card leads to the map, and in the middle of one to the list.
-        using var game = new TestGame(screen == "map" ? Saves.StageFinished(1, record => record.CurrentPlayerLevel = 20) : Saves.AtQuest(19));
+        using var game = TallScreens.Leading(toMap: screen == "map");
         var hud = game.Hud;
-        game.Run(2);
-        if (UIManager.Instance.UI_Panel_Tutorial_PopUp is { IsActiveAndEnabled: true } advice)
-            game.Click(advice.closeButton);
         game.Click(hud.UI_Panel_Quest.ThumbnailQuest);
         game.Run(0.6f);
         Component shown = screen == "map" ? hud.UI_Panel_StageMap : hud.UI_Panel_Quest.MainQuest;

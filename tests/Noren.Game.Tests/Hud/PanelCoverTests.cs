@@ -84,11 +84,8 @@ public sealed class PanelCoverTests
     [InlineData("wardrobe")]
     public void Nothing_of_the_hud_shows_through_or_over_a_panel_as_it_opens(string panel)
     {
-        using var game = new TestGame(panel == "map" ? Saves.StageFinished(1, record => record.CurrentPlayerLevel = 20) : Saves.AtQuest(19));
+        using var game = TallScreens.Leading(toMap: panel == "map");
         var hud = game.Hud;
-        game.Run(2);
-        if (UIManager.Instance.UI_Panel_Tutorial_PopUp is { IsActiveAndEnabled: true } advice)
-            game.Click(advice.closeButton);
         Component shown = panel switch
         {
             "sheet" => hud.UI_Panel_BuildingEnhancement,
