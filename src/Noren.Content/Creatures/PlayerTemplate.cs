@@ -48,7 +48,7 @@ internal static class PlayerTemplate
     {
         var canvas = root.WorldCanvas("BagCount", new Vector2(0, 2.45f), 320, 44);
         var pill = canvas.Surface(Art.Ui.PillDark).Sized(120, 44).Row(padding: 14).Hugging(width: true);
-        canvas.OverWorldWords(pill);
+        canvas.OverWorldWords(pill).KeepsOffLandmarks(pill);
         return pill.SceneObject.Add<CurrentInventoryCountView>(view => view._text = pill.OutlinedText(size: 28).Hugging(width: true));
     }
 }

@@ -1,3 +1,4 @@
+using Noren.Content.Ui;
 namespace Noren.Game.Tests.Hud;
 
 public sealed class WorldWordsTests
@@ -74,6 +75,43 @@ public sealed class WorldWordsTests
         player.Position += new Vector2(0, 1.5f);
         game.Run(0.5f);
         Assert.Equal((1, 1), (bagFade.Alpha, counterFade.Alpha));
+    }
+
+    /// <summary>
+    /// Where she works, in a field's gate beside its sign or at a kitchen's serving table under its pot, the count over her head
+    /// still stands over her, but off every sign, pot and padlock, which it would otherwise hide.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_bag_count_stands_off_signs_and_pots_where_she_works(int width, int height)
+    {
+        using var game = new TestGame(Saves.StageFinished(1, record => record.CreatureItems["Player"] = new() { ["ProductB_A"] = 1 }));
+        Screen.Resize(width, height);
+        var bag = SceneObject.FindAll<CurrentInventoryCountView>().Single();
+        var player = game.Stage.PlayerTransform;
+        var spots = SceneObject.FindAll<HuntingZone>().FindAll(zone => zone.IsActiveAndEnabled)
+            .SelectMany(zone => new Vector2[] { new(-1.4f, 0.3f), new(-1.4f, -0.5f), new(0, 0), new(1.4f, 0) }
+                .Select(at => ($"the gate of {zone.SceneObject.Name} at {at}", zone.Transform.Find("Gate")!.Position + at)))
+            .ToList();
+        foreach (var kitchen in game.Stage.BuildingController.Buildings.Values.OfType<Kitchen>())
+            spots.Add(($"the table of {kitchen.SceneObject.Name}", kitchen.DefaultSetting.TradeZone_Player.Position));
+        var (camera, landmarks, faults) = (Camera.Main!, new List<Rect>(), new List<string>());
+        foreach (var (name, spot) in spots)
+        {
+            player.Position = spot;
+            game.Run(1);
+            Assert.True(bag.IsActiveAndEnabled, $"No count at {name}");
+            var pill = RectUtility.ScreenRect(bag.RectTransform);
+            var cook = camera.WorldToScreen(player.Position);
+            Landmark.OnScreen(camera, landmarks);
+            if (landmarks.Find(pill.Inflated(3).Overlaps) is { IsEmpty: false } landmark)
+                faults.Add($"at {name} the count at {pill} touches a landmark at {landmark}");
+            if (pill.X > cook.X + (pill.Width / 4) || pill.Right < cook.X - (pill.Width / 4) || pill.Y < cook.Y)
+                faults.Add($"at {name} the count at {pill} leaves her at {cook}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
     private static long Rank(Canvas canvas) => ((long)canvas.SortingLayer << 32) + canvas.SortingOrder;
