@@ -3,12 +3,18 @@ namespace Noren.Content.Costumes;
 /// <summary>
 /// Keeps a hand on the first costume of the grid, or on the first that has a spare to be upgraded with. The hand stands outside
 /// the list's clipping, which in a short room is one row high and would cut it, and the list brings that costume back into view
-/// once it comes to rest; while the costume is scrolled away, the hand waits hidden.
+/// once it comes to rest; while the costume is scrolled away, the hand waits hidden. It lies level across the top of the picture
+/// from the side with more room, over the neighbour's picture and clear of both cells' level tags.
 /// </summary>
 internal sealed class CellGuide : Component
 {
     // How quickly the list glides back to the costume, as a share of the way in each tenth of a second.
     private const float Return = 12;
+
+    // Where the fingertip rests, as shares of the cell: in from its side edge, and up from its foot, high enough that the hand's
+    // palm clears the level tags along the row.
+    private const float Reach = 0.25f;
+    private const float Height = 0.65f;
 
     [Designer] internal Transform _cells = null!;
     [Designer] internal ScrollList _list = null!;
@@ -25,7 +31,17 @@ internal sealed class CellGuide : Component
         _shown = target;
         _hand.SetActive(target is not null && RectUtility.ScreenRect(_list.RectTransform).Contains(RectUtility.ScreenRect((RectTransform)target).Center));
         if (target is not null)
-            _hand.Position = target.Position;
+            PointAt((RectTransform)target);
+    }
+
+    private void PointAt(RectTransform cell)
+    {
+        var box = cell.Rect;
+        var fromLeft = RectUtility.ScreenRect(cell).Center.X > RectUtility.ScreenRect(_list.RectTransform).Center.X;
+        var tip = new Vector2(fromLeft ? box.X + (box.Width * Reach) : box.Right - (box.Width * Reach), box.Y + (box.Height * Height));
+        _hand.Position = cell.TransformPoint(tip);
+        // Mirrored rather than turned the other way, so that from either side the palm stays above the finger.
+        (_hand.LocalRotation, _hand.LocalScale) = fromLeft ? (-90, new Vector2(-1, 1)) : (90, Vector2.One);
     }
 
     /// <summary>Scrolls the list until the costume lies whole in its window: at once for a new one, gliding back to one scrolled away.</summary>

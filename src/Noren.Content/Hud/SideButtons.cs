@@ -54,7 +54,7 @@ internal static class SideButtons
             face.Icon(picture, OfferSide - 2).At(0, 3).Pulsing();
 
             // The count-down stands beside the face, as a carried good's count does, so that the next offer can sit close under it.
-            face.Pill(null, out offer.existedTimeText, dark: true).Sized(80, 30).At(Anchor.Right, 26, 0).PixelScale = 0.7f;
+            face.Pill(null, out offer.existedTimeText, dark: true).Sized(72, 30).At(Anchor.Right, 22, 0).PixelScale = 0.7f;
             offer.existedTimeText.Fill(8, 1, 8, 2).FontSize = 19;
         });
     }

@@ -30,12 +30,13 @@ public static class QuestScreens
     }
 
     /// <summary>
-    /// Under the top row and the thumbnail, between the carried goods and the side buttons, so that a toast covers none; in a
-    /// wide window as wide as in an upright one, in the middle, rather than a long strip with a few words in it.
+    /// Under the top row and the thumbnail, between the carried goods and the side buttons, so that a toast covers none; its left
+    /// edge clears the count-downs of the timed offers, which stand out beside their faces. In a wide window as wide as in an
+    /// upright one, in the middle, rather than a long strip with a few words in it.
     /// </summary>
     public static UI_Panel_QuestClearThumbnail_PopUp Toasts(Component parent)
     {
-        var stack = parent.Box("Quest toasts").TopBand(190, 0, left: 136, right: 136)
+        var stack = parent.Box("Quest toasts").TopBand(190, 0, left: 160, right: 112)
             .Wide(box => box.Sized(720 - (2 * 136), 0).At(Anchor.Top, 0, -190));
         stack.SceneObject.Add<ToastStack>();
         return stack.SceneObject.Add<UI_Panel_QuestClearThumbnail_PopUp>(toasts => toasts.item = Toast);
@@ -58,8 +59,9 @@ public static class QuestScreens
         thumbnail._progressBar = face.ProgressBar().TopBand(42, 28, 82, 14);
         thumbnail.currentTargetQuestDescriptionProgressText = face.OutlinedText("", 18).TopBand(42, 28, 90, 22);
         thumbnail.currentMainQuestClearText = face.Text("", 25).Wrapping().Fill(20, 8, 20, 12).Pulsing().Hidden();
-        // From the free room on its left, as at the side buttons, and not over the words below.
-        thumbnail._objTutorialHand = face.Hand().Rotated(-90).At(Anchor.Left, 6, 0).Hidden().SceneObject;
+        // From the free room on its left, as at the side buttons, and not over the words below; a left hand, whose palm rises
+        // toward the top row rather than hangs into the band under the card, where the toasts and the master's balloon go.
+        thumbnail._objTutorialHand = face.Hand().Rotated(-90).Mirrored().At(Anchor.Left, 6, 0).Hidden().SceneObject;
         return thumbnail;
     }
 }

@@ -89,6 +89,13 @@ public static class Placement
             return widget;
         }
 
+        /// <summary>Flipped left to right before it is turned, as a right hand becomes a left one.</summary>
+        public T Mirrored()
+        {
+            widget.Transform.LocalScale = new Vector2(-1, 1);
+            return widget;
+        }
+
         public T Named(string name)
         {
             widget.SceneObject.Name = name;

@@ -12,6 +12,9 @@ internal sealed class CrowdRows
     private int[] _rowStarts = [];
     private int[] _cursors = [];
     private int[] _filed = [];
+
+    // The places of the filed members in their filed order, so that a row is read straight through rather than member by member.
+    private Vector2[] _filedPlaces = [];
     private int[] _found = new int[32];
     private float _bottom;
     private float _height;
@@ -45,8 +48,13 @@ internal sealed class CrowdRows
         for (var row = 0; row < _rows; row++)
             _rowStarts[row + 1] += _rowStarts[row];
         _rowStarts.AsSpan(0, _rows).CopyTo(_cursors);
+        if (_filedPlaces.Length < members.Length)
+            _filedPlaces = new Vector2[Math.Max(members.Length, _filedPlaces.Length * 2)];
         for (var i = 0; i < members.Length; i++)
-            _filed[_cursors[_rowOf[i]]++] = i;
+        {
+            var filed = _cursors[_rowOf[i]]++;
+            (_filed[filed], _filedPlaces[filed]) = (i, members[i].Place);
+        }
 
         _rowStarts.AsSpan(0, _rows).CopyTo(_cursors);
         return true;
@@ -66,9 +74,9 @@ internal sealed class CrowdRows
             while (cursor < end && _filed[cursor] <= i)
                 cursor++;
 
-            for (var k = cursor; k < end && members[_filed[k]].Place.X - place.X < reach; k++)
+            for (var k = cursor; k < end && _filedPlaces[k].X - place.X < reach; k++)
             {
-                if (Vector2.DistanceSquared(place, members[_filed[k]].Place) >= reach * reach)
+                if (Vector2.DistanceSquared(place, _filedPlaces[k]) >= reach * reach)
                     continue;
 
                 if (count == _found.Length)

@@ -8,6 +8,9 @@ internal sealed class WalkableArea
     /// <summary>Points are kept this far inside, so that rounding never decides which side they are on.</summary>
     public const float Margin = 0.02f;
 
+    /// <summary>Stands for the region of a cell that an edge crosses, which only a probe from the point itself can tell.</summary>
+    private const int Crossed = -2;
+
     private const float CellSize = 2;
 
     /// <summary>How far apart an edge's box and a line's must be for the edge to be passed over untested.</summary>
@@ -20,7 +23,9 @@ internal sealed class WalkableArea
 
     // Each edge's box beside it, with the far sides negated so that one comparison tests all four.
     private readonly Vector4[][] _boxes;
-    private readonly int[] _regionOfEmptyCell;
+
+    /// <summary>The region of each cell that no edge crosses, or <see cref="Crossed"/>, so that most questions stop at one look.</summary>
+    private readonly int[] _regionOfCell;
 
     public WalkableArea(List<Edge> edges)
     {
@@ -41,8 +46,8 @@ internal sealed class WalkableArea
 
         _cells = [.. cells.Select(cell => cell?.ToArray() ?? [])];
         _boxes = [.. _cells.Select(cell => cell.Select(edge => Sides(Vector2.Min(edge.From, edge.To), Vector2.Max(edge.From, edge.To))).ToArray())];
-        _regionOfEmptyCell =
-            [.. cells.Select((_, i) => Probe(_origin + (new Vector2((i % _columns) + 0.5f, (i / _columns) + 0.5f) * CellSize)))];
+        _regionOfCell =
+            [.. cells.Select((edges, i) => edges is null ? Probe(_origin + (new Vector2((i % _columns) + 0.5f, (i / _columns) + 0.5f) * CellSize)) : Crossed)];
     }
 
     public List<Edge> Edges { get; }
@@ -50,8 +55,8 @@ internal sealed class WalkableArea
     /// <summary>The number of the connected part that holds the point, or <see cref="Outside"/>.</summary>
     public int RegionAt(Vector2 point)
     {
-        var cell = (Row(point.Y) * _columns) + Column(point.X);
-        return _cells[cell].Length == 0 ? _regionOfEmptyCell[cell] : Probe(point);
+        var region = _regionOfCell[(Row(point.Y) * _columns) + Column(point.X)];
+        return region != Crossed ? region : Probe(point);
     }
 
     public bool IsClear(Vector2 from, Vector2 to)

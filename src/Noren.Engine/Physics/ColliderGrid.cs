@@ -18,9 +18,11 @@ internal sealed class ColliderGrid
     private readonly List<int> _everywhere = [];
     private int[] _cellStarts = [];
     private int[] _filed = [];
-    private int[] _lastAsked = [];
+
+    // One bit per box of the set, for those that a question has found so far: a box in several cells is found once, and
+    // reading the bits in turn gives the boxes in the order of the set without sorting them.
+    private ulong[] _hits = [];
     private int[] _next = [];
-    private int _question;
     private Vector2 _origin;
     private float _cellSize;
     private int _columns;
@@ -37,9 +39,8 @@ internal sealed class ColliderGrid
         var cells = _columns * _rows;
         Grow(ref _cellStarts, cells + 1);
         Array.Clear(_cellStarts, 0, cells + 1);
-        Grow(ref _lastAsked, sides.Length);
-        Array.Clear(_lastAsked, 0, sides.Length);
-        _question = 0;
+        if (_hits.Length < (sides.Length + 63) / 64)
+            _hits = new ulong[Math.Max((sides.Length + 63) / 64, _hits.Length * 2)];
         _everywhere.Clear();
 
         // Counted first, then laid out: each cell's boxes end up side by side, in the order of the set.
@@ -83,15 +84,10 @@ internal sealed class ColliderGrid
     /// <summary>Writes the boxes that overlap the limits into <paramref name="found"/>, in the order of the set, and gives their number.</summary>
     public int Find(in Rect area, ReadOnlySpan<Vector4> sides, Vector4 limits, ref int[] found)
     {
-        if (++_question == int.MaxValue)
-        {
-            Array.Clear(_lastAsked);
-            _question = 1;
-        }
-
-        var count = 0;
+        // A dense crowd finds many boxes in several cells, and sorting them would cost more the denser it gets.
+        var (lowest, highest) = (int.MaxValue, -1);
         foreach (var i in _everywhere)
-            Test(i, sides, limits, ref found, ref count);
+            Test(i, sides, limits, ref lowest, ref highest);
 
         var (first, last) = (CellOf(area.X, area.Y), CellOf(area.Right, area.Top));
         for (var row = first.Row; row <= last.Row; row++)
@@ -100,11 +96,23 @@ internal sealed class ColliderGrid
             {
                 var cell = (row * _columns) + column;
                 for (var k = _cellStarts[cell]; k < _cellStarts[cell + 1]; k++)
-                    Test(_filed[k], sides, limits, ref found, ref count);
+                    Test(_filed[k], sides, limits, ref lowest, ref highest);
             }
         }
 
-        Ascending.Sort(found.AsSpan(0, count));
+        var count = 0;
+        for (var word = lowest; word <= highest; word++)
+        {
+            for (var bits = _hits[word]; bits != 0; bits &= bits - 1)
+            {
+                if (count == found.Length)
+                    Array.Resize(ref found, count * 2);
+                found[count++] = (word * 64) + BitOperations.TrailingZeroCount(bits);
+            }
+
+            _hits[word] = 0;
+        }
+
         return count;
     }
 
@@ -114,18 +122,15 @@ internal sealed class ColliderGrid
             array = new int[Math.Max(length, array.Length * 2)];
     }
 
-    private void Test(int i, ReadOnlySpan<Vector4> sides, Vector4 limits, ref int[] found, ref int count)
+    /// <summary>A box met again in another cell is only tested again: asking its bit first would make each test wait on the last.</summary>
+    private void Test(int i, ReadOnlySpan<Vector4> sides, Vector4 limits, ref int lowest, ref int highest)
     {
-        if (_lastAsked[i] == _question)
-            return;
-
-        _lastAsked[i] = _question;
         if (!Vector4.LessThanAll(sides[i], limits))
             return;
 
-        if (count == found.Length)
-            Array.Resize(ref found, count * 2);
-        found[count++] = i;
+        var word = i >> 6;
+        _hits[word] |= 1UL << (i & 63);
+        (lowest, highest) = (Math.Min(lowest, word), Math.Max(highest, word));
     }
 
     /// <summary>Spans the grid over the boxes; false when they have no finite extent to span.</summary>

@@ -48,20 +48,25 @@ public sealed class WardrobeTests
     }
 
     /// <summary>
-    /// The upgrade lesson's hand, in windows whose list shows one row or several: whole and on its costume when the wardrobe
-    /// opens, and again once a drag and the wheel have sent the list away and let it rest.
+    /// The upgrade lesson's hand, in windows whose list shows one row or several, and with its costume at the head of a long grid or
+    /// behind the three that are worn, in the right half of a short one: whole, on its costume and clear of every level tag when
+    /// the wardrobe opens, and again once a drag and the wheel have sent the list away and let it rest.
     /// </summary>
     [Theory]
-    [InlineData(720, 720)]
-    [InlineData(1000, 900)]
-    [InlineData(720, 1280)]
-    public void The_lesson_hand_stays_whole_and_on_its_costume_however_the_list_is_scrolled(int width, int height)
+    [InlineData(720, 720, false)]
+    [InlineData(1000, 900, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(720, 720, true)]
+    [InlineData(720, 1280, true)]
+    [InlineData(1600, 900, true)]
+    public void The_lesson_hand_stays_whole_and_on_its_costume_however_the_list_is_scrolled(int width, int height, bool behindWorn)
     {
-        using var game = new TestGame(Saves.AtQuest(11, save => (save.PopUpTutorialClear[11], save.CurrentCostumes) = (true,
-        [
-            Saved("Festival Happi", equipped: true), Saved("Travel Bundle", equipped: true), Saved("Sunrise Headband", equipped: true),
-            Saved("Fox Mask"), Saved("Shogun Armour"), Saved("Lucky Cat"), Saved("Golden Kabuto"), Saved("Willow Blade"), Saved("Soup Ladle"),
-        ])));
+        CostumeDataSerializable[] owned = behindWorn
+            ? [Saved("Travel Bundle", equipped: true), Saved("Sunrise Headband", equipped: true), Saved("Willow Blade", equipped: true),
+                Saved("Festival Happi"), Saved("Festival Happi")]
+            : [Saved("Festival Happi", equipped: true), Saved("Travel Bundle", equipped: true), Saved("Sunrise Headband", equipped: true),
+                Saved("Fox Mask"), Saved("Shogun Armour"), Saved("Lucky Cat"), Saved("Golden Kabuto"), Saved("Willow Blade"), Saved("Soup Ladle")];
+        using var game = new TestGame(Saves.AtQuest(11, save => (save.PopUpTutorialClear[11], save.CurrentCostumes) = (true, [.. owned])));
         var wardrobe = new Wardrobe(game);
         Screen.Resize(width, height);
         game.Run(0.5f);
@@ -89,10 +94,16 @@ public sealed class WardrobeTests
             }
 
             var (place, window) = (RectUtility.ScreenRect(hand.RectTransform), RectUtility.ScreenRect(list.RectTransform));
-            if (Vector2.Distance(hand.Transform.Parent!.Position, cell.Transform.Position) > 0.5f)
+            if (!RectUtility.ScreenRect(cell.RectTransform).Contains(RectUtility.ToScreen(hand.Transform.Parent!.RectTransform)))
                 faults.Add($"{when}: the hand is off its costume");
             if (!window.Contains(RectUtility.ScreenRect(cell.RectTransform).Center))
                 faults.Add($"{when}: the costume is scrolled out of the list's window");
+            foreach (var other in wardrobe.Cells.Where(other => other.costumeLevel.IsActiveAndEnabled))
+            {
+                var tag = RectUtility.ScreenRect(other.costumeLevel.RectTransform);
+                if (window.Contains(tag.Center) && tag.Overlaps(place))
+                    faults.Add($"{when}: the hand at {place} covers the level of {other.CostumeItemData!.CostumeName} at {tag}");
+            }
             for (var part = hand.Transform; part is not null; part = part.Parent)
             {
                 if (part.SceneObject.GetComponent<ClipMask>() is { Enabled: true } mask && RectUtility.ScreenRect(mask.RectTransform).Inflated(0.5f) is var clip

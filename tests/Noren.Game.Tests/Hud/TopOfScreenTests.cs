@@ -7,12 +7,14 @@ namespace Noren.Game.Tests.Hud;
 public sealed class TopOfScreenTests
 {
     /// <summary>
-    /// The master's balloon at the bottom, or up under the quest card when the arrow points south of the cook. A wide window's
-    /// toasts reach the bottom by the fourth, so there only the balloon up top is asked to keep clear of them.
+    /// The master's balloon at the bottom, or up under the quest card when the arrow points south of the cook, with a timed offer
+    /// counting down on the left. A wide window's toasts reach the bottom by the fourth, so there only the balloon up top is asked
+    /// to keep clear of them.
     /// </summary>
     [Theory]
     [InlineData(540, 960, 6)]
     [InlineData(540, 960, -6)]
+    [InlineData(720, 720, -6)]
     [InlineData(1280, 720, -6)]
     public void Advice_quest_hand_toasts_and_counters_each_keep_a_place_of_their_own(int width, int height, float targetNorth)
     {
@@ -26,6 +28,8 @@ public sealed class TopOfScreenTests
         ObjectTrackerManager.Instance.StartTargetTracking(target);
         var advice = UIManager.Instance.UI_Panel_Tutorial_PopUp;
         advice.ActivatePanel(9);
+        var offer = game.Hud.UI_Panel_MainButtons.UI_Button_CustomerWave;
+        offer.SceneObject.SetActive(true);
         for (var i = 0; i < 3; i++)
             game.Hud.UI_Panel_QuestClearThumbnail_PopUp.GetQuestClearThumbnailPopUp(Row($"Sell {i + 1000} bowls of salmon ramen"));
         game.Run(0.5f);
@@ -44,6 +48,7 @@ public sealed class TopOfScreenTests
             ("advice", advice.closeButton.RectTransform),
             ("quest", thumbnail.RectTransform),
             ("hand", thumbnail._objTutorialHand.GetComponentInChildren<Image>()!.RectTransform),
+            ("offer's count-down", offer.existedTimeText.Transform.Parent!.RectTransform),
             .. toasts,
         ];
         var counters = SceneObject.FindAll<HudCover>().Select(cover => cover.RectTransform)
@@ -53,8 +58,8 @@ public sealed class TopOfScreenTests
         {
             var (name, rect) = (pieces[i].Name, RectUtility.ScreenRect(pieces[i].Rect));
             foreach (var other in pieces.Skip(i + 1).Where(other => (name, other.Name) != ("quest", "hand")))
-                Assert.False(rect.Overlaps(RectUtility.ScreenRect(other.Rect)), $"The {name} and the {other.Name} overlap.");
-            foreach (var counter in counters)
+                Assert.False(rect.Overlaps(RectUtility.ScreenRect(other.Rect)), $"The {name} at {rect} and the {other.Name} at {RectUtility.ScreenRect(other.Rect)} overlap.");
+            foreach (var counter in counters.Where(counter => counter != pieces[i].Rect.Parent))
                 Assert.False(rect.Overlaps(RectUtility.ScreenRect(counter)), $"The {name} covers {counter.SceneObject.Name}.");
         }
     }
