@@ -13,9 +13,9 @@ internal static class KitchenTemplate
         var site = new BuildingSite(root, new Vector2(4.8f, 1.3f), Art.Buildings.GhostKitchen);
         site.Body.Part(dish.KitchenArt("body"));
         site.Body.Snow(dish.KitchenArt("snow"));
-        site.Body.Part(dish.KitchenArt("banner"));
+        site.Body.Part(dish.KitchenArt("banner")).Landmark();
         var fire = site.Body.Part(dish.KitchenArt("fire"));
-        var pot = site.Body.Part(dish.KitchenArt("pot"));
+        var pot = site.Body.Part(dish.KitchenArt("pot")).Landmark();
         var bowls = site.Body.Bowls(dish.Bowl, Table, perRow: 2, rows: 5, spacing: 0.62f);
 
         root.Add<Kitchen>(kitchen =>

@@ -15,7 +15,7 @@ internal static class StandTemplate
         var left = site.Body.Part(dish.StandArt("lantern-left"));
         var right = site.Body.Part(dish.StandArt("lantern-right"));
         site.Body.Snow(dish.StandArt("snow"));
-        var sign = site.Body.Part(dish.StandArt("sign"));
+        var sign = site.Body.Part(dish.StandArt("sign")).Landmark();
         var bowls = site.Body.Bowls(dish.Bowl, Counter, perRow: 4, rows: 3, spacing: 0.7f);
 
         site.Body.Loop(new Clip(3.2f, loops: true)

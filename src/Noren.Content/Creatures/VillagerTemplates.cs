@@ -11,8 +11,7 @@ internal static class VillagerTemplates
     {
         var person = Walker(root, new CreatureSprite(), strideSeconds: 0.52f, vigour: 0.65f, elbowRoom: 0.66f);
         person.Become<Guest>(VillagerLayer, hands: new Vector2(0, 0.32f));
-        var agent = root.GetComponent<NavAgent>()!;
-        (agent.MakesRoom, agent.GoesRound) = (true, true);
+        root.GetComponent<NavAgent>()!.MakesRoom = true;
     });
 
     /// <summary>He balances his bowls on his head.</summary>
@@ -42,7 +41,8 @@ internal static class VillagerTemplates
         var person = new Person(root, look);
         var animator = person.Animate(person.Stride(strideSeconds, vigour));
         (animator.CullsOffScreen, animator.Reach) = (true, Figure.Reach);
-        root.Add<NavAgent>(agent => agent.Radius = elbowRoom);
+        // The player's pads are hers: guests and workers alike walk round them where the way round is not much longer.
+        root.Add<NavAgent>(agent => (agent.Radius, agent.GoesRound) = (elbowRoom, true));
         return person;
     }
 }

@@ -1,10 +1,10 @@
 namespace Noren.Content.Hud;
 
 /// <summary>
-/// Keeps the guide arrow where it is read as pointing at its target and at nothing else. Over its target it rises off the
-/// words standing in the world, and grows faint while the cook comes under it; pointing the way, it moves out or in along its line
-/// to keep off the words and off the cook. Where it would stand under the HUD it comes in towards the middle of the view,
-/// turned to its target, and it fades while an open panel lies over it.
+/// Keeps the guide arrow where it is read as pointing at its target and at nothing else. Over its target it keeps off the
+/// words standing in the world and off the signs and pots there, and grows faint while the cook comes under it; pointing the
+/// way, it moves in or out along its line to keep off them and off the cook. Where it would stand under the HUD it comes in
+/// towards the middle of the view, turned to its target, and it fades while an open panel lies over it.
 /// </summary>
 internal sealed class ArrowStandsClear : Component
 {
@@ -12,6 +12,10 @@ internal sealed class ArrowStandsClear : Component
     private const float Step = 1 / 8f;
     private const float MostRise = 1.5f;
     private const float MostShift = 2;
+
+    // In the arrow's own widths, and what a step that way costs against a rise.
+    private const float MostSide = 1.25f;
+    private const float SideCost = 1.5f;
 
     // In world units from the middle of the view, where the cook is.
     private const float NearestCook = 1.5f;
@@ -28,6 +32,7 @@ internal sealed class ArrowStandsClear : Component
     [Designer] internal Image _arrow = null!;
 
     private readonly List<Rect> _words = [];
+    private readonly List<Rect> _landmarks = [];
     private List<SpriteRenderer> _cook = [];
     private Vector2 _offset;
     private float _showing = 1;
@@ -48,11 +53,13 @@ internal sealed class ArrowStandsClear : Component
         // Where the arrow's manager has put it this frame.
         var home = Transform.Position;
         FadesUnderHud.StandingWords(_words);
+        Landmark.OnScreen(camera, _landmarks);
         var hovering = camera.View.Contains(target.Position);
-        var wanted = hovering ? Rise(home, camera) : Shift(home, camera);
+        var wanted = hovering ? Hover(home, camera) : Shift(home, camera);
         _offset = Maths.MoveTowards(_offset, wanted, Time.Delta * Glide);
         Transform.Position = home + _offset;
         ComeOutFromUnderHud(camera, target.Position, hovering);
+        Lean(target.Position, hovering);
 
         // An open panel over it would leave only a piece of it to be seen round the panel's ribbon. Over the cook it only
         // grows faint, for a target just beyond her is still to be shown.
@@ -63,28 +70,29 @@ internal sealed class ArrowStandsClear : Component
         _arrow.Alpha = MathF.Min(arrived, _showing);
     }
 
-    // Over its target: the least rise that clears the words and stays out from under the HUD.
-    private Vector2 Rise(Vector2 home, Camera camera)
+    // Over its target: the nearest place that clears the words, the signs and the pots and stays out from under the HUD. Above
+    // it, or where something stands over it, beside it too, leaning to point at it: a sideways step counts for more than a rise.
+    private Vector2 Hover(Vector2 home, Camera camera)
     {
-        var height = RectTransform.WorldRect.Height;
-        for (var rise = 0f; rise <= MostRise * height; rise += Step * height)
+        var (size, rotation) = (RectTransform.WorldRect.Size, Transform.Rotation);
+        Transform.Rotation = 180;
+        var (best, cost) = (Vector2.Zero, float.MaxValue);
+        for (var rise = 0f; rise <= MostRise * size.Y && rise < cost; rise += Step * size.Y)
         {
-            var place = new Vector2(0, rise);
-            if (Clear(home + place, camera, cook: false) is { } clear)
+            for (var side = 0f; side <= MostSide * size.X && rise + (SideCost * side) < cost; side += Step * size.X)
             {
-                if (clear)
-                    return place;
-            }
-            else
-            {
-                break;
+                if (Clear(home + new Vector2(-side, rise), camera, onTheWay: false) == true)
+                    (best, cost) = (new Vector2(-side, rise), rise + (SideCost * side));
+                else if (side > 0 && Clear(home + new Vector2(side, rise), camera, onTheWay: false) == true)
+                    (best, cost) = (new Vector2(side, rise), rise + (SideCost * side));
             }
         }
 
-        return default;
+        Transform.Rotation = rotation;
+        return best;
     }
 
-    // Pointing the way: the nearest place along its line, out or in, that clears the words and the cook.
+    // Pointing the way: the nearest place along its line, out or in, that clears the words, the signs and the cook.
     private Vector2 Shift(Vector2 home, Camera camera)
     {
         var (line, height) = (home - camera.Transform.Position, RectTransform.WorldRect.Height);
@@ -94,17 +102,20 @@ internal sealed class ArrowStandsClear : Component
         var way = Vector2.Normalize(line);
         for (var shift = 0f; shift <= MostShift * height; shift += Step * height)
         {
-            if (Clear(home + (way * shift), camera, cook: true) == true)
+            if (Clear(home + (way * shift), camera, onTheWay: true) == true)
                 return way * shift;
-            if (shift > 0 && line.Length() - shift >= NearestCook && Clear(home - (way * shift), camera, cook: true) == true)
+            if (shift > 0 && line.Length() - shift >= NearestCook && Clear(home - (way * shift), camera, onTheWay: true) == true)
                 return -way * shift;
         }
 
         return default;
     }
 
-    /// <returns>Null where it would be under the HUD or off the screen, else whether it is clear of the words (and the cook).</returns>
-    private bool? Clear(Vector2 place, Camera camera, bool cook)
+    /// <returns>
+    /// Null where it would be under the HUD or off the screen, else whether it is clear of the words and the signs, and on its
+    /// way of the cook too.
+    /// </returns>
+    private bool? Clear(Vector2 place, Camera camera, bool onTheWay)
     {
         Transform.Position = place;
         var rect = RectUtility.ScreenRect(RectTransform);
@@ -116,27 +127,53 @@ internal sealed class ArrowStandsClear : Component
                 return false;
         }
 
-        return !(cook && OnCook(rect, camera));
+        foreach (var landmark in _landmarks)
+        {
+            if (landmark.Overlaps(rect))
+                return false;
+        }
+
+        return !(onTheWay && OnCook(rect, camera));
     }
 
-    // No further than the middle of the view, from which the way is plain whatever covers it. Come down from over its
-    // target, it points up at it instead.
+    // Set beside its target, the picture leans to point at it, while the manager turns the arrow itself straight down.
+    private void Lean(Vector2 target, bool hovering)
+    {
+        var lean = hovering && _offset.X != 0 ? Maths.DeltaAngle(Transform.Rotation, (target - Transform.Position).Angle - 90) : 0;
+        _arrow.Transform.LocalRotation = 180 + lean;
+    }
+
+    // No further than the middle of the view, from which the way is plain whatever covers it, and as far as the first place
+    // clear of the words and the signs too, if there is one on the way. Come down from over its target, it points up at it
+    // instead, from below it.
     private void ComeOutFromUnderHud(Camera camera, Vector2 target, bool hovering)
     {
         if (!HudCover.Covers(RectUtility.ScreenRect(RectTransform)))
             return;
 
-        var inwards = camera.Transform.Position - Transform.Position;
+        var from = Transform.Position;
+        var inwards = camera.Transform.Position - from;
         var steps = (int)(inwards.Length() / (Step * RectTransform.WorldRect.Height));
         inwards = steps > 0 ? inwards / steps : default;
-        for (var step = 0; step < steps; step++)
+        var spot = camera.WorldToScreen(target);
+        var outOfHud = -1;
+        for (var step = 1; step <= steps; step++)
         {
-            Transform.Position += inwards;
+            var place = from + (inwards * step);
             if (hovering)
-                Transform.Rotation = (target - Transform.Position).Angle - 90;
-            if (!HudCover.Covers(RectUtility.ScreenRect(RectTransform)))
+                Transform.Rotation = (target - place).Angle - 90;
+            if (Clear(place, camera, onTheWay: false) is not { } clear || (hovering && RectUtility.ScreenRect(RectTransform).Contains(spot)))
+                continue;
+            if (clear)
                 return;
+            if (outOfHud < 0)
+                outOfHud = step;
         }
+
+        var back = outOfHud < 0 ? steps : outOfHud;
+        Transform.Position = from + (inwards * back);
+        if (hovering)
+            Transform.Rotation = (target - Transform.Position).Angle - 90;
     }
 
     private bool OnCook(in Rect rect, Camera camera)

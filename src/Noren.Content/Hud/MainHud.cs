@@ -31,16 +31,17 @@ internal static class MainHud
         hud.UI_Panel_BuildingEnhancement.SceneObject.Add<MakesWay>(sheet =>
             sheet._others = hud.UI_Panel_MainButtons.SceneObject.GetOrAdd<CanvasGroup>());
         hud.UI_Panel_Quest = QuestScreens.Build(screen);
-        var mapRoom = screen.Upright(height: StageMapScreen.RoomHeight);
+        var mapRoom = screen.Upright(height: StageMapScreen.RoomHeight).BesideBalances(hud.CurrencyView);
         hud.UI_Panel_StageMap = StageMapScreen.Build(mapRoom);
         hud.UI_Panel_Costume.Transform.SetAsLastSibling();
 
-        // The wardrobe and the map cover the quest card, whose corner would otherwise hide their crosses.
+        // The sheet, the wardrobe and the map cover the quest card, whose corner would otherwise hide their crosses.
+        sheetRoom.SetAsLastSibling();
         upright.SetAsLastSibling();
         mapRoom.SetAsLastSibling();
         hud.UI_Panel_PopUp_Reward = OfferPopup.Build(BelowCounters(screen).Upright(height: OfferPopup.RoomHeight));
         hud.UI_Panel_Costume_Gacha = GachaScreen.Build(screen.Upright(GachaScreen.FullHeight, GachaScreen.WideRoom, GachaScreen.WideRoom.Y));
-        var questRoom = screen.Upright(QuestListScreen.FullHeight, least: QuestListScreen.LeastHeight);
+        var questRoom = screen.Upright(QuestListScreen.FullHeight, least: QuestListScreen.LeastHeight).BesideBalances(hud.CurrencyView);
         hud.UI_Panel_Quest.MainQuest.Transform.SetParent(questRoom, keepWorldPose: false);
 
         hud.UI_Panel_QuestClear = RewardCards.ListReward(screen);
@@ -51,6 +52,19 @@ internal static class MainHud
 
     /// <summary>The screen under the row of balances, for a panel that asks for what it counts: it keeps the row in sight.</summary>
     private static RectTransform BelowCounters(RectTransform screen) => screen.Box("Below the counters").Fill(0, Counters.Band, 0, 0);
+
+    /// <summary>
+    /// In a wide window a screen as tall as the window stands left of the balances where the width allows, since what it shows
+    /// is bought or paid with them.
+    /// </summary>
+    private static RectTransform BesideBalances(this RectTransform room, CurrencyView balances)
+    {
+        // The diamond's icon stands out past its pill's left end.
+        const float iconAndAir = 24;
+        var frame = room.SceneObject.GetComponent<UprightFrame>()!;
+        (frame.LeftOf, frame.Gap) = (balances.DiamondText.Transform.Parent!.RectTransform, iconAndAir);
+        return room;
+    }
 
     internal static AudioSource Chime(this Component panel, AudioClip clip, float volume = 1) =>
         panel.SceneObject.Add<AudioSource>(source => (source.Clip, source.Volume) = (clip, volume));

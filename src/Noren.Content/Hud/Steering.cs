@@ -20,9 +20,10 @@ internal static class Steering
     /// <summary>Points up, as the arrow's manager expects.</summary>
     public static Template GuideArrow => Template.Ui("Guide arrow", root =>
     {
-        // The arrow with the reach of its bob, which is what must stay clear of the HUD.
-        root.RectTransform.Sized(58, 82);
-        var picture = root.Transform.Icon(Art.Ui.GuideArrow, 58).Rotated(180).Bobbing(new Vector2(0, -12));
+        // The arrow with the reach of its bob, which is what must stay clear of the HUD; small enough to hover between a pad and
+        // the pot or sign that stands behind it.
+        root.RectTransform.Sized(48, 70);
+        var picture = root.Transform.Icon(Art.Ui.GuideArrow, 48).Rotated(180).Bobbing(new Vector2(0, -11));
         root.Add<ArrowStandsClear>(clear => clear._arrow = picture);
     });
 }

@@ -65,7 +65,7 @@ internal static class HuntingZoneTemplates
     private static void Sign(SceneObject sign, EMaterialType material)
     {
         var (body, snow) = Ingredient.Of(material).Sign;
-        sign.Part(body);
+        sign.Part(body).Landmark();
         sign.Snow(snow);
     }
 }

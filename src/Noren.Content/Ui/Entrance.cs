@@ -44,6 +44,7 @@ public sealed class Entrance : Component
             Transform.LocalScale = new Vector2(float.Lerp(0.8f, 1, sprung));
         }
 
-        SceneObject.Require<CanvasGroup>().Alpha = _style == EntranceStyle.Fade ? progress : progress * 4;
+        // A panel that pops or rises is whole from its first frame, so that what it comes in over never shows through it.
+        SceneObject.Require<CanvasGroup>().Alpha = _style == EntranceStyle.Fade ? progress : 1;
     }
 }

@@ -55,6 +55,22 @@ public static partial class Kit
             return Furnish(frame, title, 556, frame.Box("Body").Fill(34, 56, 34, belowScreen + 48), closeInset: 40);
         }
 
+        /// <summary>
+        /// A sheet that stands whole on a line so far above the parent's bottom edge, for an edge that something else keeps. Its
+        /// body is as large as that of one that rises from the edge, and its waves lie inside the frame.
+        /// </summary>
+        public Panel StandingSheet(string title, float height, float floor)
+        {
+            // The cards stand on the waves' lower half, which keeps the sheet low, under whatever is at the top of the window.
+            const float waves = 8;
+            const float below = waves + 26;
+            var frameHeight = height + below - 48;
+            var frame = parent.Surface(Art.Ui.Panel).Named("Sheet").Sized(720, frameHeight).Blocking();
+            frame.At(Anchor.Bottom, 0, floor + (frameHeight / 2)).Entering(EntranceStyle.Rise);
+            frame.Surface(Art.Ui.Waves).BottomBand(waves, 44, 17).Type = ImageType.Tiled;
+            return Furnish(frame, title, 556, frame.Box("Body").Fill(34, 56, 34, below), closeInset: 40);
+        }
+
         /// <summary>A panel that pops up over a dimmed parent. Its close button, or a press outside, hides the parent.</summary>
         public Panel Dialog(string title, float width, float height)
         {

@@ -1,10 +1,14 @@
+using Noren.Content.Posters;
+
 namespace Noren.Content.Upgrades;
 
 /// <summary>The sheet that rises while the player stands on an upgrade pad: the building's card and one for each of its options.</summary>
 public static class EnhancementScreen
 {
     private const float CardPitch = 221;
-    private const float BannerClearance = 20;
+
+    // Air between the frame and the banner, so that the frame clears it also where a short room shows the sheet a little smaller.
+    private const float BannerClearance = 3;
 
     /// <summary>
     /// In a wide window, as large as its smallest words need, a locked option's two shrunken lines; the sheet stands at the
@@ -16,11 +20,11 @@ public static class EnhancementScreen
     {
         var root = parent.Box("Enhancement").Fill().Hidden();
         var screen = root.SceneObject.Add<UI_Panel_BuildingEnhancement>();
-        var sheet = root.Sheet("", height: 480);
 
-        // The cards stand this much higher than a sheet's body would, so that their feet stay clear of the banner's strip.
-        var y = sheet.Frame.RectTransform.AnchoredPosition.Y + BannerClearance;
-        sheet.Frame.At(Anchor.Bottom, 0, y).Wide(frame => frame.At(Anchor.BottomRight, -360, y));
+        // The whole frame stands above the banner's strip, which would otherwise cut off its foot.
+        var sheet = root.StandingSheet("", height: 480, floor: PosterTemplates.BannerHeight + BannerClearance);
+        var y = sheet.Frame.RectTransform.AnchoredPosition.Y;
+        sheet.Frame.Wide(frame => frame.At(Anchor.BottomRight, -360, y));
         screen._text_Title = sheet.Title;
         screen._sheet = sheet.Frame.RectTransform;
         sheet.Close.Calls(screen.Inactivate);
@@ -46,7 +50,7 @@ public static class EnhancementScreen
     private static void AddFirstOption(Component cards, UI_Panel_BuildingEnhancement screen)
     {
         var card = PictureCard(cards, Palette.Butter, out screen._text_Slot2_Title, out screen._image_Slot2_Icon);
-        (screen._text_Slot2_Level, screen._text_Slot2_CurrentValue, screen._text_Slot2_NextValue) = Step(card);
+        (screen._text_Slot2_Level, screen._text_Slot2_CurrentValue, screen._text_Slot2_NextValue, screen._image_Slot2_Arrow) = Step(card);
         screen._button_Slot2_UpgradeButton = Buy(card, out screen._text_Slot2_UpgradeButton_RequiredValue);
         screen._button_Slot2_NotEnoughButton = TooDear(card, out screen._text_Slot2_NotEnoughButton_RequiredValue);
         screen._button_Slot2_MaxLevelButton = Finished(card);
@@ -55,7 +59,7 @@ public static class EnhancementScreen
     private static void AddSecondOption(Component cards, UI_Panel_BuildingEnhancement screen)
     {
         var card = PictureCard(cards, Palette.Mint, out screen._text_Slot3_Title, out screen._image_Slot3_Icon);
-        (screen._text_Slot3_Level, screen._text_Slot3_CurrentValue, screen._text_Slot3_NextValue) = Step(card);
+        (screen._text_Slot3_Level, screen._text_Slot3_CurrentValue, screen._text_Slot3_NextValue, screen._image_Slot3_Arrow) = Step(card);
         screen._button_Slot3_UpgradeButton = Buy(card, out screen._text_Slot3_UpgradeButton_RequiredValue);
         screen._button_Slot3_NotEnoughButton = TooDear(card, out screen._text_Slot3_NotEnoughButton_RequiredValue);
         screen._button_Slot3_NotEnoughLevelButton = Locked(card, out screen._text_Slot3_NotEnoughLevelButton_RequiredValue);
@@ -78,14 +82,14 @@ public static class EnhancementScreen
     }
 
     /// <summary>An option's level, and its value now and after the upgrade.</summary>
-    private static (Label Level, Label Now, Label Next) Step(Component card)
+    private static (Label Level, Label Now, Label Next, Image Arrow) Step(Component card)
     {
         card.Pill(null, out var level, dark: true).Sized(92, 30).At(Anchor.Top, 0, -192);
         level.Fill(8, 2, 8, 2).FontSize = 19;
 
         var well = card.Rounded(Palette.Paper, radius: 14).TopBand(215, 48, 9);
-        well.Icon(Art.Icons.ArrowRight, 22);
-        return (level, well.Text("", 25).Sized(78, 40).At(-52, 0), well.Text("", 25).Tinted(Palette.Green).Sized(78, 40).At(52, 0));
+        var arrow = well.Icon(Art.Icons.ArrowRight, 22);
+        return (level, well.Text("", 25).Sized(78, 40).At(-52, 0), well.Text("", 25).Tinted(Palette.Green).Sized(78, 40).At(52, 0), arrow);
     }
 
     private static Button Buy(Component card, out Label price)

@@ -13,7 +13,9 @@ internal readonly struct Particle(ParticleStyle style, Vector2 origin, double bi
     private readonly float _scale = style.Scale.Draw();
     private readonly float _rotation = style.Rotation.Draw();
     private readonly float _spin = style.Spin.Draw();
-    private readonly float _swayPhase = Chance.Value * MathF.Tau;
+
+    /// <summary>Where in its swing it starts, and how far aside that is, which each frame's sway is measured from.</summary>
+    private readonly (float Phase, float From) _sway = Swing(Chance.Value * MathF.Tau);
 
     public double Death => birth + _lifetime;
 
@@ -27,7 +29,7 @@ internal readonly struct Particle(ParticleStyle style, Vector2 origin, double bi
         var coasted = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
         var place = _origin + (_velocity * coasted) + (style.Gravity * (age * age / 2));
         if (style.Sway != 0)
-            place.X += style.Sway * (MathF.Sin(_swayPhase + (age * SwayRate)) - MathF.Sin(_swayPhase));
+            place.X += style.Sway * (MathF.Sin(_sway.Phase + (age * SwayRate)) - _sway.From);
         if (style.WrapsInArea)
             place -= style.Area * Vector2.Round((place - emitter) / style.Area);
 
@@ -38,4 +40,6 @@ internal readonly struct Particle(ParticleStyle style, Vector2 origin, double bi
         list.Transform = pose * toScreen;
         list.Add(_sprite, _sprite.Bounds, _color.WithAlpha(_color.A * opacity));
     }
+
+    private static (float Phase, float From) Swing(float phase) => (phase, MathF.Sin(phase));
 }

@@ -5,9 +5,6 @@ internal sealed class DrawOrder(bool byFootPosition)
 {
     private static readonly DrawOrder Scene = new(byFootPosition: true);
 
-    /// <summary>Changes whenever a group comes or goes; a move changes only the chains of parents under what moved.</summary>
-    private static int _arrangement;
-
     /// <summary>Counts the pictures drawn, so that the reach of each animator is looked at once in each.</summary>
     private static int _pass;
 
@@ -57,9 +54,6 @@ internal sealed class DrawOrder(bool byFootPosition)
         _entries.Clear();
     }
 
-    /// <summary>A group has come or gone.</summary>
-    internal static void Rearrange() => _arrangement++;
-
     private static void Enter(Sortable item, Transform? searchFrom, Rect reach)
     {
         item.Drawn = reach;
@@ -81,8 +75,8 @@ internal sealed class DrawOrder(bool byFootPosition)
     /// <param name="searchFrom">A renderer's own transform, or the parent of a group's: always the same one for the same item.</param>
     private static SortingGroup? GroupOf(Sortable item, Transform? searchFrom)
     {
-        if (item.FoundAt != (_arrangement, item.Transform.Lineage))
-            (item.Group, item.FoundAt) = (NearestGroup(searchFrom), (_arrangement, item.Transform.Lineage));
+        if (item.FoundAt != item.Transform.Lineage)
+            (item.Group, item.FoundAt) = (NearestGroup(searchFrom), item.Transform.Lineage);
         return item.Group;
     }
 

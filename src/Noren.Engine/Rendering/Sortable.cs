@@ -23,10 +23,10 @@ public abstract class Sortable : Component
     /// <summary>Where it drew in the world in the frame last drawn; empty where that is not known.</summary>
     internal Rect Drawn { get; set; }
 
-    /// <summary>The group that it sorts in, as found when groups and its own chain of parents were last as they are now.</summary>
+    /// <summary>The group that it sorts in, as found when its own chain of parents, and the groups on it, were last as they are now.</summary>
     internal SortingGroup? Group { get; set; }
 
-    internal (int Groups, int Lineage) FoundAt { get; set; } = (-1, -1);
+    internal int FoundAt { get; set; } = -1;
 
     /// <summary>How far it has faded to let a figure that is kept in sight show through it, from 0 to 1.</summary>
     public float Veil { get; internal set; }

@@ -21,7 +21,8 @@ public sealed class SortingGroup : Sortable
 
     internal override void Emit(DrawList list) => Members.Emit(list);
 
-    protected override void OnEnabled() => DrawOrder.Rearrange();
+    // Only what lies under a group can sort in it, so a pooled figure that comes and goes sends no one else looking.
+    protected override void OnEnabled() => Transform.RenewLineage();
 
-    protected override void OnDisabled() => DrawOrder.Rearrange();
+    protected override void OnDisabled() => Transform.RenewLineage();
 }

@@ -27,6 +27,10 @@ public sealed class Sprite : Asset
     /// <summary>The area it covers, in units from its pivot.</summary>
     public Rect Bounds => AreaAt(Size);
 
+    /// <summary>The area that it paints, in units from its pivot: its bounds without the transparent margins.</summary>
+    public Rect PaintedBounds => new(
+        Bounds.X + (Painted.X * Size.X), Bounds.Y + (Painted.Y * Size.Y), Painted.Width * Size.X, Painted.Height * Size.Y);
+
     public Border Border { get; internal init; }
 
     /// <summary>For one layer of a drawing: where its pivot lies, in units from the drawing's pivot.</summary>

@@ -166,7 +166,7 @@ public sealed partial class SceneObject : SceneElement
         if (component == SortingGroup)
         {
             SortingGroup = GetComponent<SortingGroup>();
-            DrawOrder.Rearrange();
+            Transform.RenewLineage();
         }
         else if (component == Animator)
         {

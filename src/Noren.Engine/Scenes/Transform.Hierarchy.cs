@@ -16,8 +16,8 @@ public partial class Transform
     public int ChildCount => _children?.Count ?? 0;
 
     /// <summary>
-    /// Renewed in an object and everything under it when the parents above them, or the animators or canvases on that chain,
-    /// change, so that each sprite and canvas keeps the group, animator or canvas it found above itself until then.
+    /// Renewed in an object and everything under it when the parents above them, or the groups, animators or canvases on that
+    /// chain, change, so that each sprite and canvas keeps the group, animator or canvas it found above itself until then.
     /// </summary>
     internal int Lineage { get; private set; }
 

@@ -18,6 +18,7 @@ public sealed class UI_Panel_BuildingEnhancement : Component
     [Designer] internal Label _text_Slot2_Level = null!;
     [Designer] internal Label _text_Slot2_CurrentValue = null!;
     [Designer] internal Label _text_Slot2_NextValue = null!;
+    [Designer] internal Image? _image_Slot2_Arrow;
     [Designer] internal Button _button_Slot2_UpgradeButton = null!;
     [Designer] internal Label _text_Slot2_UpgradeButton_RequiredValue = null!;
     [Designer] internal Button _button_Slot2_NotEnoughButton = null!;
@@ -29,6 +30,7 @@ public sealed class UI_Panel_BuildingEnhancement : Component
     [Designer] internal Label _text_Slot3_Level = null!;
     [Designer] internal Label _text_Slot3_CurrentValue = null!;
     [Designer] internal Label _text_Slot3_NextValue = null!;
+    [Designer] internal Image? _image_Slot3_Arrow;
     [Designer] internal Button _button_Slot3_UpgradeButton = null!;
     [Designer] internal Label _text_Slot3_UpgradeButton_RequiredValue = null!;
     [Designer] internal Button _button_Slot3_NotEnoughButton = null!;
@@ -105,6 +107,15 @@ public sealed class UI_Panel_BuildingEnhancement : Component
 
     private static string WithIcon(int icon, object value) => $"<sprite={icon}> {value}";
 
+    /// <summary>At the top level there is no next value, and an arrow to the same one again would promise a change.</summary>
+    private static void ShowStep(bool isTop, Label current, Label next, Image? arrow)
+    {
+        next.SceneObject.SetActive(!isTop);
+        arrow?.SceneObject.SetActive(!isTop);
+        var place = current.RectTransform.AnchoredPosition;
+        current.RectTransform.AnchoredPosition = place with { X = isTop ? 0 : -MathF.Abs(next.RectTransform.AnchoredPosition.X) };
+    }
+
     private static void ShowOnly(Button shown, params ReadOnlySpan<Button> buttons)
     {
         foreach (var button in buttons)
@@ -139,7 +150,9 @@ public sealed class UI_Panel_BuildingEnhancement : Component
         _text_Slot2_UpgradeButton_RequiredValue.Text = _text_Slot2_NotEnoughButton_RequiredValue.Text =
             WithIcon(data.RequiredGoldForUpgradeOption1IconIndex, data.RequiredGoldToUpgradeOption1Level);
 
-        var shown = data.CurrentBuildingOption1Level >= data.MaxBuildingOption1Level ? _button_Slot2_MaxLevelButton
+        var isTop = data.CurrentBuildingOption1Level >= data.MaxBuildingOption1Level;
+        ShowStep(isTop, _text_Slot2_CurrentValue, _text_Slot2_NextValue, _image_Slot2_Arrow);
+        var shown = isTop ? _button_Slot2_MaxLevelButton
             : CurrencyManager.Instance.Gold < data.RequiredGoldToUpgradeOption1Level ? _button_Slot2_NotEnoughButton
             : _button_Slot2_UpgradeButton;
         ShowOnly(shown, _button_Slot2_UpgradeButton, _button_Slot2_NotEnoughButton, _button_Slot2_MaxLevelButton);
@@ -159,7 +172,9 @@ public sealed class UI_Panel_BuildingEnhancement : Component
         var requiredLevel = data.RequiredBuildingLevelToUpgradeOption2Level;
         _text_Slot3_NotEnoughLevelButton_RequiredValue.Text = $"<sprite={levelIcon}>Building Level {requiredLevel}\nRequired";
 
-        var shown = data.CurrentBuildingOption2Level >= data.MaxBuildingOption2Level ? _button_Slot3_MaxLevelButton
+        var isTop = data.CurrentBuildingOption2Level >= data.MaxBuildingOption2Level;
+        ShowStep(isTop, _text_Slot3_CurrentValue, _text_Slot3_NextValue, _image_Slot3_Arrow);
+        var shown = isTop ? _button_Slot3_MaxLevelButton
             : data.CurrentBuildingLevel < requiredLevel ? _button_Slot3_NotEnoughLevelButton
             : CurrencyManager.Instance.Gold < data.RequiredRedGemToUpgradeOption2Level ? _button_Slot3_NotEnoughButton
             : _button_Slot3_UpgradeButton;

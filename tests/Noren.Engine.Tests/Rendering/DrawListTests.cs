@@ -94,6 +94,23 @@ public sealed class DrawListTests : TestApp
 
         head.SetParent(figure.Transform);
         Assert.Equal("stand body hat", Drawn());
+
+        // Without the figure's group, the hat stands alone behind the stand unless a group of its head's takes it in.
+        group.Enabled = false;
+        Assert.Equal("hat stand body", Drawn());
+
+        var capped = head.SceneObject.Add<SortingGroup>();
+        Assert.Equal("stand body hat", Drawn());
+
+        capped.Enabled = false;
+        Assert.Equal("hat stand body", Drawn());
+
+        capped.Enabled = true;
+        Assert.Equal("stand body hat", Drawn());
+
+        capped.Destroy();
+        Step();
+        Assert.Equal("hat stand body", Drawn());
     }
 
     [Fact]

@@ -88,9 +88,11 @@ public sealed class PosterTests
         }
     }
 
-    /// <summary>No control, no panel's frame and no card in a panel, of any screen, runs under the banner, in an upright, nearly square or wide window.</summary>
+    /// <summary>No control, no panel's or sheet's frame and no card in a panel, of any screen, runs under the banner, in an upright, nearly square or wide window.</summary>
     [Theory]
     [InlineData(720, 1280)]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]
     [InlineData(1920, 1080)]
@@ -122,7 +124,7 @@ public sealed class PosterTests
         var covered = game.Hud.GetComponentsInChildren<Button>(includeInactive: true)
             .Where(button => button.PressedScale != 1 && button.GetComponentInParent<ScrollList>() is null)
             .Select(button => button.RectTransform)
-            .Concat(game.Hud.GetComponentsInChildren<Image>().Where(frame => frame.SceneObject.Name == "Panel").Select(frame => frame.RectTransform))
+            .Concat(game.Hud.GetComponentsInChildren<Image>().Where(frame => frame.SceneObject.Name is "Panel" or "Sheet").Select(frame => frame.RectTransform))
             .Where(part => RectUtility.ScreenRect(part).Overlaps(banner)).Select(part => part.SceneObject.ToString());
 
         // A card's rim and shadow would touch the banner's dark edge, so cards keep a gap above it.

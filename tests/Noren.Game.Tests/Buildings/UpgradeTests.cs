@@ -28,6 +28,9 @@ public sealed class UpgradeTests
             BuyAll(panel._button_Slot2_UpgradeButton, panel._text_Slot2_CurrentValue, panel._text_Slot2_NextValue);
             BuyAll(panel._button_Slot3_UpgradeButton, panel._text_Slot3_CurrentValue, panel._text_Slot3_NextValue);
             Assert.True(panel._button_Slot2_MaxLevelButton.IsActiveAndEnabled && panel._button_Slot3_MaxLevelButton.IsActiveAndEnabled);
+            // At the top the value stands alone, with no arrow to the same value again.
+            Assert.All(new Component[] { panel._text_Slot2_NextValue, panel._text_Slot3_NextValue, panel._image_Slot2_Arrow!, panel._image_Slot3_Arrow! }, shown => Assert.False(shown.IsActiveAndEnabled));
+            Assert.True(panel._text_Slot2_CurrentValue.IsActiveAndEnabled && panel._text_Slot3_CurrentValue.IsActiveAndEnabled);
 
             game.StepAside();
             Assert.False(panel.IsActiveAndEnabled);

@@ -278,11 +278,11 @@ public sealed class GuestTests
     }
 
     /// <summary>
-    /// A busy village for two minutes, the cook on the desk's pad: guests walk round the pads rather than over them, never wait
-    /// on one, and never walk through her.
+    /// A busy village for two minutes, the cook on the desk's pad: guests and workers walk round the pads rather than over them,
+    /// guests never wait on one, and nobody walks through her.
     /// </summary>
     [Fact]
-    public void Guests_keep_off_the_pads_and_out_of_the_cook_in_a_busy_village()
+    public void Guests_and_workers_keep_off_the_pads_and_out_of_the_cook_in_a_busy_village()
     {
         using var game = new TestGame(BuiltVillage.Save());
         var buildings = game.Stage.BuildingController.Buildings;
@@ -291,7 +291,7 @@ public sealed class GuestTests
         var pads = SceneObject.FindAll<BoxCollider>().Where(box => box.SceneObject.Name.EndsWith("Pad", StringComparison.Ordinal))
             .Select(box => Rect.FromCenter(box.Transform.Position, box.GetComponentInChildren<SpriteRenderer>()!.Sprite!.Size).Inflated(-0.2f))
             .ToList();
-        var (samples, walkingOnPads) = (0, 0);
+        var (samples, walkingOnPads, workerSamples, workersOnPads) = (0, 0, 0, 0);
         for (var second = 0; second < 120; second++)
         {
             if (second % 60 == 0)
@@ -314,12 +314,23 @@ public sealed class GuestTests
 
                     Assert.True(Vector2.Distance(place, game.Feet) > 0.75f, $"A guest at {place} is in the cook");
                 }
+
+                foreach (var worker in game.Dispatch.DeliveryMen.currentSpawnedDeliveryMans.Cast<IWorker>().Concat(game.Dispatch.Hunters.currentSpawnedHunters))
+                {
+                    var place = worker.Transform.Position;
+                    workerSamples++;
+                    workersOnPads += pads.Exists(pad => pad.Contains(place)) ? 1 : 0;
+                    Assert.True(Vector2.Distance(place, game.Feet) > 0.75f, $"A {worker.NPCType} at {place} is in the cook");
+                }
             }
         }
 
-        // Where a building leaves no way round, a guest may still cross a corner of a pad.
+        // Where a building leaves no way round, a guest may still cross a corner of a pad. A worker's errands are fewer and
+        // lie off the pads, so one seen on a pad at all is rare.
         Assert.InRange(samples, 2000, int.MaxValue);
         Assert.True(walkingOnPads < samples / 100, $"{walkingOnPads} of {samples} looks at the guests found one on a pad");
+        Assert.InRange(workerSamples, 2000, int.MaxValue);
+        Assert.True(workersOnPads < workerSamples / 200, $"{workersOnPads} of {workerSamples} looks at the workers found one on a pad");
     }
 
     [Fact]

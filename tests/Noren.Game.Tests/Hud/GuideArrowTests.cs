@@ -58,7 +58,7 @@ public sealed class GuideArrowTests
         target.Position = game.Stage.PlayerTransform.Position + new Vector2(0, -3);
         game.Run(3);
         Assert.True(Picture().Alpha > 0.99f);
-        game.Stage.PlayerTransform.Position = new Vector2(arrow.Position.X, arrow.WorldRect.Top - 0.3f);
+        game.Stage.PlayerTransform.Position = new Vector2(arrow.Position.X, arrow.WorldRect.Top - 0.2f);
         game.Run(0.5f);
         Assert.True(Vector2.Distance(target.Position, game.Stage.PlayerTransform.Position) > 2);
         Assert.InRange(Picture().Alpha, 0.2f, 0.5f);

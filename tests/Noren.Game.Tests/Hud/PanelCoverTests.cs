@@ -35,4 +35,108 @@ public sealed class PanelCoverTests
         game.Run(0.5f);
         Assert.All(SceneObject.FindAll<GivesWayToPanels>(), note => Assert.Equal(1, note.Showing));
     }
+
+    /// <summary>
+    /// From the frame that a sheet or a panel opens, what of the HUD lies under its frame, ribbon or cross is hidden by it:
+    /// nothing drawn after it lies over it, and it lets nothing through while it comes in.
+    /// </summary>
+    [Theory]
+    [InlineData("sheet")]
+    [InlineData("map")]
+    [InlineData("quest list")]
+    [InlineData("wardrobe")]
+    public void Nothing_of_the_hud_shows_through_or_over_a_panel_as_it_opens(string panel)
+    {
+        using var game = TallScreens.Leading(toMap: panel == "map");
+        var hud = game.Hud;
+        Component shown = panel switch
+        {
+            "sheet" => hud.UI_Panel_BuildingEnhancement,
+            "map" => hud.UI_Panel_StageMap,
+            "quest list" => hud.UI_Panel_Quest.MainQuest,
+            _ => hud.UI_Panel_Costume,
+        };
+
+        var faults = new List<string>();
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(540, 960), (1280, 720), (720, 720), (1600, 900)])
+        {
+            Screen.Resize(width, height);
+            game.Run(0.5f);
+            Open(game, panel);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Step();
+                faults.AddRange(ShownOver(hud, shown).Select(fault => $"{fault} at {width}x{height}, frame {frame}"));
+            }
+
+            Assert.True(shown.IsActiveAndEnabled, $"The {panel} is shut");
+            if (panel == "sheet")
+                game.StepAside();
+            else
+                game.Click(shown.GetComponentsInChildren<Button>().First(button => button.SceneObject.Name == "Close"));
+            game.Run(0.5f);
+            Assert.False(shown.IsActiveAndEnabled, $"The {panel} stays open");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults.Distinct().Take(12)));
+    }
+
+    private static void Open(TestGame game, string panel)
+    {
+        switch (panel)
+        {
+            case "sheet":
+                game.Stage.PlayerTransform.Position = game.Kitchen.DefaultSetting.UpgradeZone_Player.Position;
+                game.RunUntil(() => game.Upgrades.IsActiveAndEnabled, withinSeconds: 3);
+                break;
+            case "wardrobe":
+                game.Click(game.Hud.UI_Panel_MainButtons.UI_Button_CostumePanel);
+                break;
+            default:
+                game.Click(game.Hud.UI_Panel_Quest.ThumbnailQuest);
+                break;
+        }
+    }
+
+    /// <summary>The pictures of the HUD outside the panel that are seen where its frame, ribbon or cross lies.</summary>
+    private static IEnumerable<string> ShownOver(UI_Panel_Main hud, Component panel)
+    {
+        var order = new List<Transform>();
+        Walk(hud.Transform);
+        var covers = panel.GetComponentsInChildren<PanelCover>().ConvertAll(cover => (cover, Place: RectUtility.ScreenRect(cover.RectTransform)));
+        foreach (var image in hud.GetComponentsInChildren<Image>())
+        {
+            var alpha = Seen(image);
+            if (alpha <= 0 || image.Sprite is null || image.Transform.IsChildOf(panel.Transform))
+                continue;
+            var place = RectUtility.ScreenRect(image.RectTransform);
+            foreach (var (cover, area) in covers.Where(cover => cover.Place.Overlaps(place)))
+            {
+                if (order.IndexOf(image.Transform) > order.IndexOf(cover.Transform))
+                    yield return $"{image.SceneObject.Name} over the {cover.SceneObject.Name}";
+                else if (Seen(cover.GetComponent<Image>()!) < 1)
+                    yield return $"{image.SceneObject.Name} through the {cover.SceneObject.Name}";
+            }
+        }
+
+        void Walk(Transform part)
+        {
+            order.Add(part);
+            foreach (var child in part.Children)
+                Walk(child);
+        }
+    }
+
+    /// <summary>How much of a picture shows, after the fading of everything that holds it.</summary>
+    private static float Seen(Image image)
+    {
+        var alpha = image.IsActiveAndEnabled ? image.Color.A : 0;
+        for (var part = image.Transform; part is not null && alpha > 0; part = part.Parent)
+        {
+            if (part.SceneObject.GetComponent<CanvasGroup>() is { } group)
+                alpha *= group.Alpha;
+        }
+
+        return alpha;
+    }
 }

@@ -98,7 +98,10 @@ public sealed class QuestTests
         Assert.Equal(100, game.Record.QuestCurrentGoalCounts[1][GatherQuest + 1]);
     }
 
-    /// <summary>Off screen, the arrow circles the camera a fixed way out towards its target, whole on the screen and clear of the HUD.</summary>
+    /// <summary>
+    /// Off screen, the arrow circles the camera a fixed way out towards its target, or a little further along its line where a
+    /// sign stands there (to the south, the salmon field's), whole on the screen and clear of the HUD.
+    /// </summary>
     [Theory]
     [InlineData(540, 960, 0)]
     [InlineData(540, 960, 90)]
@@ -123,7 +126,7 @@ public sealed class QuestTests
         var (screen, body) = (new Rect(0, 0, width, height), RectUtility.ScreenRect(arrow.RectTransform));
         var way = arrow.Position - camera.Transform.Position;
         Assert.Equal(0, Maths.DeltaAngle(arrow.Rotation, bearing - 90), 1f);
-        Assert.InRange(way.Length(), 1, 5.1f);
+        Assert.InRange(way.Length(), 1, 5.1f + (bearing == 270 ? 2 * arrow.RectTransform.WorldRect.Height : 0));
         Assert.Equal(0, Maths.DeltaAngle(way.Angle, bearing), 2f);
         Assert.True(screen.Contains(body.Min) && screen.Contains(body.Max), $"The arrow at {body} is not whole on the screen.");
         Assert.False(HudCover.Covers(body), $"The arrow at {body} is under the HUD.");

@@ -40,6 +40,17 @@ public sealed class UprightFrame : Layout
     [field: Designer]
     public float Margin { get; set; }
 
+    /// <summary>
+    /// In a window wider than tall, a piece at the right that stays in sight: the room stands to its left, as far as the
+    /// window's width leaves room for, rather than in the middle.
+    /// </summary>
+    [field: Designer]
+    public RectTransform? LeftOf { get; set; }
+
+    /// <summary>What the room keeps clear between itself and that piece, and the window's left edge.</summary>
+    [field: Designer]
+    public float Gap { get; set; }
+
     /// <summary>How the screen is laid out now. Without a wide layout of its own, it is wide whenever the window is.</summary>
     public FrameShape Shape { get; private set; }
 
@@ -75,6 +86,20 @@ public sealed class UprightFrame : Layout
 
         rect.SizeDelta = new Vector2(reference.X, MathF.Max(least, room.Y / scale));
         rect.LocalScale = new Vector2(scale);
+        if (wide && LeftOf is not null)
+            rect.AnchoredPosition = new Vector2(Aside(parent, reference.X * scale / 2), 0);
+    }
+
+    /// <summary>How far left of the middle a room so wide stands to keep clear of the piece at the right.</summary>
+    private float Aside(RectTransform parent, float halfWidth)
+    {
+        var clear = RectUtility.ScreenRect(LeftOf!);
+        if (!RectUtility.ScreenToLocal(parent, new Vector2(clear.X, clear.Y), out var edge))
+            return 0;
+        var bounds = parent.Rect;
+        var middle = bounds.Center.X;
+        var leftmost = bounds.X + Gap + halfWidth - middle;
+        return MathF.Max(MathF.Min(0, edge.X - Gap - halfWidth - middle), MathF.Min(0, leftmost));
     }
 
     private static float Fitting(Vector2 room, Vector2 reference) => MathF.Min(1, MathF.Min(room.X / reference.X, room.Y / reference.Y));
