@@ -19,6 +19,12 @@ internal sealed class Cover
     private readonly List<(float Foot, Rect Picture)> _pictures = [];
     private readonly List<(float Foot, Rect Picture)> _scenery = [];
     private readonly List<SortingGroup> _groups = [];
+
+    /// <summary>
+    /// All that each picture has covered so far. A stand sways as it waits for trade, and a place on the edge of its picture
+    /// that was clear one moment and covered the next would send the line to and fro.
+    /// </summary>
+    private readonly Dictionary<SortingGroup, Rect> _drawn = [];
     private readonly List<SpriteRenderer> _parts = [];
     private int _seenAt = -1;
     private bool _hasScenery;
@@ -69,8 +75,11 @@ internal sealed class Cover
             building.SceneObject.CollectInChildren(_groups);
             foreach (var group in _groups)
             {
-                if (Picture(group) is { } picture)
-                    _pictures.Add((group.Transform.Position.Y, picture.Inflated(-Margin)));
+                if (Picture(group) is not { } picture)
+                    continue;
+
+                picture = _drawn[group] = _drawn.TryGetValue(group, out var drawn) ? drawn.Union(picture) : picture;
+                _pictures.Add((group.Transform.Position.Y, picture.Inflated(-Margin)));
             }
         }
     }

@@ -25,9 +25,6 @@ public sealed class WaitingLine : Component
     /// </summary>
     private const int Lane = 6;
 
-    /// <summary>How many steps off its tail a line walled in goes on.</summary>
-    private const int FarthestStep = 5;
-
     /// <summary>How much of a line is laid out before its way from the building is chosen: a rush of a whole village at one stand.</summary>
     private const int Planned = 4 * Lane;
 
@@ -36,6 +33,15 @@ public sealed class WaitingLine : Component
     /// the cook: a little further than a step, so that the line does not break.
     /// </summary>
     private const float Rejoin = 1.6f;
+
+    /// <summary>
+    /// How far from the head a line runs. One that wound on across the square would stand in the way of those who walk to the
+    /// desk, and its last would wait long for bowls that fly so far.
+    /// </summary>
+    private const float Reach = 8;
+
+    /// <summary>How far off those left over from a line walled in may go to wait in view, rather than under a roof.</summary>
+    private const float FarReach = 14;
 
     /// <summary>How near the cook a guest waits: her body and a guest's side by side, so that nobody stands in her.</summary>
     private const float CookRoom = 0.85f;
@@ -137,7 +143,7 @@ public sealed class WaitingLine : Component
         index = Math.Min(index, MostPlaces - 1);
         for (var i = 1; i <= index && i <= _laid + 1; i++)
         {
-            if (i <= _laid && !IsFree(Before(i), _places[i - 1].Position))
+            if (i <= _laid && !IsFree(Before(i), _places[i - 1].Position, inView: false, FarReach))
                 _laid = i - 1;
             if (i == 1 && _laid == 0)
             {
@@ -209,7 +215,7 @@ public sealed class WaitingLine : Component
     /// <summary>
     /// Straight on from the one before, bending where the way is walled off, a pad lies or a line stands; every
     /// <see cref="Lane"/> places it turns about beside itself, so that a long line stays near the building. Where all of that
-    /// is closed, the line goes on a few steps further off in sight of its tail. None when nothing is free there.
+    /// is closed, the rest gather about its end. None when nothing is free near the building.
     /// </summary>
     private Vector2? Next(int index)
     {
@@ -228,11 +234,23 @@ public sealed class WaitingLine : Component
                 return place;
         }
 
-        for (var step = 2; step <= FarthestStep; step++)
+        return Gather(index, from, heading, Reach, inView: true) ?? Gather(index, from, heading, FarReach, inView: true)
+            ?? Gather(index, from, heading, Reach, inView: false);
+    }
+
+    /// <summary>
+    /// A spot of its own in sight of the end of a line walled in, the nearest to the tail first, so that those left over
+    /// stand about it loosely rather than jostle for its last place. In view further off, if need be; and where the open
+    /// ground is all taken, where a roof or a flower bed is drawn over them, which is better than never settling.
+    /// </summary>
+    private Vector2? Gather(int index, Vector2 tail, Vector2 heading, float reach, bool inView)
+    {
+        for (var step = 1; step * Spacing <= reach; step++)
         {
             foreach (var turn in Around)
             {
-                if (Off(from, heading, turn, step * Spacing) is var place && IsFree(from, place) && IsClearOfLine(place, index))
+                if (Off(tail, heading, turn, step * Spacing) is var place && IsFree(tail, place, inView, reach)
+                    && IsClearOfLine(place, index))
                     return place;
             }
         }
@@ -366,9 +384,9 @@ public sealed class WaitingLine : Component
         return true;
     }
 
-    private bool IsFree(Vector2 from, Vector2 place)
+    private bool IsFree(Vector2 from, Vector2 place, bool inView = true, float reach = Reach)
     {
-        if (!WaitingSpot.IsReachable(from, place))
+        if (!WaitingSpot.IsReachable(from, place) || Vector2.DistanceSquared(place, Transform.Position) > reach * reach)
             return false;
 
         if (Cook is { } cook && Vector2.DistanceSquared(place, cook) < CookRoom * CookRoom)
@@ -377,11 +395,12 @@ public sealed class WaitingLine : Component
             return false;
         }
 
-        return IsOpen(place);
+        return inView ? IsOpen(place) : IsOffPadsAndCounters(place);
     }
 
-    private bool IsOpen(Vector2 place) =>
-        WaitingSpot.IsOffPads(place, Girth, _touching) && IsClearOfOtherCounters(place) && !_cover.Hides(Transform.Position, place);
+    private bool IsOpen(Vector2 place) => IsOffPadsAndCounters(place) && !_cover.Hides(Transform.Position, place);
+
+    private bool IsOffPadsAndCounters(Vector2 place) => WaitingSpot.IsOffPads(place, Girth, _touching) && IsClearOfOtherCounters(place);
 
     /// <summary>
     /// A long line that wound through another building's counter would stand in the way of the workers who trade there, and
