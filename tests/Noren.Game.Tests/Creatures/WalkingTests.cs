@@ -73,7 +73,8 @@ public sealed class WalkingTests
     [InlineData("StandA_A", Key.Down, 0.3f, true)]
     [InlineData("ManagementDesk", Key.Up, 0.3f, true)]
     [InlineData("KitchenA", Key.Down, 0.45f, false)]
-    [InlineData("ManagementDesk", Key.Up, 0.45f, false)]
+    [InlineData("ManagementDesk", Key.Up, 0.7f, true)] // most of her beside the desk's pad, though not on it
+    [InlineData("ManagementDesk", Key.Up, 0.9f, false)]
     public void Half_past_a_building_s_corner_she_slips_round_it(string name, Key key, float inside, bool slips)
     {
         foreach (var end in new[] { -1, 1 })
