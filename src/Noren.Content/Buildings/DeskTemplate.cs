@@ -11,10 +11,10 @@ internal static class DeskTemplate
     private static readonly Vector2 Footprint = new(4.5f, 2);
 
     /// <summary>
-    /// From this far along the counter's front from an end, walking into it takes the cook round that end: with most of her
-    /// drawn body beside a pad she is seen to be at the end, not against the counter.
+    /// Walking into the counter anywhere takes the cook round its nearer end, as round a bench: she meets it on every way to
+    /// and from its pads, and stopped against its back she is half hidden behind its screen.
     /// </summary>
-    private const float WayRound = 1.15f;
+    private const float WayRound = 2.8f;
 
     private static readonly Vector2 Tray = new(1.5f, 0.8f);
     private static readonly float[] CashierPlaces = [0, 1.15f, -1.15f];
