@@ -18,6 +18,7 @@ internal sealed unsafe class Sheet : IDisposable
     private readonly Skyline _skyline;
     private readonly uint[] _strip = GC.AllocateUninitializedArray<uint>(StripPixels);
     private readonly Unpacker _unpacker;
+    private readonly List<(Texture, int)> _order = [];
 
     public Sheet(Gpu.GraphicsDevice device, PixelSize size, Unpacker unpacker)
     {
@@ -39,7 +40,7 @@ internal sealed unsafe class Sheet : IDisposable
     {
         var skyline = new Skyline(size.Width / Cell, size.Height / Cell);
         var placing = pictures.ToList();
-        placing.Sort(TallestFirst);
+        SortForPacking(placing, []);
         return placing.All(picture => skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out _, out _));
     }
 
@@ -88,7 +89,7 @@ internal sealed unsafe class Sheet : IDisposable
     /// </summary>
     public void Reserve(List<Texture> pictures)
     {
-        pictures.Sort(TallestFirst);
+        SortForPacking(pictures, _order);
         foreach (var picture in pictures)
         {
             if (!Holds(picture) && !TryPlace(picture, out _))
@@ -172,8 +173,25 @@ internal sealed unsafe class Sheet : IDisposable
         }
     }
 
-    private static int TallestFirst(Texture one, Texture other) =>
-        one.Height != other.Height ? other.Height.CompareTo(one.Height) : other.Width.CompareTo(one.Width);
+    /// <summary>
+    /// Pictures of one size go by name, and only then in the order they came, so that where each lands, and so how its edges
+    /// filter, does not hang on what else a frame happens to draw first.
+    /// </summary>
+    private static int TallestFirst((Texture Picture, int Came) one, (Texture Picture, int Came) other) =>
+        one.Picture.Height != other.Picture.Height ? other.Picture.Height.CompareTo(one.Picture.Height)
+        : one.Picture.Width != other.Picture.Width ? other.Picture.Width.CompareTo(one.Picture.Width)
+        : string.CompareOrdinal(one.Picture.Name, other.Picture.Name) is not 0 and var byName ? byName
+        : one.Came.CompareTo(other.Came);
+
+    private static void SortForPacking(List<Texture> pictures, List<(Texture, int)> order)
+    {
+        order.Clear();
+        for (var i = 0; i < pictures.Count; i++)
+            order.Add((pictures[i], i));
+        order.Sort(TallestFirst);
+        for (var i = 0; i < pictures.Count; i++)
+            pictures[i] = order[i].Item1;
+    }
 
     private bool TryPlace(Texture picture, out Place place)
     {
