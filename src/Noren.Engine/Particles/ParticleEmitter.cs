@@ -89,8 +89,9 @@ public sealed class ParticleEmitter : Renderer
         var toScreen = Style.FollowsEmitter ? list.Transform : list.View;
         var origin = Style.FollowsEmitter ? Vector2.Zero : Transform.Position;
 
-        // Weather fills an area far wider than the view, and most of its flakes lie outside it.
-        var seen = Style.FollowsEmitter ? null : _seen;
+        // Weather fills an area far wider than the view, and most of its flakes lie outside it. Other effects are small beside
+        // the view and are culled whole.
+        var seen = Style.WrapsInArea && !Style.FollowsEmitter ? _seen : null;
         _seen = null;
         list.Additive = Style.Additive;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
