@@ -38,10 +38,25 @@ internal sealed unsafe class Sheet : IDisposable
     /// <summary>Whether an empty sheet of the size takes all of the pictures, reserved as one frame's newcomers are.</summary>
     public static bool CouldHoldAll(IEnumerable<Texture> pictures, PixelSize size)
     {
+        var placing = pictures.ToList();
+        return Plan(placing, size).Count == placing.Count;
+    }
+
+    /// <summary>Where on an empty sheet of the size the pictures would lie, reserved as one frame's newcomers are, up to the first that does not fit.</summary>
+    public static Dictionary<Texture, (int X, int Y)> Plan(List<Texture> pictures, PixelSize size)
+    {
         var skyline = new Skyline(size.Width / Cell, size.Height / Cell);
         var placing = pictures.ToList();
         SortForPacking(placing, []);
-        return placing.All(picture => skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out _, out _));
+        var places = new Dictionary<Texture, (int X, int Y)>();
+        foreach (var picture in placing)
+        {
+            if (!skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out var column, out var row))
+                break;
+            places[picture] = ((column + 1) * Cell, (row + 1) * Cell);
+        }
+
+        return places;
     }
 
     /// <summary>
