@@ -36,8 +36,8 @@ public sealed class ParticleTests : TestApp
     }
 
     /// <summary>
-    /// A square two units wide, whose corners reach 1.41 units from its middle when it is turned by 45 degrees, beside a view
-    /// whose left edge is at -5.625.
+    /// A flake of weather, a square two units wide whose corners reach 1.41 units from its middle when it is turned by 45 degrees,
+    /// beside a view whose left edge is at -5.625. Its sky is so small that it stays where its emitter is.
     /// </summary>
     [Theory]
     [InlineData(-6.5f, 0, 1)]
@@ -47,7 +47,16 @@ public sealed class ParticleTests : TestApp
     public void A_particle_is_drawn_while_any_of_it_is_in_view(float x, float rotation, int drawn)
     {
         new SceneObject("Camera").Add<Camera>().OrthographicSize = 10;
-        var emitter = Emitter(new ParticleStyle { Sprites = [Sprite.White], Burst = 1, Lifetime = 10, Scale = 2, Rotation = rotation });
+        var emitter = Emitter(new ParticleStyle
+        {
+            Sprites = [Sprite.White],
+            Burst = 1,
+            Lifetime = 10,
+            Scale = 2,
+            Rotation = rotation,
+            Area = new Vector2(0.001f),
+            WrapsInArea = true,
+        });
         emitter.Transform.Position = new Vector2(x, 0);
         emitter.Play();
         Step();
