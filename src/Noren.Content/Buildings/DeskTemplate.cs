@@ -28,7 +28,7 @@ internal static class DeskTemplate
         screen.Snow(Art.Buildings.DeskScreenSnow);
 
         var counter = root.Group("Counter");
-        counter.Part(Art.Buildings.DeskBody);
+        counter.Part(Art.Buildings.DeskBody).BuildingBody();
         var paw = counter.Part(Art.Buildings.DeskPaw);
         counter.Snow(Art.Buildings.DeskSnow);
         counter.Loop(new Clip(1.1f, loops: true).Rotate(paw, (0, -12), (0.5f, 20), (1, -12)));

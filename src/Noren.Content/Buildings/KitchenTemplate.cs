@@ -11,7 +11,7 @@ internal static class KitchenTemplate
     public static Template For(Dish dish) => new(dish.KitchenKey, root =>
     {
         var site = new BuildingSite(root, new Vector2(4.8f, 1.3f), Art.Buildings.GhostKitchen);
-        site.Body.Part(dish.KitchenArt("body"));
+        site.Body.Part(dish.KitchenArt("body")).BuildingBody();
         site.Body.Snow(dish.KitchenArt("snow"));
         site.Body.Part(dish.KitchenArt("banner")).Landmark();
         var fire = site.Body.Part(dish.KitchenArt("fire"));

@@ -9,7 +9,7 @@ internal static class StandTemplate
     public static Template For(Dish dish) => new(dish.StandKey, root =>
     {
         var site = new BuildingSite(root, new Vector2(3.6f, 1.2f), Art.Buildings.GhostStand);
-        site.Body.Part(dish.StandArt("body"));
+        site.Body.Part(dish.StandArt("body")).BuildingBody();
         var curtain = site.Body.Part(dish.StandArt("curtain"));
         site.Body.Part(dish.StandArt("roof"));
         var left = site.Body.Part(dish.StandArt("lantern-left"));

@@ -13,7 +13,7 @@ internal static class WorkerHouses
     public static Template Lodging => new(nameof(EBuildingType.DeliveryLodging), root =>
     {
         var site = new BuildingSite(root, new Vector2(4.2f, 2.2f), Art.Buildings.GhostLodging);
-        site.Body.Part(Art.Buildings.LodgingBody);
+        site.Body.Part(Art.Buildings.LodgingBody).BuildingBody();
         var curtain = site.Body.Part(Art.Buildings.LodgingCurtain);
         var lantern = site.Body.Part(Art.Buildings.LodgingLantern);
         site.Body.Snow(Art.Buildings.LodgingSnow);
@@ -28,7 +28,7 @@ internal static class WorkerHouses
     public static Template Warehouse => new(nameof(EBuildingType.WareHouse), root =>
     {
         var site = new BuildingSite(root, new Vector2(4.6f, 2.4f), Art.Buildings.GhostWarehouse);
-        site.Body.Part(Art.Buildings.WarehouseBody);
+        site.Body.Part(Art.Buildings.WarehouseBody).BuildingBody();
         site.Body.Snow(Art.Buildings.WarehouseSnow);
         Sprite[] crates = [Art.Buildings.Crates1, Art.Buildings.Crates2, Art.Buildings.Crates3, Art.Buildings.Crates4];
 

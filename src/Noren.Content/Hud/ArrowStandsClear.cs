@@ -33,6 +33,7 @@ internal sealed class ArrowStandsClear : Component
 
     private readonly List<Rect> _words = [];
     private readonly List<Rect> _landmarks = [];
+    private readonly List<Rect> _bodies = [];
     private List<SpriteRenderer> _cook = [];
     private Vector2 _offset;
     private float _showing = 1;
@@ -54,6 +55,7 @@ internal sealed class ArrowStandsClear : Component
         var home = Transform.Position;
         FadesUnderHud.StandingWords(_words);
         Landmark.OnScreen(camera, _landmarks);
+        Landmark.BodiesOnScreen(camera, _bodies);
         var hovering = camera.View.Contains(target.Position);
         var wanted = hovering ? Hover(home, camera) : Shift(home, camera);
         _offset = Maths.MoveTowards(_offset, wanted, Time.Delta * Glide);
@@ -92,20 +94,24 @@ internal sealed class ArrowStandsClear : Component
         return best;
     }
 
-    // Pointing the way: the nearest place along its line, out or in, that clears the words, the signs and the cook.
+    // Pointing the way: the nearest place along its line, out or in, that clears the words, the signs, the buildings and the cook.
     private Vector2 Shift(Vector2 home, Camera camera)
     {
         var (line, height) = (home - camera.Transform.Position, RectTransform.WorldRect.Height);
         if (line.Length() < Step * height)
             return default;
 
+        // Off the buildings if it can be, else at least off the words, the signs and the cook.
         var way = Vector2.Normalize(line);
-        for (var shift = 0f; shift <= MostShift * height; shift += Step * height)
+        foreach (var offBuildings in (ReadOnlySpan<bool>)[true, false])
         {
-            if (Clear(home + (way * shift), camera, onTheWay: true) == true)
-                return way * shift;
-            if (shift > 0 && line.Length() - shift >= NearestCook && Clear(home - (way * shift), camera, onTheWay: true) == true)
-                return -way * shift;
+            for (var shift = 0f; shift <= MostShift * height; shift += Step * height)
+            {
+                if (Clear(home + (way * shift), camera, onTheWay: true, offBuildings) == true)
+                    return way * shift;
+                if (shift > 0 && line.Length() - shift >= NearestCook && Clear(home - (way * shift), camera, onTheWay: true, offBuildings) == true)
+                    return -way * shift;
+            }
         }
 
         return default;
@@ -113,9 +119,9 @@ internal sealed class ArrowStandsClear : Component
 
     /// <returns>
     /// Null where it would be under the HUD or off the screen, else whether it is clear of the words and the signs, and on its
-    /// way of the cook too.
+    /// way of the cook, and of the buildings if asked, too.
     /// </returns>
-    private bool? Clear(Vector2 place, Camera camera, bool onTheWay)
+    private bool? Clear(Vector2 place, Camera camera, bool onTheWay, bool offBuildings = false)
     {
         Transform.Position = place;
         var rect = RectUtility.ScreenRect(RectTransform);
@@ -133,7 +139,15 @@ internal sealed class ArrowStandsClear : Component
                 return false;
         }
 
-        return !(onTheWay && OnCook(rect, camera));
+        if (!onTheWay)
+            return true;
+        foreach (var body in _bodies)
+        {
+            if (offBuildings && body.Overlaps(rect))
+                return false;
+        }
+
+        return !OnCook(rect, camera);
     }
 
     // Set beside its target, the picture leans to point at it, while the manager turns the arrow itself straight down.

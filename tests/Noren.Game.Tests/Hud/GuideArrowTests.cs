@@ -68,6 +68,31 @@ public sealed class GuideArrowTests
         Assert.True(Picture().Alpha > 0.99f);
     }
 
+    /// <summary>Pointing the way past a building, it moves along its line off the building rather than seem to point at it.</summary>
+    [Fact]
+    public void Pointing_the_way_the_arrow_moves_along_its_line_off_a_building()
+    {
+        using var game = new TestGame(Saves.StageFinished(1));
+        Screen.Resize(540, 960);
+        var (arrow, camera) = (Arrow(), Camera.Main!);
+        var target = new SceneObject("Target").Transform;
+        ObjectTrackerManager.Instance.StartTargetTracking(target);
+        target.Position = camera.Transform.Position + new Vector2(100, 0);
+        game.Run(3);
+        var kitchen = game.Stage.BuildingController.Buildings.Values.OfType<Kitchen>().First();
+        var picture = kitchen.GetComponentsInChildren<Landmark>().Single(landmark => landmark.IsBody).GetComponent<SpriteRenderer>()!;
+        var body = picture.Sprite!.PaintedBounds.Transformed(picture.Transform.WorldMatrix);
+        kitchen.Transform.Position += arrow.Position - new Vector2(body.X, body.Center.Y);
+        game.Run(2);
+
+        var bodies = new List<Rect>();
+        Landmark.BodiesOnScreen(camera, bodies);
+        var moved = RectUtility.ScreenRect(arrow);
+        Assert.True(bodies.TrueForAll(rect => !rect.Overlaps(moved)), $"The arrow at {moved} lies on a building.");
+        Assert.Equal(-90, arrow.Rotation, 1f);
+        Assert.Equal(0, arrow.Position.Y - camera.Transform.Position.Y, 0.1f);
+    }
+
     [Fact]
     public void The_arrow_fades_while_an_open_panel_lies_over_it()
     {
