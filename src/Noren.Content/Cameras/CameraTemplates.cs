@@ -50,6 +50,9 @@ internal static class CameraTemplates
 
             // At rest a portrait screen holds a kitchen, its stand and the desk together; the layouts keep them that close.
             (camera._zoomSizeRunning, camera._zoomSizeIdle, camera._zoomSizeIdleFocus) = (16, 14, 10);
+
+            // A portrait phone's screen sees as far across as a near-square window, as far as the village's pictures were drawn for.
+            camera._narrowestAspect = 0.8f;
         });
     });
 
