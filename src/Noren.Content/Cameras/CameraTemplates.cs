@@ -43,16 +43,14 @@ internal static class CameraTemplates
 
     public static Template Main => new("Main Camera", root =>
     {
-        root.Add<Camera>();
+        // A portrait phone's screen sees as far across as a near-square window, as far as the village's pictures were drawn for.
+        root.Add<Camera>(camera => camera.NarrowestAspect = 0.8f);
         root.Add<CameraController>(camera =>
         {
             (camera._snowPartical, camera._petals) = (Weather(root, "Snow", Snow), Weather(root, "Petals", Petals));
 
             // At rest a portrait screen holds a kitchen, its stand and the desk together; the layouts keep them that close.
             (camera._zoomSizeRunning, camera._zoomSizeIdle, camera._zoomSizeIdleFocus) = (16, 14, 10);
-
-            // A portrait phone's screen sees as far across as a near-square window, as far as the village's pictures were drawn for.
-            camera._narrowestAspect = 0.8f;
         });
     });
 

@@ -16,12 +16,6 @@ public sealed partial class CameraController : Component
     [Designer] internal float _zoomSizeIdle = 10;
     [Designer] internal float _zoomSizeIdleFocus = 7;
     [Designer] internal float _zoomSpeed = 2;
-
-    /// <summary>
-    /// The narrowest window the sizes are meant for: a narrower one keeps this one's width of village in view and sees further up
-    /// and down, so a tall window does not close in on the cook.
-    /// </summary>
-    [Designer] internal float _narrowestAspect;
     [Designer] internal float _targetZoomSize;
 
     private Transform? _playerTransform;
@@ -91,7 +85,9 @@ public sealed partial class CameraController : Component
         if (!_player.IsAlive())
             return;
 
-        var widen = _camera.Aspect > 0 ? MathF.Max(1, _narrowestAspect / _camera.Aspect) : 1;
+        // A window narrower than the camera's sizes are meant for keeps that width of village in view and sees further up and
+        // down, so that a tall window does not close in on the cook.
+        var widen = _camera.Widening;
         _targetZoomSize = _glideZoomSize
             ?? (_player.PlayerMovementModule.IsMoving ? _zoomSizeRunning * widen
                 : _player.PlayerCollisionModule.IsInUpgradeZone ? _framedSize ?? _zoomSizeIdleFocus * widen
