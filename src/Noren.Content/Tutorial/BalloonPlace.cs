@@ -3,7 +3,8 @@ namespace Noren.Content.Tutorial;
 /// <summary>
 /// Keeps the master's balloon off what he speaks of. It sits along the bottom, or, while the guide arrow's target lies south of
 /// the cook, in the top band under the quest card, between the carried goods and the side buttons; the quest toasts then hang
-/// below it. In a short window the top band reaches down to the cook, so there it rises as far as it must to keep off her.
+/// below it. In a short window the top band reaches down to the cook, so there it rises as far as it must to keep off her. It
+/// never lies on an open panel where it can help it.
 /// </summary>
 public sealed class BalloonPlace : Component
 {
@@ -15,6 +16,12 @@ public sealed class BalloonPlace : Component
 
     // Its words stay at 17 pixels or more in a 720-pixel-high window.
     private const float LeastScale = 0.75f;
+
+    // In pixels between the balloon and an open panel beside it.
+    private const float PanelGap = 12;
+
+    // Narrower than this, in its own units, its words no longer fit.
+    private const float LeastWidth = 380;
 
     [Designer] internal Vector2 _topCenter;
     [Designer] internal Vector2 _topSize;
@@ -41,25 +48,68 @@ public sealed class BalloonPlace : Component
         _arrow = SceneObject.Find<ObjectTrackerManager>();
         _toasts = SceneObject.Find<UI_Panel_QuestClearThumbnail_PopUp>()?.RectTransform;
         _cook = SceneObject.Find<Player>()?.GetComponentsInChildren<SpriteRenderer>() ?? [];
-        Settle(TargetIsSouth(0));
-        KeepOffCook();
+        Place(TargetIsSouth(0));
     }
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => Place(TargetIsSouth(_up ? -Hysteresis : Hysteresis));
+
+    // An open panel, such as the upgrade sheet that the advice sends the cook to, is read rather than covered: while one lies over
+    // the balloon's place at the bottom it goes up, if the top band, narrowed to stand beside the panel, is clear of it.
+    private void Place(bool south)
     {
-        Settle(TargetIsSouth(_up ? -Hysteresis : Hysteresis));
+        var up = south || (CoveredAt(up: false) && !CoveredAt(up: true));
+        Settle(up);
+        Lay(up);
+    }
+
+    private bool CoveredAt(bool up)
+    {
+        var rect = RectTransform;
+        var (anchor, position, size, scale) = (rect.AnchorMin, rect.AnchoredPosition, rect.SizeDelta, rect.LocalScale);
+        Lay(up);
+        var covered = PanelCover.Covers(RectUtility.ScreenRect(rect));
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        (rect.AnchoredPosition, rect.SizeDelta, rect.LocalScale) = (position, size, scale);
+        return covered;
+    }
+
+    private void Lay(bool up)
+    {
+        var rect = RectTransform;
+        rect.AnchorMin = rect.AnchorMax = up ? Vector2.UnitY : _bottomAnchor;
+        (rect.AnchoredPosition, rect.SizeDelta, rect.LocalScale) = up ? (_topCenter, _topSize, Vector2.One) : (_bottomCenter, _bottomSize, Vector2.One);
+        if (!up)
+            return;
         KeepOffCook();
+        KeepOffPanels();
+    }
+
+    // Up top, a panel at the right, as the upgrade sheet stands in a wide window, leaves room on its left.
+    private void KeepOffPanels()
+    {
+        var rect = RectTransform;
+        var balloon = RectUtility.ScreenRect(rect);
+        var edge = PanelCover.LeftEdge(Rect.FromMinMax(balloon.Min, balloon.Max + new Vector2(PanelGap, 0)));
+        var overlap = balloon.Max.X + PanelGap - edge;
+        if (overlap <= 0 || balloon.Width <= 0)
+            return;
+
+        var unitsPerPixel = rect.SizeDelta.X / balloon.Width;
+        var cut = MathF.Min(overlap * unitsPerPixel, rect.SizeDelta.X - LeastWidth);
+        if (cut <= 0)
+            return;
+        rect.SizeDelta -= new Vector2(cut, 0);
+        rect.AnchoredPosition -= new Vector2(cut * rect.LocalScale.X / 2, 0);
     }
 
     // In a short window the top band reaches the cook's head: the balloon shrinks from its top edge down to a size still read
     // with ease, and if that is not enough it rises over the bottom of the quest card rather than hide her.
     private void KeepOffCook()
     {
-        if (!_up || Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera)
             return;
 
         var rect = RectTransform;
-        (rect.AnchoredPosition, rect.LocalScale) = (_topCenter, Vector2.One);
         var balloon = RectUtility.ScreenRect(rect);
         var head = float.MinValue;
         foreach (var sprite in _cook)
@@ -95,11 +145,6 @@ public sealed class BalloonPlace : Component
         if (up == _up)
             return;
         _up = up;
-        var rect = RectTransform;
-        rect.AnchorMin = rect.AnchorMax = up ? Vector2.UnitY : _bottomAnchor;
-        (rect.AnchoredPosition, rect.SizeDelta) = up ? (_topCenter, _topSize) : (_bottomCenter, _bottomSize);
-        rect.LocalScale = Vector2.One;
-
         if (_toasts.IsAlive())
         {
             var drop = new Vector2(0, up ? -_toastDrop : _toastDrop);

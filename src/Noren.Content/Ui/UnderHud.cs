@@ -13,6 +13,9 @@ public abstract class Cover<TKind> : Component where TKind : Cover<TKind>
     /// <summary>Whether a rectangle of the screen, in pixels, touches any cover of this kind now shown.</summary>
     public static bool Covers(in Rect area) => Shown.Touch(area);
 
+    /// <summary>The left edge, in pixels, of the leftmost cover of this kind now shown that touches a rectangle; infinity if none.</summary>
+    public static float LeftEdge(in Rect area) => Shown.LeftEdge(area);
+
     protected override void OnEnabled() => Shown.Add(RectTransform);
 
     protected override void OnDisabled() => Shown.Remove(RectTransform);
@@ -54,6 +57,19 @@ internal sealed class ShownCovers
         }
 
         return false;
+    }
+
+    public float LeftEdge(in Rect area)
+    {
+        var edge = float.PositiveInfinity;
+        for (var i = 0; i < _pieces.Count; i++)
+        {
+            var place = Screen(i);
+            if (place.Overlaps(area))
+                edge = MathF.Min(edge, place.X);
+        }
+
+        return edge;
     }
 
     private Rect Screen(int index)

@@ -1,3 +1,4 @@
+using Noren.Content.Tutorial;
 using Noren.Content.Ui;
 using Noren.Game.Tests.Buildings;
 
@@ -34,6 +35,42 @@ public sealed class PanelCoverTests
         game.Upgrades.Inactivate();
         game.Run(0.5f);
         Assert.All(SceneObject.FindAll<GivesWayToPanels>(), note => Assert.Equal(1, note.Showing));
+    }
+
+    /// <summary>The master's balloon, down along the bottom or up under the quest card, stands clear of the sheet, its cross too.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 900)]
+    [InlineData(960, 540)]
+    public void The_masters_balloon_keeps_clear_of_an_open_sheet(int width, int height)
+    {
+        const int hireCashier = 49;
+        using var game = new TestGame(Saves.AtQuest(hireCashier, record => record.Gold = 100_000));
+        Screen.Resize(width, height);
+        game.StandOn(game.Desk.DefaultSetting.UpgradeZone_Player, seconds: 1);
+        var advice = UIManager.Instance.UI_Panel_Tutorial_PopUp;
+        var target = new SceneObject("Target").Transform;
+        ObjectTrackerManager.Instance.StartTargetTracking(target);
+        var faults = new List<string>();
+        foreach (var north in (ReadOnlySpan<float>)[-6, 6])
+        {
+            target.Position = Camera.Main!.Transform.Position + new Vector2(0, north);
+            advice.ActivatePanel(9);
+            game.Run(0.5f);
+            Assert.True(game.Upgrades.IsActiveAndEnabled);
+            Assert.True(north > 0 || advice.closeButton.GetComponent<BalloonPlace>()!.IsUp);
+            var sheet = game.Upgrades.GetComponentsInChildren<PanelCover>().ConvertAll(part => RectUtility.ScreenRect(part.RectTransform));
+            foreach (var part in advice.closeButton.GetComponentsInChildren<Image>())
+            {
+                var place = RectUtility.ScreenRect(part.RectTransform);
+                if (sheet.Exists(place.Overlaps))
+                    faults.Add($"its {part.SceneObject.Name} at {place} lies on the sheet, {(north < 0 ? "up" : "down")}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
     /// <summary>
