@@ -6,11 +6,16 @@ public sealed class NavAgent : Component
     // Halting exactly on the line would leave "within the stopping distance" to rounding.
     private const float Overstep = 0.01f;
 
+    // Each step back after a shove adds a corner, which one jostled while it waits short of its goal never walks off: past this
+    // many corners, it searches its way anew.
+    private const int MostStepsBack = 16;
+
     private readonly NavPath _path = new();
     private float _pace;
 
-    // Where the crowd last shifted it, which the graph's area was then found to hold. A jostled walker takes up its path from
-    // there in the next frame, and would otherwise look the same point up again.
+    // Where the crowd last shifted it from and to, which the graph's area was then found to hold. A jostled walker takes up its
+    // path from there in the next frame, and would otherwise look the same point up again.
+    private Vector2 _shiftedFrom;
     private Vector2 _shiftedTo;
     private CornerGraph? _shiftedOn;
 
@@ -55,6 +60,9 @@ public sealed class NavAgent : Component
     /// <summary>Along the path; 0 without one.</summary>
     public float RemainingDistance => _path.Length;
 
+    /// <summary>The way on from where it last walked to.</summary>
+    internal ReadOnlySpan<Vector2> Corners => _path.Corners;
+
     /// <summary>The crowd's working values for this frame.</summary>
     internal Vector2 Place { get; set; }
 
@@ -83,7 +91,7 @@ public sealed class NavAgent : Component
     {
         // Whoever moved the object since, the crowd or the game, the path must start where it now stands. One that stands still
         // takes up its path only when it sets off again: in a throng, those who wait are jostled every frame.
-        if (HasPath && !IsStopped && Place != _path.Points[0])
+        if (HasPath && !IsStopped && Place != _path.Points[0] && !TryTakeUpAfterShift())
             NavMesh.CalculatePath(Place, _path.Goal, _path, Place == _shiftedTo ? _shiftedOn : null);
 
         var room = IsStopped || !HasPath ? 0 : RemainingDistance - StoppingDistance;
@@ -132,8 +140,28 @@ public sealed class NavAgent : Component
         if ((Shifted(place, push) ?? Shifted(place, push with { Y = 0 }) ?? Shifted(place, push with { X = 0 })) is not { } shifted)
             return place;
 
-        (_shiftedTo, _shiftedOn) = (shifted, NavMesh.Surface!.Graph);
+        (_shiftedFrom, _shiftedTo, _shiftedOn) = (place, shifted, NavMesh.Surface!.Graph);
         return shifted;
+    }
+
+    /// <summary>
+    /// In a throng a walker is jostled nearly every frame, by less than its stride. The shift was found clear, and so is the
+    /// way on from where it was shifted from: if the next corner cannot be seen from its new place, it first steps back,
+    /// rather than searching its whole way again.
+    /// </summary>
+    private bool TryTakeUpAfterShift()
+    {
+        var points = _path.Points;
+        if (Place != _shiftedTo || points[0] != _shiftedFrom || _path.Graph != _shiftedOn || _shiftedOn != NavMesh.Surface?.Graph)
+            return false;
+
+        if (_shiftedOn!.Area.IsClear(Place, points[1]))
+            points[0] = Place;
+        else if (points.Count < MostStepsBack)
+            points.Insert(0, Place);
+        else
+            return false;
+        return true;
     }
 
     /// <summary>Looks a little further than the shift, to keep off the very edge.</summary>

@@ -166,6 +166,27 @@ public sealed class NavigationTests : TestApp
         }, 15);
     }
 
+    [Fact]
+    public void Walkers_jostled_in_a_gap_keep_a_clear_way_on_and_all_get_through()
+    {
+        // Two throngs meet in a gap between two blocks, where a shove can hide the next corner of one's way from it.
+        Surface(new Rect(-12, -1, 11, 2), new Rect(1, -1, 11, 2));
+        var (left, right) = (new Vector2(-6, -4), new Vector2(6, 4));
+        var walkers = Enumerable.Range(0, 40).Select(i => (Agent: Agent(i % 2 == 0 ? left : right), Goal: i % 2 == 0 ? right : left)).ToList();
+        walkers.ForEach(walker => walker.Agent.SetDestination(walker.Goal));
+        RunUntil(() =>
+        {
+            foreach (var (agent, _) in walkers)
+            {
+                var place = agent.Transform.Position;
+                var way = agent.Corners;
+                Assert.True(way.Length < 2 || (NavMesh.IsClear(place, way[0]) && NavMesh.IsClear(way[0], way[1])), $"A walker at {place} heads into a block.");
+            }
+
+            return walkers.All(walker => Vector2.Distance(walker.Agent.Transform.Position, walker.Goal) <= 2);
+        }, 20);
+    }
+
     private static void StaysOff(NavPath path, Rect patch)
     {
         var corners = path.Corners.ToArray();
