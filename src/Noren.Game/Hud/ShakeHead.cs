@@ -15,14 +15,19 @@ public sealed class ShakeHead : Component
 
     public void Refuse(string reason)
     {
-        // A turn that begins while another runs would keep that one's lean.
-        if (_shake is not { IsActive: true })
-            _shake = Transform.TweenPunchRotation(Degrees, Seconds, vibrato: 6);
-
+        Shake();
         if (reason == _said && Time.Now - _saidAt < QuietSeconds)
             return;
 
         (_said, _saidAt) = (reason, Time.Now);
         Zenfo.UI.UIManager.ShowAlertMessage(reason);
+    }
+
+    /// <summary>The shake alone, for what says by its look why it cannot be used.</summary>
+    public void Shake()
+    {
+        // A turn that begins while another runs would keep that one's lean.
+        if (_shake is not { IsActive: true })
+            _shake = Transform.TweenPunchRotation(Degrees, Seconds, vibrato: 6);
     }
 }

@@ -32,6 +32,22 @@ public sealed class RefusalTests
         Assert.Equal(2, Toasts().Count);
     }
 
+    // Its padlock says why.
+    [Fact]
+    public void A_padlocked_advertisement_shakes_when_tapped()
+    {
+        using var game = new TestGame(Saves.AfterOpening());
+        LevelManager.Instance.AddExp(LevelManager.Instance.MaxExp);
+        game.Run(0.5f);
+        var button = game.Hud.UI_Panel_LevelUp.adButton;
+
+        game.Click(button);
+        game.Run(0.1f);
+
+        Assert.NotEqual(0, button.Transform.LocalRotation, 0.01f);
+        Assert.Empty(Toasts());
+    }
+
     private static List<string> Toasts() =>
     [
         .. SceneObject.FindAll<UIAlertItem>().Where(toast => toast.IsActiveAndEnabled)
