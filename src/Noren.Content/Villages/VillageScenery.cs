@@ -23,6 +23,10 @@ public static class VillageScenery
                 (renderer.Prop, renderer.IsSnowedOn, renderer.SortingLayer) = (prop, layout.IsWinter, prop.Kind.Layer));
         }
 
+        // Guests who wait in a line keep out from behind them.
+        scenery.Add<StandingScenery>(standing => standing.Pictures =
+            [.. layout.Props.Where(prop => prop.Kind.Layer == SortingLayer.Default).Select(prop => (prop.Place.Y, prop.Picture))]);
+
         foreach (var place in layout.Plan.Koinobori)
             Koinobori.Build(scenery.Child("Koinobori", place.X, place.Y));
 

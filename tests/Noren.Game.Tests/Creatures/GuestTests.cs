@@ -195,6 +195,54 @@ public sealed class GuestTests
         Assert.All(places, place => Assert.True(Vector2.Distance(place, game.Feet) > 0.8f, $"A guest waits at {place}, in the cook"));
     }
 
+    /// <summary>
+    /// Sixteen places at every stand and the desk: no place lies behind a building, where its picture would be drawn over the
+    /// guest who waits there, and each line runs straight out into the open. The deluxe stand in the first village has its pad,
+    /// its kitchen, a field and a garden bed round it, and bends after four.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Long_lines_run_straight_out_into_the_open_and_wait_in_view(int stage)
+    {
+        using var game = new TestGame(Saves.StageFinished(stage));
+        game.Run(1);
+        var buildings = game.Stage.BuildingController.Buildings.Values;
+        var lines = buildings.Where(building => building is Stand { ActiveStatus: EActiveStatus.Active } or ManagementDesk)
+            .Select(building => (building.BuildingKey, Line: WaitingLine.Of(building.TradeZoneNpcTransform!))).ToList();
+        Assert.True(lines.Count >= 3, string.Join(" ", lines));
+        // A place each in turn, as guests come to every building at once.
+        var places = lines.ConvertAll(line => (line.BuildingKey, Places: new List<Vector2>()));
+        for (var i = 0; i < 16; i++)
+        {
+            foreach (var (line, laid) in lines.Zip(places))
+                laid.Places.Add(line.Line.Place(i).Position);
+        }
+
+        var pictures = (from building in buildings
+                        from grouped in building.GetComponentsInChildren<SortingGroup>()
+                        let parts = grouped.GetComponentsInChildren<SpriteRenderer>()
+                            .Where(part => part.Sprite is not null && part.SortingLayer == SortingLayer.Default).ToList()
+                        where parts.Count > 0
+                        select (building.BuildingKey, Foot: grouped.Transform.Position.Y,
+                            Drawn: parts.Skip(1).Aggregate(parts[0].Bounds, (all, part) => all.Union(part.Bounds)).Inflated(-0.15f))).ToList();
+        Assert.Contains(pictures, picture => picture.BuildingKey.StartsWith("Kitchen", StringComparison.Ordinal));
+        var hidden = from line in places
+                     from place in line.Places.Distinct()
+                     from picture in pictures
+                     where picture.Foot < place.Y && picture.Drawn.Overlaps(Rect.FromCenter(place + new Vector2(0, 0.5f), new Vector2(0.8f, 1)))
+                     select $"{line.BuildingKey}'s guest at {place} behind {picture.BuildingKey}";
+        Assert.True(!hidden.Any(), string.Join("; ", hidden));
+
+        var bent = from line in places
+                   let first = line.Places[1] - line.Places[0]
+                   from step in Enumerable.Range(1, 3)
+                   let next = line.Places[step] - line.Places[step - 1]
+                   where Vector2.Distance(next, first) > 0.05f
+                   select $"{line.BuildingKey}'s line bends at {line.Places[step - 1]}";
+        Assert.True(!bent.Any(), string.Join("; ", bent));
+    }
+
     /// <summary>A dozen guests whom nobody rings up wait at the desk as one line that turns about beside itself, not as a crowd.</summary>
     [Theory]
     [InlineData(1)]
