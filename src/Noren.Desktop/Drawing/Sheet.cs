@@ -18,6 +18,7 @@ internal sealed unsafe class Sheet : IDisposable
     private readonly Skyline _skyline;
     private readonly uint[] _strip = GC.AllocateUninitializedArray<uint>(StripPixels);
     private readonly Unpacker _unpacker;
+    private readonly List<(Texture, int)> _order = [];
 
     public Sheet(Gpu.GraphicsDevice device, PixelSize size, Unpacker unpacker)
     {
@@ -37,10 +38,25 @@ internal sealed unsafe class Sheet : IDisposable
     /// <summary>Whether an empty sheet of the size takes all of the pictures, reserved as one frame's newcomers are.</summary>
     public static bool CouldHoldAll(IEnumerable<Texture> pictures, PixelSize size)
     {
+        var placing = pictures.ToList();
+        return Plan(placing, size).Count == placing.Count;
+    }
+
+    /// <summary>Where on an empty sheet of the size the pictures would lie, reserved as one frame's newcomers are, up to the first that does not fit.</summary>
+    public static Dictionary<Texture, (int X, int Y)> Plan(List<Texture> pictures, PixelSize size)
+    {
         var skyline = new Skyline(size.Width / Cell, size.Height / Cell);
         var placing = pictures.ToList();
-        placing.Sort(TallestFirst);
-        return placing.All(picture => skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out _, out _));
+        SortForPacking(placing, []);
+        var places = new Dictionary<Texture, (int X, int Y)>();
+        foreach (var picture in placing)
+        {
+            if (!skyline.TryPlace(Framed(picture.Width) / Cell, Framed(picture.Height) / Cell, out var column, out var row))
+                break;
+            places[picture] = ((column + 1) * Cell, (row + 1) * Cell);
+        }
+
+        return places;
     }
 
     /// <summary>
@@ -88,7 +104,7 @@ internal sealed unsafe class Sheet : IDisposable
     /// </summary>
     public void Reserve(List<Texture> pictures)
     {
-        pictures.Sort(TallestFirst);
+        SortForPacking(pictures, _order);
         foreach (var picture in pictures)
         {
             if (!Holds(picture) && !TryPlace(picture, out _))
@@ -172,8 +188,25 @@ internal sealed unsafe class Sheet : IDisposable
         }
     }
 
-    private static int TallestFirst(Texture one, Texture other) =>
-        one.Height != other.Height ? other.Height.CompareTo(one.Height) : other.Width.CompareTo(one.Width);
+    /// <summary>
+    /// Pictures of one size go by name, and only then in the order they came, so that where each lands, and so how its edges
+    /// filter, does not hang on what else a frame happens to draw first.
+    /// </summary>
+    private static int TallestFirst((Texture Picture, int Came) one, (Texture Picture, int Came) other) =>
+        one.Picture.Height != other.Picture.Height ? other.Picture.Height.CompareTo(one.Picture.Height)
+        : one.Picture.Width != other.Picture.Width ? other.Picture.Width.CompareTo(one.Picture.Width)
+        : string.CompareOrdinal(one.Picture.Name, other.Picture.Name) is not 0 and var byName ? byName
+        : one.Came.CompareTo(other.Came);
+
+    private static void SortForPacking(List<Texture> pictures, List<(Texture, int)> order)
+    {
+        order.Clear();
+        for (var i = 0; i < pictures.Count; i++)
+            order.Add((pictures[i], i));
+        order.Sort(TallestFirst);
+        for (var i = 0; i < pictures.Count; i++)
+            pictures[i] = order[i].Item1;
+    }
 
     private bool TryPlace(Texture picture, out Place place)
     {

@@ -14,6 +14,9 @@ public sealed class ParticleEmitter : Renderer
     private double _nextBirth;
     private double _lastDeath;
 
+    /// <summary>The camera's view of the world, while it is drawn.</summary>
+    private Rect? _seen;
+
     public ParticleEmitter() => SortingLayer = SortingLayer.Effects;
 
     [field: Designer] public ParticleStyle Style { get; set; } = null!;
@@ -75,16 +78,24 @@ public sealed class ParticleEmitter : Renderer
             Spawn(_nextBirth);
     }
 
-    protected override bool IsVisible(in Rect worldView) =>
-        _now < _lastDeath && Rect.FromCenter(Transform.Position, Style.Area).Inflated(Reach).Overlaps(worldView);
+    protected override bool IsVisible(in Rect worldView)
+    {
+        _seen = worldView;
+        return _now < _lastDeath && Rect.FromCenter(Transform.Position, Style.Area).Inflated(Reach).Overlaps(worldView);
+    }
 
     protected override void Draw(DrawList list)
     {
         var toScreen = Style.FollowsEmitter ? list.Transform : list.View;
         var origin = Style.FollowsEmitter ? Vector2.Zero : Transform.Position;
+
+        // Weather fills an area far wider than the view, and most of its flakes lie outside it. Other effects are small beside
+        // the view and are culled whole.
+        var seen = Style.WrapsInArea && !Style.FollowsEmitter ? _seen : null;
+        _seen = null;
         list.Additive = Style.Additive;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
-            particle.Draw(list, Style, _now, origin, toScreen);
+            particle.Draw(list, Style, _now, origin, toScreen, seen);
     }
 
     private void Spawn(double birth)

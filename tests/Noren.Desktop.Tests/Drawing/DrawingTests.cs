@@ -34,6 +34,29 @@ public sealed class DrawingTests
         Assert.InRange(taken.Sum(place => place.Width * place.Height) / (512 * 256), 0.65, 1);
     }
 
+    /// <summary>Pictures of one size, two of them of one name, among others: which a frame draws first must not move any.</summary>
+    [Fact]
+    public void Where_a_picture_lands_does_not_hang_on_the_order_in_which_they_come()
+    {
+        Texture Picture(string name, int width, int height) => new(width, height) { Name = name };
+        List<Texture> pictures = [Picture("b", 40, 40), Picture("a", 40, 40), Picture("c", 64, 32), Picture("a", 40, 40), Picture("d", 20, 90)];
+        for (var filler = 0; filler < 20; filler++)
+            pictures.Add(Picture($"f{filler}", 30, 30));
+        var (size, random, twins) = (new PixelSize(512, 512), new Random(3), pictures.Where(picture => picture.Name == "a").ToList());
+        var first = Sheet.Plan(pictures, size);
+
+        for (var shuffle = 0; shuffle < 10; shuffle++)
+        {
+            var reordered = pictures.ToList();
+            random.Shuffle(CollectionsMarshal.AsSpan(reordered));
+            var planned = Sheet.Plan(reordered, size);
+
+            Assert.Equal(pictures.Count, planned.Count);
+            Assert.All(pictures.Except(twins), picture => Assert.Equal(first[picture], planned[picture]));
+            Assert.Equal(twins.Select(twin => first[twin]).Order(), twins.Select(twin => planned[twin]).Order());
+        }
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

@@ -35,6 +35,35 @@ public sealed class ParticleTests : TestApp
         Assert.All(Picture(), quad => Assert.True(Rect.FromCenter(new Vector2(100), new Vector2(10.2f)).Contains(quad.A.Position)));
     }
 
+    /// <summary>
+    /// A flake of weather, a square two units wide whose corners reach 1.41 units from its middle when it is turned by 45 degrees,
+    /// beside a view whose left edge is at -5.625. Its sky is so small that it stays where its emitter is.
+    /// </summary>
+    [Theory]
+    [InlineData(-6.5f, 0, 1)]
+    [InlineData(-7.1f, 0, 0)]
+    [InlineData(-6.7f, 45, 1)]
+    [InlineData(-7.1f, 45, 0)]
+    public void A_particle_is_drawn_while_any_of_it_is_in_view(float x, float rotation, int drawn)
+    {
+        new SceneObject("Camera").Add<Camera>().OrthographicSize = 10;
+        var emitter = Emitter(new ParticleStyle
+        {
+            Sprites = [Sprite.White],
+            Burst = 1,
+            Lifetime = 10,
+            Scale = 2,
+            Rotation = rotation,
+            Area = new Vector2(0.001f),
+            WrapsInArea = true,
+        });
+        emitter.Transform.Position = new Vector2(x, 0);
+        emitter.Play();
+        Step();
+
+        Assert.Equal(drawn, Picture().Length);
+    }
+
     [Fact]
     public void A_trail_keeps_its_newest_sixteen_points_in_order_and_fades_once_its_object_stands_still()
     {
