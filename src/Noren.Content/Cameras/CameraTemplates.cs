@@ -2,8 +2,10 @@ namespace Noren.Content.Cameras;
 
 internal static class CameraTemplates
 {
-    /// <summary>A little more than the widest view, in a 21:9 window, so that nothing is seen to wrap round.</summary>
-    private static readonly Vector2 Sky = new(77, 35);
+    /// <summary>
+    /// A little more than the widest view, in a 21:9 window, and the tallest, in a 9:16 one, so that nothing is seen to wrap round.
+    /// </summary>
+    private static readonly Vector2 Sky = new(77, 48);
 
     private static readonly ParticleStyle Snow = new()
     {

@@ -277,6 +277,24 @@ public class VillageTests
         Assert.Empty(clearings);
     }
 
+    /// <summary>The snow and the petals fill the running camera's view in the widest window and the tallest, so that none is seen to wrap round.</summary>
+    [Theory]
+    [InlineData(2100, 900)]
+    [InlineData(900, 1600)]
+    public void The_weather_fills_the_view_of_any_window(int width, int height)
+    {
+        using var app = new TestApp();
+        Screen.Resize(width, height);
+        var controller = CameraTemplates.Main.Instantiate<CameraController>();
+        var camera = controller.GetComponent<Camera>()!;
+        camera.OrthographicSize = controller._zoomSizeRunning * camera.Widening;
+        var emitters = controller.GetComponentsInChildren<ParticleEmitter>(includeInactive: true);
+
+        Assert.Equal(2, emitters.Count);
+        Assert.All(emitters, emitter => Assert.True(
+            emitter.Style.Area.X >= camera.View.Width && emitter.Style.Area.Y >= camera.View.Height, $"{emitter.SceneObject.Name}: {emitter.Style.Area}, the view {camera.View.Size}"));
+    }
+
     [Theory]
     [InlineData("prop teapot 1,2", "line 2: There is no prop 'teapot'")]
     [InlineData("player 1,2 3,4", "line 2: 'player' with 2 point(s)")]
