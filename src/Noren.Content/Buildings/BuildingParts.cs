@@ -49,13 +49,19 @@ internal static class BuildingParts
         }
 
         /// <summary>Makes the ground behind the building's front foot solid, for walkers and the player alike.</summary>
-        public void Solid(Vector2 footprint)
+        /// <returns>The part that stops the player; the other keeps walkers' paths out.</returns>
+        public SceneObject Solid(Vector2 footprint)
         {
-            foreach (var layer in new[] { LayerMaskParserModule.collisionLayer, VillageScenery.ObstacleLayer })
+            var stops = Box(LayerMaskParserModule.collisionLayer);
+            Box(VillageScenery.ObstacleLayer);
+            return stops;
+
+            SceneObject Box(string layer)
             {
                 var solid = parent.Child("Solid", 0, footprint.Y / 2);
                 solid.Layer = Layers.Index(layer);
                 solid.Add<BoxCollider>(box => box.Size = footprint);
+                return solid;
             }
         }
 

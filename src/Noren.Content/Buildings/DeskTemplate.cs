@@ -9,12 +9,19 @@ internal static class DeskTemplate
 
     /// <summary>As wide as the counter, so that the cook beside it is not drawn over its ends.</summary>
     private static readonly Vector2 Footprint = new(4.5f, 2);
+
+    /// <summary>
+    /// Walking into the counter anywhere takes the cook round its nearer end, as round a bench: she meets it on every way to
+    /// and from its pads, and stopped against its back she is half hidden behind its screen.
+    /// </summary>
+    private const float WayRound = 2.8f;
+
     private static readonly Vector2 Tray = new(1.5f, 0.8f);
     private static readonly float[] CashierPlaces = [0, 1.15f, -1.15f];
 
     public static Template Desk => new(nameof(EBuildingType.ManagementDesk), root =>
     {
-        root.Solid(Footprint);
+        root.Solid(Footprint).Add<WayIn>(way => way.Reach = WayRound);
         root.Shadow(Footprint);
         var screen = root.Group("Screen", 0, 1.8f);
         screen.Part(Art.Buildings.DeskScreenBody);

@@ -81,9 +81,15 @@ internal sealed class ColliderGrid
         }
     }
 
-    /// <summary>Writes the boxes that overlap the limits into <paramref name="found"/>, in the order of the set, and gives their number.</summary>
-    public int Find(in Rect area, ReadOnlySpan<Vector4> sides, Vector4 limits, ref int[] found)
+    /// <summary>
+    /// Writes the boxes that overlap the limits into <paramref name="found"/>, in the order of the set, and gives their number:
+    /// the first <paramref name="most"/> of them at most.
+    /// </summary>
+    public int Find(in Rect area, ReadOnlySpan<Vector4> sides, Vector4 limits, ref int[] found, int most = int.MaxValue)
     {
+        if (most <= found.Length)
+            return FindFirst(area, sides, limits, found.AsSpan(0, most));
+
         // A dense crowd finds many boxes in several cells, and sorting them would cost more the denser it gets.
         var (lowest, highest) = (int.MaxValue, -1);
         foreach (var i in _everywhere)
@@ -116,6 +122,50 @@ internal sealed class ColliderGrid
         return count;
     }
 
+    /// <summary>
+    /// One in a dense herd asks for a few of its neighbours, out of many in reach: the boxes in the cells are only marked, then
+    /// tested in the order of the set until enough are found.
+    /// </summary>
+    private int FindFirst(in Rect area, ReadOnlySpan<Vector4> sides, Vector4 limits, Span<int> found)
+    {
+        var (lowest, highest) = (int.MaxValue, -1);
+        foreach (var i in _everywhere)
+            Mark(i, ref lowest, ref highest);
+
+        var (first, last) = (CellOf(area.X, area.Y), CellOf(area.Right, area.Top));
+        for (var row = first.Row; row <= last.Row; row++)
+        {
+            for (var column = first.Column; column <= last.Column; column++)
+            {
+                var cell = (row * _columns) + column;
+                for (var k = _cellStarts[cell]; k < _cellStarts[cell + 1]; k++)
+                    Mark(_filed[k], ref lowest, ref highest);
+            }
+        }
+
+        var count = 0;
+        for (var word = lowest; word <= highest; word++)
+        {
+            for (var bits = _hits[word]; bits != 0 && count < found.Length; bits &= bits - 1)
+            {
+                var i = (word * 64) + BitOperations.TrailingZeroCount(bits);
+                if (Vector4.LessThanAll(sides[i], limits))
+                    found[count++] = i;
+            }
+
+            _hits[word] = 0;
+        }
+
+        return count;
+    }
+
+    private void Mark(int i, ref int lowest, ref int highest)
+    {
+        var word = i >> 6;
+        _hits[word] |= 1UL << (i & 63);
+        (lowest, highest) = (Math.Min(lowest, word), Math.Max(highest, word));
+    }
+
     private static void Grow(ref int[] array, int length)
     {
         if (array.Length < length)
@@ -125,12 +175,8 @@ internal sealed class ColliderGrid
     /// <summary>A box met again in another cell is only tested again: asking its bit first would make each test wait on the last.</summary>
     private void Test(int i, ReadOnlySpan<Vector4> sides, Vector4 limits, ref int lowest, ref int highest)
     {
-        if (!Vector4.LessThanAll(sides[i], limits))
-            return;
-
-        var word = i >> 6;
-        _hits[word] |= 1UL << (i & 63);
-        (lowest, highest) = (Math.Min(lowest, word), Math.Max(highest, word));
+        if (Vector4.LessThanAll(sides[i], limits))
+            Mark(i, ref lowest, ref highest);
     }
 
     /// <summary>Spans the grid over the boxes; false when they have no finite extent to span.</summary>

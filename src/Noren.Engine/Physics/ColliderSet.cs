@@ -39,7 +39,8 @@ internal sealed class ColliderSet
     public void MarkStale() => _isStale = true;
 
     /// <summary>Only one search of a set may be walked at a time: the next one reuses its room.</summary>
-    public Search Overlapping(in Rect area)
+    /// <param name="most">Only the first this many in the order of the set are wanted.</param>
+    public Search Overlapping(in Rect area, int most = int.MaxValue)
     {
         if (_isStale)
             Measure();
@@ -49,11 +50,11 @@ internal sealed class ColliderSet
         var count = 0;
         if (_grid.IsFiled)
         {
-            count = _grid.Find(area, sides, limits, ref _found);
+            count = _grid.Find(area, sides, limits, ref _found, most);
         }
         else
         {
-            for (var i = 0; i < sides.Length; i++)
+            for (var i = 0; i < sides.Length && count < most; i++)
             {
                 if (Vector4.LessThanAll(sides[i], limits))
                     Keep(ref count, i);

@@ -27,7 +27,7 @@ public static class Physics2D
         var (box, count) = (Rect.FromCenter(center, size), 0);
         for (var layers = (uint)mask; layers != 0; layers &= layers - 1)
         {
-            var search = PhysicsWorld.ByLayer[BitOperations.TrailingZeroCount(layers)].Overlapping(box);
+            var search = PhysicsWorld.ByLayer[BitOperations.TrailingZeroCount(layers)].Overlapping(box, buffer.Length - count);
             while (search.MoveNext() && count < buffer.Length)
                 buffer[count++] = search.CurrentBounds;
         }

@@ -181,6 +181,24 @@ public class VillageTests
         };
     }
 
+    /// <summary>A field's gate is lit from both sides or not at all: a lamp by one gatepost has its fellow by the other.</summary>
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void A_lamp_by_a_field_s_gate_has_its_fellow_across_it(int stage)
+    {
+        var layout = StageLayout.Load(stage);
+        var lamps = layout.Props.Where(prop => prop.Kind.Name.Contains("lamp", StringComparison.Ordinal)).Select(prop => prop.Place).ToList();
+        var gates = layout.HuntingZones.Values.Select(centre => centre + new Vector2(0, StageLayout.ZoneSize.Y / 2)).ToList();
+
+        var lone =
+            from gate in gates
+            from lamp in lamps
+            where Rect.FromCenter(gate, new Vector2(7, 4)).Contains(lamp)
+                && !lamps.Exists(other => Vector2.Distance(other, new Vector2((2 * gate.X) - lamp.X, lamp.Y)) < 0.05f)
+            select $"the lamp at {lamp} by the gate at {gate}";
+        Assert.True(!lone.Any(), string.Join("; ", lone));
+    }
+
     /// <summary>Guests who wait in a line stand clear of the flower beds and shrubs in front of them, which would be drawn over their legs.</summary>
     [Theory]
     [MemberData(nameof(Stages))]

@@ -88,6 +88,11 @@ public sealed class PhysicsTests : TestApp
             for (var i = 0; i < 120; i++)
             {
                 var area = Rect.FromCenter(new Vector2((i * 0.377f % 1 * 50) - 25, (i * 0.733f % 1 * 40) - 20), new Vector2(0.1f + (i % 9)));
+                // One that wants only a few gets the first of them.
+                var few = new Rect[1 + (i % 4)];
+                var fewCount = Physics2D.OverlapBoxBounds(area.Center, area.Size, Layers.All, few);
+                Assert.Equal(boxes.Where(box => box.Bounds.Overlaps(area)).Take(few.Length).Select(box => box.Bounds), few.Take(fewCount));
+
                 var count = Physics2D.OverlapBox(area.Center, area.Size, Layers.All, buffer);
                 Assert.Equal(boxes.Where(box => box.Bounds.Overlaps(area)), buffer.Take(count));
             }

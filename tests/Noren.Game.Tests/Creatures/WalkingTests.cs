@@ -73,7 +73,7 @@ public sealed class WalkingTests
     [InlineData("StandA_A", Key.Down, 0.3f, true)]
     [InlineData("ManagementDesk", Key.Up, 0.3f, true)]
     [InlineData("KitchenA", Key.Down, 0.45f, false)]
-    [InlineData("ManagementDesk", Key.Up, 0.45f, false)]
+    [InlineData("ManagementDesk", Key.Up, 0.7f, true)] // most of her beside the desk's pad, though not on it
     public void Half_past_a_building_s_corner_she_slips_round_it(string name, Key key, float inside, bool slips)
     {
         foreach (var end in new[] { -1, 1 })
@@ -120,7 +120,8 @@ public sealed class WalkingTests
     [InlineData(2, "snowman", -6.9f, 14, Key.Up, true)]
     [InlineData(2, "StandA_A", 0, 0, Key.Right, true)]
     [InlineData(2, "StandA_A", 0, 0, Key.Up, false)]
-    [InlineData(1, "ManagementDesk", 0, 0, Key.Up, false)]
+    [InlineData(1, "ManagementDesk", 0, 0, Key.Up, true)]
+    [InlineData(1, "ManagementDesk", 0, 0, Key.Down, true)] // from behind, on the way from the stands
     [InlineData(1, "gate", 15, 33.4f, Key.Up, false)]
     public void Walking_straight_at_the_middle_of_something_small_takes_her_round_it(
         int stage, string thing, float x, float y, Key key, bool isRounded)
