@@ -78,7 +78,7 @@ internal sealed class ShownCovers
         var cover = piece.Cover;
         var revision = cover.Revision;
         if (revision != piece.Revision)
-            (piece.Canvas, piece.Revision, piece.Known) = (cover.GetComponentInParent<Canvas>(), revision, false);
+            (piece.Canvas, piece.Revision, piece.Known) = (cover.Canvas, revision, false);
 
         var toScreen = piece.Canvas?.WorldToScreen ?? Matrix3x2.Identity;
         if (piece.Known && toScreen == piece.ToScreen)

@@ -12,6 +12,8 @@ public sealed class RectTransform : Transform
     [Designer] private Vector2 _sizeDelta = new(100);
 
     private Rect _rect;
+    private Canvas? _canvas;
+    private int _canvasLineage = -1;
 
     internal RectTransform()
     {
@@ -80,6 +82,20 @@ public sealed class RectTransform : Transform
     }
 
     public Rect WorldRect => Rect.Transformed(WorldMatrix);
+
+    /// <summary>
+    /// The nearest canvas on this object or above it. Kept until a parent above it changes or a canvas comes or goes there:
+    /// the words in the world and the covers they give way to each ask for theirs every frame.
+    /// </summary>
+    public Canvas? Canvas
+    {
+        get
+        {
+            if (_canvasLineage != Lineage)
+                (_canvas, _canvasLineage) = (GetComponentInParent<Canvas>(), Lineage);
+            return _canvas;
+        }
+    }
 
     public override Vector2 LocalPosition
     {

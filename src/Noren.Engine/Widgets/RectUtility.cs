@@ -28,5 +28,5 @@ public static class RectUtility
 
     private static Matrix3x2 LocalToScreen(RectTransform rect) => rect.WorldMatrix * WorldToScreen(rect);
 
-    private static Matrix3x2 WorldToScreen(RectTransform rect) => rect.GetComponentInParent<Canvas>()?.WorldToScreen ?? Matrix3x2.Identity;
+    private static Matrix3x2 WorldToScreen(RectTransform rect) => rect.Canvas?.WorldToScreen ?? Matrix3x2.Identity;
 }
