@@ -2,8 +2,10 @@ namespace Noren.Content.Cameras;
 
 internal static class CameraTemplates
 {
-    /// <summary>A little more than the widest view, in a 21:9 window, so that nothing is seen to wrap round.</summary>
-    private static readonly Vector2 Sky = new(77, 35);
+    /// <summary>
+    /// A little more than the widest view, in a 21:9 window, and the tallest, in a 9:16 one, so that nothing is seen to wrap round.
+    /// </summary>
+    private static readonly Vector2 Sky = new(77, 48);
 
     private static readonly ParticleStyle Snow = new()
     {
@@ -43,7 +45,8 @@ internal static class CameraTemplates
 
     public static Template Main => new("Main Camera", root =>
     {
-        root.Add<Camera>();
+        // A portrait phone's screen sees as far across as a near-square window, as far as the village's pictures were drawn for.
+        root.Add<Camera>(camera => camera.NarrowestAspect = 0.8f);
         root.Add<CameraController>(camera =>
         {
             (camera._snowPartical, camera._petals) = (Weather(root, "Snow", Snow), Weather(root, "Petals", Petals));

@@ -5,8 +5,11 @@ namespace Noren.Content.Ground;
 /// <summary>The areas that a layout's shapes add up to.</summary>
 internal sealed class Terrain
 {
-    /// <summary>How far the widest camera sees past a player who stands at the boundary, in a window up to 21:9, with some to spare.</summary>
-    private static readonly Vector2 Sight = new(40, 17);
+    /// <summary>
+    /// How far the running camera sees past a player who stands at the boundary, across in a window up to 21:9 and up and down in
+    /// one as tall as 9:16, with some to spare.
+    /// </summary>
+    private static readonly Vector2 Sight = new(40, 24);
 
     private readonly LayoutPlan _plan;
 

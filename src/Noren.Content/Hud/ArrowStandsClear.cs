@@ -159,7 +159,7 @@ internal sealed class ArrowStandsClear : Component
 
     // No further than the middle of the view, from which the way is plain whatever covers it, and as far as the first place
     // clear of the words and the signs too, if there is one on the way. Come down from over its target, it points up at it
-    // instead, from below it.
+    // instead, from below it, and where the way down is all taken it steps aside as it does over its target.
     private void ComeOutFromUnderHud(Camera camera, Vector2 target, bool hovering)
     {
         if (!HudCover.Covers(RectUtility.ScreenRect(RectTransform)))
@@ -169,19 +169,27 @@ internal sealed class ArrowStandsClear : Component
         var inwards = camera.Transform.Position - from;
         var steps = (int)(inwards.Length() / (Step * RectTransform.WorldRect.Height));
         inwards = steps > 0 ? inwards / steps : default;
+        var aside = hovering && steps > 0 ? Vector2.Normalize(new Vector2(-inwards.Y, inwards.X)) * (Step * RectTransform.WorldRect.Width) : default;
+        var sides = aside == default ? 0 : (int)(MostSide / Step);
         var spot = camera.WorldToScreen(target);
         var outOfHud = -1;
-        for (var step = 1; step <= steps; step++)
+        for (var side = 0; side <= sides; side++)
         {
-            var place = from + (inwards * step);
-            if (hovering)
-                Transform.Rotation = (target - place).Angle - 90;
-            if (Clear(place, camera, onTheWay: false) is not { } clear || (hovering && RectUtility.ScreenRect(RectTransform).Contains(spot)))
-                continue;
-            if (clear)
-                return;
-            if (outOfHud < 0)
-                outOfHud = step;
+            for (var step = 1; step <= steps; step++)
+            {
+                for (var way = side == 0 ? 1 : -1; way <= 1; way += 2)
+                {
+                    var place = from + (inwards * step) + (aside * (way * side));
+                    if (hovering)
+                        Transform.Rotation = (target - place).Angle - 90;
+                    if (Clear(place, camera, onTheWay: false) is not { } clear || (hovering && RectUtility.ScreenRect(RectTransform).Contains(spot)))
+                        continue;
+                    if (clear)
+                        return;
+                    if (outOfHud < 0 && side == 0)
+                        outOfHud = step;
+                }
+            }
         }
 
         var back = outOfHud < 0 ? steps : outOfHud;

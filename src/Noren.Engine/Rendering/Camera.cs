@@ -22,6 +22,16 @@ public sealed class Camera : Component
 
     public float Aspect => Screen.Aspect;
 
+    /// <summary>
+    /// The narrowest window, width to height, that the sizes given to this camera are chosen for; none where zero. Whoever sizes
+    /// it widens them by <see cref="Widening"/>, and words standing in the world grow with it.
+    /// </summary>
+    [field: Designer]
+    public float NarrowestAspect { get; set; }
+
+    /// <summary>How much larger a size is taken in a window narrower than that, so that it sees as far across as one of that shape.</summary>
+    public float Widening => Aspect > 0 ? MathF.Max(1, NarrowestAspect / Aspect) : 1;
+
     /// <summary>The part of the world on screen.</summary>
     public Rect View => Rect.FromCenter(Transform.Position, new Vector2(Aspect, 1) * (2 * OrthographicSize));
 

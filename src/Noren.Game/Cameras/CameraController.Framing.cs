@@ -20,7 +20,7 @@ public sealed partial class CameraController
     /// <summary>Where the camera stands and how far it sees to keep the sheet's building and the cook clear of the sheet.</summary>
     private bool Framing(Vector2 cook, out Vector2 goal, out float size)
     {
-        (goal, size) = (cook, _zoomSizeIdleFocus);
+        (goal, size) = (cook, _zoomSizeIdleFocus * _camera.Widening);
         _sheet ??= Managers.UIManager.Instance?.UI_Panel_Main?.UI_Panel_BuildingEnhancement;
         if (_sheet is null || !_sheet.Covers(out var cover) || Screen.Height <= 0)
             return false;
@@ -33,7 +33,7 @@ public sealed partial class CameraController
 
         // Half the window's height in units, such that the subject spans no more of it than the free room holds.
         var fit = MathF.Max(subject.Width / usable.X, subject.Height / usable.Y) * Screen.Height / 2;
-        size = MathF.Max(_zoomSizeIdleFocus, fit);
+        size = MathF.Max(_zoomSizeIdleFocus * _camera.Widening, fit);
         var pixelsPerUnit = Screen.Height / (2 * size);
         goal = subject.Center - ((free.Center - (Screen.Size / 2)) / pixelsPerUnit);
         return true;

@@ -85,10 +85,13 @@ public sealed partial class CameraController : Component
         if (!_player.IsAlive())
             return;
 
+        // A window narrower than the camera's sizes are meant for keeps that width of village in view and sees further up and
+        // down, so that a tall window does not close in on the cook.
+        var widen = _camera.Widening;
         _targetZoomSize = _glideZoomSize
-            ?? (_player.PlayerMovementModule.IsMoving ? _zoomSizeRunning
-                : _player.PlayerCollisionModule.IsInUpgradeZone ? _framedSize ?? _zoomSizeIdleFocus
-                : _zoomSizeIdle);
+            ?? (_player.PlayerMovementModule.IsMoving ? _zoomSizeRunning * widen
+                : _player.PlayerCollisionModule.IsInUpgradeZone ? _framedSize ?? _zoomSizeIdleFocus * widen
+                : _zoomSizeIdle * widen);
         _camera.OrthographicSize = Maths.Lerp(_camera.OrthographicSize, _targetZoomSize, Time.Delta * _zoomSpeed);
     }
 }

@@ -88,8 +88,9 @@ public class VillageTests
     }
 
     /// <summary>
-    /// Wherever the player waits on a trade pad or a field in a portrait window, no pad lies under the buttons down the right, nor
-    /// under the offers that come and go on the left.
+    /// Wherever the player waits at a trade's work in a portrait window, on one of its pads or on its field, no pad of the work
+    /// there lies under the buttons down the right, nor under the offers that come and go on the left. Pads of other trades,
+    /// further off, may.
     /// </summary>
     [Theory]
     [MemberData(nameof(Stages))]
@@ -106,16 +107,27 @@ public class VillageTests
             }
             .Concat(buttons.UI_Button_LockButton.Where(lockButton => lockButton.ActiveInHierarchy).Select(lockButton => lockButton.GetComponent<RectTransform>()!))
             .Select(RectUtility.ScreenRect).ToList();
-        var pads = Named().ToList();
-        var rests = pads.Where(pad => pad.Name == "TradePad").Select(pad => pad.Place.Center).Concat(StageLayout.Load(stage).HuntingZones.Values);
+        var layout = StageLayout.Load(stage);
+        var buildings = game.Stage.BuildingController.Buildings;
+
+        // On a pad of a trade's kitchen, its stand or the desk: that building's pads and the others' trade pads, the next steps
+        // of the work. On a field: the pads of the kitchen that it feeds.
+        var groups = layout.Buildings.Keys.Where(key => key.StartsWith("Kitchen", StringComparison.Ordinal)).SelectMany(kitchen =>
+        {
+            var trade = new[] { kitchen, kitchen.Replace("Kitchen", "Stand"), "ManagementDesk" };
+            var field = (Name: $"HuntingZone_{kitchen[^1]}", Place: layout.HuntingZones[$"HuntingZone_{kitchen[^1]}"]);
+            return trade.Select(at => (Work: kitchen, From: Named(buildings[at].SceneObject).Single(pad => pad.Name == "TradePad").Place.Center,
+                    Pads: trade.SelectMany(name => Named(buildings[name].SceneObject).Where(pad => name == at || pad.Name == "TradePad")).ToList()))
+                .Append((Work: field.Name, From: field.Place, Pads: Named(buildings[kitchen].SceneObject).ToList()));
+        });
 
         var faults =
-            from rest in rests
-            let camera = RestOn(rest)
-            from pad in pads
+            from rest in groups
+            let camera = RestOn(rest.From)
+            from pad in rest.Pads
             let seen = Rect.FromMinMax(camera.WorldToScreen(pad.Place.Min), camera.WorldToScreen(pad.Place.Max))
             where side.Exists(seen.Overlaps)
-            select $"from {rest} the pad at {pad.Place.Center}";
+            select $"at {rest.Work}'s work from {rest.From} the pad at {pad.Place.Center}";
 
         Assert.True(!faults.Any(), string.Join("; ", faults));
     }
@@ -261,12 +273,14 @@ public class VillageTests
     [MemberData(nameof(Stages))]
     public void Ground_and_woods_go_on_as_far_as_a_wide_window_sees_from_the_village_edge(int stage)
     {
-        // The running camera, in a 21:9 window, around a player at the boundary.
+        // The running camera, in a 21:9 window and in a 9:16 one, which sees further up and down, around a player at the boundary.
         using var app = new TestApp();
-        var running = CameraTemplates.Main.Instantiate<CameraController>()._zoomSizeRunning;
+        var camera = CameraTemplates.Main.Instantiate<CameraController>();
+        var running = camera._zoomSizeRunning;
+        var tall = running * MathF.Max(1, camera.GetComponent<Camera>()!.NarrowestAspect * 16 / 9);
         var layout = StageLayout.Load(stage);
         var (terrain, wilds) = (layout.Terrain, layout.Props.Where(prop => prop.Kind.IsWild).Select(prop => prop.Place).ToList());
-        var half = new Vector2(running * 21 / 9f, running);
+        var half = new Vector2(running * 21 / 9f, tall);
         var seen = Rect.FromMinMax(terrain.Walkable.Bounds.Min - half, terrain.Walkable.Bounds.Max + half);
         var village = terrain.Walkable.Grown(10);
 
@@ -277,8 +291,26 @@ public class VillageTests
             where !village.Contains(place) && !wilds.Exists(wild => Vector2.Distance(wild, place) < 4)
             select place;
 
-        Assert.True(terrain.World.Contains(seen.Min) && terrain.World.Contains(seen.Max));
+        Assert.True(terrain.World.Contains(seen.Min) && terrain.World.Contains(seen.Max), $"{terrain.World} does not hold {seen}");
         Assert.Empty(clearings);
+    }
+
+    /// <summary>The snow and the petals fill the running camera's view in the widest window and the tallest, so that none is seen to wrap round.</summary>
+    [Theory]
+    [InlineData(2100, 900)]
+    [InlineData(900, 1600)]
+    public void The_weather_fills_the_view_of_any_window(int width, int height)
+    {
+        using var app = new TestApp();
+        Screen.Resize(width, height);
+        var controller = CameraTemplates.Main.Instantiate<CameraController>();
+        var camera = controller.GetComponent<Camera>()!;
+        camera.OrthographicSize = controller._zoomSizeRunning * camera.Widening;
+        var emitters = controller.GetComponentsInChildren<ParticleEmitter>(includeInactive: true);
+
+        Assert.Equal(2, emitters.Count);
+        Assert.All(emitters, emitter => Assert.True(
+            emitter.Style.Area.X >= camera.View.Width && emitter.Style.Area.Y >= camera.View.Height, $"{emitter.SceneObject.Name}: {emitter.Style.Area}, the view {camera.View.Size}"));
     }
 
     [Theory]
@@ -290,11 +322,11 @@ public class VillageTests
     public void A_mistake_in_a_layout_is_reported_with_its_line(string statement, string report) =>
         Assert.Contains(report, Assert.Throws<FormatException>(() => new StageLayout($"# A village\n{statement}")).Message);
 
-    /// <summary>The camera at its resting size over a place.</summary>
+    /// <summary>The camera at its resting size over a place, in a window of the present shape.</summary>
     private static Camera RestOn(Vector2 place)
     {
         var camera = Camera.Main!;
-        (camera.Transform.Position, camera.OrthographicSize) = (place, camera.GetComponent<CameraController>()!._zoomSizeIdle);
+        (camera.Transform.Position, camera.OrthographicSize) = (place, camera.GetComponent<CameraController>()!._zoomSizeIdle * camera.Widening);
         return camera;
     }
 
@@ -312,7 +344,7 @@ public class VillageTests
     /// <summary>Where the pads' squares are drawn.</summary>
     private static IEnumerable<Rect> Pads() => Named().Select(pad => pad.Place);
 
-    private static IEnumerable<(string Name, Rect Place)> Named() => SceneObject.FindAll<BoxCollider>(includeInactive: true)
+    private static IEnumerable<(string Name, Rect Place)> Named(SceneObject? within = null) => (within?.GetComponentsInChildren<BoxCollider>(includeInactive: true) ?? SceneObject.FindAll<BoxCollider>(includeInactive: true))
         .Where(box => box.SceneObject.Name.EndsWith("Pad", StringComparison.Ordinal))
         .Select(box => (box.SceneObject.Name, Rect.FromCenter(box.Transform.Position, box.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!.Sprite!.Size)));
 

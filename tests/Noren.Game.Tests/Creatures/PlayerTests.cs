@@ -91,6 +91,10 @@ public sealed class PlayerTests
         Assert.InRange(heard[2].At - heard[1].At, standby - TestApp.FrameSeconds - 1e-3, standby + 1e-3);
     }
 
+    /// <summary>
+    /// Wide on the move, closer at rest, closest on an upgrade pad, framing her clear of the pad's sheet. A window as narrow as
+    /// the camera's sizes are meant for, or wider, takes them as they are; one half as wide sees as far across, twice as far up.
+    /// </summary>
     [Fact]
     public void The_camera_follows_wide_and_closes_in_at_rest_and_closer_on_an_upgrade_pad()
     {
@@ -98,22 +102,38 @@ public sealed class PlayerTests
         var camera = Camera.Main!;
         var sizes = camera.GetComponent<CameraController>()!;
         Assert.True(sizes._zoomSizeRunning > sizes._zoomSizeIdle && sizes._zoomSizeIdle > sizes._zoomSizeIdleFocus);
+        var pad = game.Stage.BuildingController.Buildings["KitchenA_A"].GetComponentInChildren<UpgradeZone>()!.Transform.Position;
+        var narrowest = (int)MathF.Round(1000 * camera.NarrowestAspect);
+        Assert.InRange(narrowest, 1, 999);
 
-        game.Hold(Key.Left);
-        game.Run(3);
-        Assert.Equal(sizes._zoomSizeRunning, camera.OrthographicSize, 0.05f);
-        game.Hold();
-        game.Run(3);
-        Assert.Equal(sizes._zoomSizeIdle, camera.OrthographicSize, 0.05f);
-        game.Feet = game.Stage.BuildingController.Buildings["KitchenA_A"].GetComponentInChildren<UpgradeZone>()!.Transform.Position;
-        game.Run(3);
+        (float, float, float) Sizes(int width, int height)
+        {
+            Screen.Resize(width, height);
+            game.Feet = pad + new Vector2(0, -6);
+            game.Hold(Key.Left);
+            game.Run(3);
+            var running = camera.OrthographicSize;
+            game.Hold();
+            game.Run(3);
+            var resting = camera.OrthographicSize;
+            game.Feet = pad;
+            game.Run(3);
 
-        Assert.Equal(sizes._zoomSizeIdleFocus, camera.OrthographicSize, 0.05f);
+            // The pad's sheet covers part of the window, so the camera frames her beside or above it instead of in the middle.
+            Assert.True(game.Hud.UI_Panel_BuildingEnhancement.Covers(out var sheet));
+            var feet = camera.WorldToScreen(game.Feet);
+            Assert.True(!sheet.Contains(feet) && new Rect(0, 0, Screen.Width, Screen.Height).Contains(feet), $"{width}x{height}: {feet}, sheet {sheet}");
+            return (running, resting, camera.OrthographicSize);
+        }
 
-        // The pad's sheet covers the lower part of the window, so the camera frames her above it instead of in the middle.
-        Assert.True(game.Hud.UI_Panel_BuildingEnhancement.Covers(out var sheet));
-        var feet = camera.WorldToScreen(game.Feet);
-        Assert.True(feet.Y > sheet.Top && feet.Y < Screen.Height && feet.X > 0 && feet.X < Screen.Width, $"{feet}, sheet {sheet}");
+        // On the pad she comes closer than at rest, though where the sheet leaves too little room it draws back from the pad's size.
+        foreach (var (width, height, widening) in new[] { (1280, 720, 1), (narrowest, 1000, 1), (narrowest / 2, 1000, 2) })
+        {
+            var (running, resting, onPad) = Sizes(width, height);
+            var shape = $"{width}x{height}: {running}, {resting}, {onPad}";
+            Assert.True(MathF.Abs(running - (sizes._zoomSizeRunning * widening)) < 0.1f && MathF.Abs(resting - (sizes._zoomSizeIdle * widening)) < 0.1f, shape);
+            Assert.True(onPad > (sizes._zoomSizeIdleFocus * widening) - 0.1f && onPad < resting, shape);
+        }
     }
 
     [Fact]
@@ -123,6 +143,7 @@ public sealed class PlayerTests
         var camera = Camera.Main!;
         var hasArrived = false;
         game.Run(4);
+        var resting = camera.OrthographicSize;
 
         var goal = game.Feet + new Vector2(-4, 3);
         camera.GetComponent<CameraController>()!.ActivateFollowCamera(goal, zoomIn: true, () => hasArrived = true);
@@ -134,6 +155,6 @@ public sealed class PlayerTests
             return hasArrived;
         }, withinSeconds: 6);
 
-        Assert.Equal(camera.GetComponent<CameraController>()!._zoomSizeIdle - 3, size, 0.15f);
+        Assert.Equal(resting - 3, size, 0.15f);
     }
 }

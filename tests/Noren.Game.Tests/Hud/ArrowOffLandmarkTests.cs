@@ -38,9 +38,10 @@ public sealed class ArrowOffLandmarkTests
         var target = ObjectTrackerManager.Instance.TargetTransform!;
         var (arrow, camera, landmarks) = (Arrow(), Camera.Main!, new List<Rect>());
         var failures = new List<string>();
+        // As far on the screen whatever the window's shape: near enough to hover over it, off to each side, and up at the HUD.
         foreach (var from in new Vector2[] { new(0, -3), new(3, -1), new(-3, -1), new(0, 2.5f), new(0, -12), new(10, 0), new(-10, 0), new(0, 12) })
         {
-            game.Stage.PlayerTransform.Position = target.Position + from;
+            game.Stage.PlayerTransform.Position = target.Position + (from * camera.Widening);
             game.Run(2);
             var (body, hovering) = (RectUtility.ScreenRect(arrow), camera.View.Contains(target.Position));
             Landmark.OnScreen(camera, landmarks);

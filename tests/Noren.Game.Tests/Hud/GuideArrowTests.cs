@@ -55,7 +55,9 @@ public sealed class GuideArrowTests
         Assert.Equal(-90, arrow.Rotation, 1f);
         Assert.Equal(0, arrow.Position.Y - camera.Position.Y, 0.1f);
 
-        target.Position = game.Stage.PlayerTransform.Position + new Vector2(0, -3);
+        // As far below her on the screen in a window of any shape, clear of her.
+        var widening = Camera.Main!.Widening;
+        target.Position = game.Stage.PlayerTransform.Position + new Vector2(0, -3 * widening);
         game.Run(3);
         Assert.True(Picture().Alpha > 0.99f);
         game.Stage.PlayerTransform.Position = new Vector2(arrow.Position.X, arrow.WorldRect.Top - 0.2f);
@@ -63,7 +65,7 @@ public sealed class GuideArrowTests
         Assert.True(Vector2.Distance(target.Position, game.Stage.PlayerTransform.Position) > 2);
         Assert.InRange(Picture().Alpha, 0.2f, 0.5f);
 
-        game.Stage.PlayerTransform.Position += new Vector2(4, 0);
+        game.Stage.PlayerTransform.Position += new Vector2(4 * widening, 0);
         game.Run(0.5f);
         Assert.True(Picture().Alpha > 0.99f);
     }

@@ -24,13 +24,15 @@ public sealed class TextSizeTests(ITestOutputHelper output)
         using var game = Boot(panel);
         var shown = Open(game, panel);
         var (found, small) = (new List<string>(), new List<string>());
+        // One standing in the world waits for the camera to come to its size for the window's shape.
+        var settle = shown.GetComponentInParent<Canvas>()!.RootCanvas.RenderMode == CanvasRenderMode.World ? 3 : 0.5f;
         Screen.Resize(720, 1280);
-        game.Run(0.5f);
+        game.Run(settle);
         var phone = SmallestText(shown).Pixels;
         foreach (var (width, height) in Shapes)
         {
             Screen.Resize(width, height);
-            game.Run(0.5f);
+            game.Run(settle);
             var (size, label) = SmallestText(shown);
             found.Add($"{width}x{height}: {size:0.0} px ({label})");
             if (size < (Smallest * Math.Min(width, height) / 720) - 0.05f)

@@ -50,7 +50,8 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
             var shape = $"{width}x{height}";
             var words = Words();
             var price = words.Single(IsPrice);
-            foreach (var zoom in new[] { sizes._zoomSizeIdleFocus, sizes._zoomSizeIdle, sizes._zoomSizeRunning })
+            // As far out as the camera goes in a window of this shape.
+            foreach (var zoom in new[] { sizes._zoomSizeIdleFocus, sizes._zoomSizeIdle, sizes._zoomSizeRunning }.Select(size => size * camera.Widening))
             {
                 camera.OrthographicSize = zoom;
                 var smallest = words.MinBy(Pixels)!;
@@ -58,7 +59,7 @@ public sealed class WorldWordsSizeTests(ITestOutputHelper output)
                 faults.AddRange(words.Where(label => Pixels(label) < reads - 0.05f).Select(label => $"{shape} at {zoom}: \"{label.Text}\" is {Pixels(label):0.0} px"));
             }
 
-            camera.OrthographicSize = sizes._zoomSizeIdle;
+            camera.OrthographicSize = sizes._zoomSizeIdle * camera.Widening;
             var (bag, head) = (words.Single(IsBagCount).ScreenInk().Center.X, camera.WorldToScreen(game.Stage.PlayerTransform.Position).X);
             if (Math.Abs(bag - head) > 1)
                 faults.Add($"{shape}: the bag's count stands at {bag:0}, the cook at {head:0}");

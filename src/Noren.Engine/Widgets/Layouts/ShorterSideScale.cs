@@ -2,9 +2,9 @@ namespace Noren.Engine.Widgets;
 
 /// <summary>
 /// Sizes a canvas standing in the world with the window's shorter side, as a canvas scaler sizes one on the screen, and not
-/// with the window's height, by which the camera draws the world. In an upright window of the reference shape it keeps the
-/// size it was made with; in a wider one its words come out as large as in an upright window with the same shorter side,
-/// though the world around them is drawn smaller.
+/// with the window's height, by which the camera draws the world. In an upright window of the reference shape, seen at the
+/// camera's own size, it keeps the size it was made with; in a wider one its words come out as large as in an upright window
+/// with the same shorter side, though the world around them is drawn smaller.
 /// </summary>
 public sealed class ShorterSideScale : Layout
 {
@@ -19,8 +19,11 @@ public sealed class ShorterSideScale : Layout
 
     private float _shown;
 
-    /// <summary>How much larger than in the world its words are drawn, in a window of the present shape.</summary>
-    public static float Factor => MathF.Min(1, Screen.Aspect) / ReferenceAspect;
+    /// <summary>
+    /// How much larger than in the world its words are drawn, in a window of the present shape. A window narrower than the
+    /// camera's narrowest sees further, and its words grow with that, so that they keep their size on the screen.
+    /// </summary>
+    public static float Factor => MathF.Min(1, MathF.Max(Screen.Aspect, Camera.Drawing?.NarrowestAspect ?? 0)) / ReferenceAspect;
 
     /// <summary>Takes the size of the rectangle as it is now as the one that it was made with.</summary>
     public void Made(bool keepsWidth = false)
