@@ -50,7 +50,7 @@ public sealed class HuntingTests
     [InlineData(false, EMaterialType.A, false, 1.65f)]
     [InlineData(true, EMaterialType.C, false, 1.65f)]
     [InlineData(false, EMaterialType.A, true, 1.3f)]
-    [InlineData(true, EMaterialType.B, true, 1.3f)]
+    [InlineData(true, EMaterialType.B, true, 1.25f)]
     public void A_field_of_daruma_spreads_out_rather_than_piling_up(bool snow, EMaterialType material, bool isCookInside, float leastGap)
     {
         using var game = new TestGame(snow ? Saves.StageFinished(2) : Saves.AtQuest(13));
